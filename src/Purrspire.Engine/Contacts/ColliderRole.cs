@@ -1,0 +1,10 @@
+namespace Purrspire.Engine;
+
+/// <summary>What a <see cref="Collider"/> is for. Overlaps are reported between a mover and a trigger, and between no others.</summary>
+public enum ColliderRole
+{
+    /// <summary>Found by point queries only.</summary>
+    Tap,
+    Trigger,
+    Mover,
+}

@@ -1,0 +1,37 @@
+namespace Purrspire.Engine;
+
+/// <summary>A tween of one value. It takes its start value when it first plays, and keeps it for every loop.</summary>
+public sealed class Motion : Tween
+{
+    private readonly Func<Action<float>> _begin;
+    private Action<float>? _apply;
+    private Ease _ease;
+    private bool _swings;
+
+    internal Motion(Node target, float seconds, Func<Action<float>> begin)
+        : base(target) => (Target, Duration, _begin) = (target, seconds > 0 ? seconds : 0, begin);
+
+    internal Node Target { get; }
+    internal override double Duration { get; }
+
+    public Motion Eased(Ease ease)
+    {
+        _ease = ease;
+        return this;
+    }
+
+    public Motion Linear() => Eased(Ease.Linear);
+
+    /// <summary>Loops there and back; each way counts as a pass.</summary>
+    public Motion Swing(int passes = Forever)
+    {
+        _swings = true;
+        return this.Loop(passes);
+    }
+
+    private protected override void Play(double time)
+    {
+        var t = Duration > 0 ? (float)(time / Duration) : 1;
+        (_apply ??= _begin())(_ease.At(_swings && PassesDone % 2 == 1 ? 1 - t : t));
+    }
+}
