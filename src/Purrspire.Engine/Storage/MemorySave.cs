@@ -1,0 +1,30 @@
+namespace Purrspire.Engine;
+
+/// <summary>A save that lives in memory, for runs that must leave nothing behind.</summary>
+public sealed class MemorySave : ISaveMedium
+{
+    /// <summary>What was last saved. Fill it before a run to start from a prepared save.</summary>
+    public Dictionary<string, object> Values { get; private set; } = [];
+
+    public int SaveCount { get; private set; }
+
+    /// <summary>Refuses every save, as a full disk would.</summary>
+    public bool IsFull { get; set; }
+
+    public object this[string key]
+    {
+        get => Values[key];
+        set => Values[key] = value;
+    }
+
+    public Dictionary<string, object> Load() => new(Values);
+
+    public void Save(IReadOnlyDictionary<string, object> values)
+    {
+        if (IsFull)
+            throw new IOException("There is no room for the save.");
+
+        Values = new Dictionary<string, object>(values);
+        SaveCount++;
+    }
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Purrspire.Engine;
+
+/// <summary>The save file's format: one JSON object of numbers and texts, sorted by key.</summary>
+internal static class SaveJson
+{
+    public static Dictionary<string, object> Read(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("A save is one JSON object.");
+
+        var values = new Dictionary<string, object>();
+        foreach (var entry in document.RootElement.EnumerateObject())
+            values[entry.Name] = ReadValue(entry.Value);
+        return values;
+    }
+
+    public static void Write(Stream stream, IReadOnlyDictionary<string, object> values)
+    {
+        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            if (value is int whole)
+                writer.WriteNumber(key, whole);
+            else if (value is float real && float.IsFinite(real))
+                writer.WriteNumber(key, real);
+            else
+                writer.WriteString(key, Convert.ToString(value, CultureInfo.InvariantCulture));
+        }
+
+        writer.WriteEndObject();
+    }
+
+    // One odd value costs only its own key: it becomes a text, which its reader rejects in favour of the default.
+    private static object ReadValue(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when value.TryGetSingle(out var real) && float.IsFinite(real) => real,
+        _ => value.ToString(),
+    };
+}

@@ -1,0 +1,61 @@
+namespace Purrspire.Game.Framework;
+
+/// <summary>Remembers the cat chips that a reward has granted beyond any use, until they are turned into gems.</summary>
+public sealed class GameCacheDataMgr
+{
+    public const int GemsPerExtraChip = 2;
+
+    private readonly List<int> m_pExtraChipChangeId = [];
+    private readonly List<long> m_pExtraChipChangeCount = [];
+
+    public static GameCacheDataMgr Inst => Stage.Current.Service<GameCacheDataMgr>();
+
+    /// <summary>Pays out the chips of a reward window that was still open when the game closed.</summary>
+    public void InitData()
+    {
+        var leftOver = SaveDataMgr.Inst.GetParsedSaveData(SaveDataDefine.DS_ExtraChipData, "",
+            text => SaveText.Entries(text, fields => (ChipId: SaveText.Int(fields[0]), Count: SaveText.Long(fields[1]))));
+        foreach (var (chipId, count) in leftOver)
+        {
+            // TODO(economy): ItemMgr.Inst.AddItemCount(chipId, -count, true);
+            // TODO(economy): ItemMgr.Inst.AddItemCount(GameStaticDataMgr.pItemGemId, GemsPerExtraChip * count, true);
+        }
+
+        SaveExtraChip();
+    }
+
+    public void AddExtraChip(int chipId, long chipCount)
+    {
+        var index = m_pExtraChipChangeId.IndexOf(chipId);
+        if (index >= 0)
+        {
+            m_pExtraChipChangeCount[index] += chipCount;
+        }
+        else
+        {
+            m_pExtraChipChangeId.Add(chipId);
+            m_pExtraChipChangeCount.Add(chipCount);
+        }
+
+        SaveExtraChip();
+    }
+
+    public void ClearExtraChip()
+    {
+        m_pExtraChipChangeId.Clear();
+        m_pExtraChipChangeCount.Clear();
+        SaveExtraChip();
+    }
+
+    public bool HaveExtraChipId(int chipId) => m_pExtraChipChangeId.Contains(chipId);
+
+    public IReadOnlyList<int> GetExtraChipIds() => m_pExtraChipChangeId;
+
+    public IReadOnlyList<long> GetExtraChipNums() => m_pExtraChipChangeCount;
+
+    private void SaveExtraChip()
+    {
+        var entries = m_pExtraChipChangeId.Zip(m_pExtraChipChangeCount, (chipId, count) => SaveText.Fields(chipId, count));
+        SaveDataMgr.Inst.SetStringSaveData(SaveDataDefine.DS_ExtraChipData, string.Join(',', entries));
+    }
+}

@@ -1,0 +1,79 @@
+namespace Purrspire.Game.Framework;
+
+/// <summary>Announces each new day, week and month: at midnight during play, and at start-up for those that were missed.</summary>
+public class NewDayTimer() : SavedTimer(TimerType.NewDayTimer, SavedTimerFormat.Date)
+{
+    private const int MostDaysReported = 365;
+
+    public override void InitData()
+    {
+        LoadTimerData();
+        var now = Time.Now;
+        if (m_pTimerStartDate is { } start)
+        {
+            var days = (now.Date - start.Date).Days;
+            if (days >= 1)
+                OnNewDayCall(Math.Min(days, MostDaysReported));
+            if (IsNewWeek(start, now))
+                OnNewWeekCall();
+            if (MonthNumber(start) < MonthNumber(now))
+                OnNewMonthCall();
+        }
+
+        RunUntilMidnight();
+    }
+
+    public override void OnTimerRunEndCall()
+    {
+        // The countdown can end before the day does: some days have 25 hours, and clocks get set back.
+        var now = Time.Now;
+        if (m_pTimerStartDate is { } start && now.Date > start.Date)
+        {
+            OnNewDayCall(1);
+            if (MonthNumber(start) != MonthNumber(now))
+                OnNewMonthCall();
+            if (IsNewWeek(start, now))
+                OnNewWeekCall();
+        }
+
+        RunUntilMidnight();
+    }
+
+    protected virtual void OnNewDayCall(int pastDay)
+    {
+        // TODO(goals): ChallengeTaskMgr.Inst.OnNewDayCall();
+
+        // TODO(shop): ShopMgr.Inst.OnNewDayCall();
+
+        // TODO(economy): AdEnergyMgr.Inst.OnNewDayCall();
+
+        // TODO(shop): DailyAttendMgr.Inst.OnNewDayCall(pastDay);
+
+        // TODO(minigame): MiniGameDataMgr.Inst.OnNewDayCall();
+
+        // TODO(mergebox): MergeBoxMgr.Inst.OnNewDayCall();
+    }
+
+    protected virtual void OnNewWeekCall()
+    {
+        // TODO(shop): ShopMgr.Inst.OnNewWeekCall();
+    }
+
+    protected virtual void OnNewMonthCall()
+    {
+        // TODO(shop): ShopMgr.Inst.OnNewMonthCall();
+    }
+
+    private static bool IsNewWeek(DateTime pTime1, DateTime pTime2) => GetWeekStartDateTime(pTime1) != GetWeekStartDateTime(pTime2);
+
+    /// <summary>The Monday that names the week, which runs from Sunday to Saturday.</summary>
+    private static DateTime GetWeekStartDateTime(DateTime pTime) => pTime.Date.AddDays(DayOfWeek.Monday - pTime.DayOfWeek);
+
+    private static int MonthNumber(DateTime date) => date.Year * 12 + date.Month;
+
+    private void RunUntilMidnight()
+    {
+        var now = Time.Now;
+        StartTimerRun((int)(now.Date.AddDays(1) - now).TotalSeconds + 1);
+    }
+}
