@@ -1,0 +1,15 @@
+using System.Text;
+
+namespace Purrspire.Engine;
+
+/// <summary>The platform's fonts. Lengths are in ems: fractions of the font size.</summary>
+public interface IGlyphSource
+{
+    bool Has(Rune rune);
+
+    /// <summary>How far the character moves the pen.</summary>
+    float Advance(Rune rune);
+
+    /// <summary>The character's shape, swollen by an outline and sharp at a size in canvas pixels; null when it has none.</summary>
+    Glyph? Draw(Rune rune, ChineseScript script, float size, float outline);
+}

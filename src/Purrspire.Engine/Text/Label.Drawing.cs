@@ -1,0 +1,96 @@
+namespace Purrspire.Engine;
+
+// How a label looks. Nothing here moves a letter to another line.
+public sealed partial class Label
+{
+    /// <summary>From the middle of a line down to its baseline, in ems: this centres capitals, digits and Chinese alike.</summary>
+    private const float BaselineDrop = 0.36f;
+
+    /// <summary>How far the outline stands out from the letters, in pixels at the full font size.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Multiplies the colour of the letters.</summary>
+    public TextGradient? Gradient { get; set; }
+
+    /// <summary>How many characters show, for typing a text out; the rest keep their places.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>Where the text is drawn, around the node's origin.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var size = TextSize;
+            var corner = Node.Rect.At(Alignment) - size * Alignment;
+            return new Rect(corner, corner + size);
+        }
+    }
+
+    private Vec2 Alignment => new Vec2((int)Align % 3, (int)Align / 3) / 2;
+
+    /// <summary>The x, around the node's origin, of a caret before the given character of a one-line text.</summary>
+    public float CaretX(int index)
+    {
+        var (layout, size) = Fit();
+        var x = TextRect.Min.X;
+        foreach (var letter in layout.Letters[..Math.Clamp(index, 0, layout.Letters.Length)])
+            x += letter.Advance * size;
+        return x;
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        var block = TextRect;
+        if (Text.Length == 0 || !list.IsVisible(block.Grow(Vec2.One * FontSize / 2)))
+            return;
+
+        // All outlines go first, so that none cuts into the letter before it.
+        if (OutlineWidth > 0)
+            DrawLetters(list, block, OutlineWidth / FontSize);
+        DrawLetters(list, block, outline: 0);
+    }
+
+    private void DrawLetters(DrawList list, Rect block, float outline)
+    {
+        var (layout, size) = Fit();
+        var fonts = Fonts.Current;
+        var sizeOnCanvas = size * list.Transform.AxisY.Length;
+        var baseline = block.Max.Y - (TextLayout.LineHeight / 2 + BaselineDrop) * size;
+        foreach (var line in layout.Lines)
+        {
+            var pen = new Vec2(block.Min.X + (block.Width - line.Width * size) * Alignment.X, baseline);
+            foreach (var letter in layout.Letters[line.Start..Math.Clamp(VisibleCharacters, line.Start, line.End)])
+            {
+                if (letter.HasInk && fonts.Source.Draw(letter.Rune, fonts.Script, sizeOnCanvas, outline) is { } glyph)
+                {
+                    var rect = new Rect(pen + glyph.Bounds.Min * size, pen + glyph.Bounds.Max * size);
+                    var color = outline > 0 ? OutlineColor : letter.Color ?? Color.WithAlpha(1);
+                    color = color.WithAlpha(color.A * Color.A);
+                    if (outline == 0 && Gradient is { } gradient)
+                        DrawShaded(list, glyph, rect, color, gradient, gradient.SpansText ? block : rect);
+                    else
+                        list.Add(glyph.Texture, rect, glyph.Uv, color, color);
+                }
+
+                pen += (letter.Advance * size, 0);
+            }
+
+            baseline -= TextLayout.LinePitch * size;
+        }
+    }
+
+    // In two halves, so that a middle colour has corners to sit on.
+    private static void DrawShaded(DrawList list, Glyph glyph, Rect rect, Color color, TextGradient gradient, Rect span)
+    {
+        for (var foot = 0f; foot < 1; foot += 0.5f)
+        {
+            var half = Half(rect, foot);
+            list.Add(glyph.Texture, half, Half(glyph.Uv, foot), ColorAt(half.Min.Y), ColorAt(half.Max.Y));
+        }
+
+        static Rect Half(Rect whole, float foot) => new(whole.At((0, foot)), whole.At((1, foot + 0.5f)));
+        Color ColorAt(float y) => color * gradient.At((y - span.Min.Y) / span.Height);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Purrspire.Engine.Tests;
+
+// The stand-in font makes a Latin letter half as wide as the font size, and a Chinese character as wide.
+public class LabelTests
+{
+    private readonly Stage _stage = new(new ManualClock(default), seed: 1);
+    private readonly DrawList _list = new();
+
+    [Theory]
+    [InlineData("one two three", new[] { 6, 5 })]
+    [InlineData("abcdefghijk", new[] { 8, 3 })]
+    [InlineData("abcdef\u00A0ghi", new[] { 7, 2 })]
+    [InlineData("a\nb", new[] { 1, 1 })]
+    [InlineData("猫咪健身房", new[] { 4, 1 })]
+    [InlineData("猫咪健身。好", new[] { 3, 3 })]
+    [InlineData("<color=#FF0000>one</color> two", new[] { 6 })]
+    [InlineData("1<2 <b>", new[] { 6 })]
+    public void WrapsByWordOrByChineseCharacter(string text, int[] lettersOnEachLine)
+    {
+        var label = Show(new Label(text, 40) { ShrinksToFit = false }, (160, 0));
+
+        Assert.Equal(lettersOnEachLine, Letters().GroupBy(corner => corner.Position.Y).Select(line => line.Count()));
+        Assert.Equal(lettersOnEachLine.Length, label.LineCount);
+    }
+
+    [Theory]
+    [InlineData("short", 40, false)]
+    [InlineData("unbreakabl", 32, false)]
+    [InlineData("far too many words for this box", Label.SmallestFontSize, true)]
+    public void ShrinksUntilItFitsButNeverBelowTheSmallestSize(string text, float size, bool overflows)
+    {
+        var label = Show(new Label(text, 40), (160, 80));
+
+        Assert.Equal(text.Length * 20, label.PreferredWidth);
+        Assert.Equal((size, overflows), (label.FittedFontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void TypingOutKeepsPlacesAndMarkupColours()
+    {
+        var label = Show(new Label("a <color=#FF0000>bb</color> cccccc", 40), (160, 0));
+        var whole = Letters();
+
+        label.VisibleCharacters = 6;
+
+        Assert.Equal(whole[..4], Letters());
+        Assert.Equal([1f, 0, 0, 1], Letters().Select(corner => corner.Color.G));
+    }
+
+    [Fact]
+    public void DrawingAllocatesNothing()
+    {
+        Show(new Label("Purr 猫", 40) { OutlineWidth = 4, Gradient = new(Color.White, Color.Black) }, (100, 100));
+        _stage.Draw(_list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _stage.Draw(_list);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private Label Show(Label label, Vec2 box)
+    {
+        _stage.Root.Add(Canvas.Create("Canvas", new Node("Text").Sized(box).With(label)));
+        return label;
+    }
+
+    /// <summary>The bottom-left corner of every letter drawn.</summary>
+    private Vertex[] Letters()
+    {
+        _stage.Draw(_list);
+        return [.. _list.Vertices.ToArray().Chunk(4).Select(quad => quad[0])];
+    }
+}
