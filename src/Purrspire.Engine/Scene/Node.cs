@@ -72,6 +72,14 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>Appends a new, empty child and returns that child.</summary>
+    public Node AddChild(string name)
+    {
+        var child = new Node(name);
+        child.SetParent(this);
+        return child;
+    }
+
     /// <summary>Becomes the last child of <paramref name="parent"/>. The local scale and rotation stay as they are.</summary>
     public void SetParent(Node parent, bool keepWorldPosition = false)
     {

@@ -1,11 +1,9 @@
 namespace Purrspire.Game.Framework;
 
 /// <summary>The current display language: the player's choice, or else the system's.</summary>
-public sealed class LanguageMgr
+public sealed class LanguageMgr : Singleton<LanguageMgr>
 {
     private LanguageType m_eCurLanguageType = LanguageType.En;
-
-    public static LanguageMgr Inst => Stage.Current.Service<LanguageMgr>();
 
     /// <summary>The system's locale, such as "en-GB", "zh_CN.UTF-8" or "zh-Hant".</summary>
     public string SystemLocale { get; set; } = "en";
@@ -15,7 +13,7 @@ public sealed class LanguageMgr
         get => m_eCurLanguageType;
         set
         {
-            m_eCurLanguageType = value is LanguageType.Cn or LanguageType.Tc ? value : LanguageType.En;
+            Use(value is LanguageType.Cn or LanguageType.Tc ? value : LanguageType.En);
             SaveDataMgr.Inst.SetIntSaveData(SaveDataDefine.DS_GameLanguageType, (int)m_eCurLanguageType);
         }
     }
@@ -23,7 +21,13 @@ public sealed class LanguageMgr
     public void InitData()
     {
         var saved = (LanguageType)SaveDataMgr.Inst.GetIntSaveData(SaveDataDefine.DS_GameLanguageType, (int)LanguageType.None);
-        m_eCurLanguageType = saved is >= LanguageType.En and <= LanguageType.Tc ? saved : LanguageOf(SystemLocale);
+        Use(saved is >= LanguageType.En and <= LanguageType.Tc ? saved : LanguageOf(SystemLocale));
+    }
+
+    private void Use(LanguageType language)
+    {
+        m_eCurLanguageType = language;
+        Fonts.Current.Script = language == LanguageType.Tc ? ChineseScript.Traditional : ChineseScript.Simplified;
     }
 
     private static LanguageType LanguageOf(string locale)

@@ -1,14 +1,12 @@
 namespace Purrspire.Game.Framework;
 
 /// <summary>Remembers the cat chips that a reward has granted beyond any use, until they are turned into gems.</summary>
-public sealed class GameCacheDataMgr
+public sealed class GameCacheDataMgr : Singleton<GameCacheDataMgr>
 {
     public const int GemsPerExtraChip = 2;
 
     private readonly List<int> m_pExtraChipChangeId = [];
     private readonly List<long> m_pExtraChipChangeCount = [];
-
-    public static GameCacheDataMgr Inst => Stage.Current.Service<GameCacheDataMgr>();
 
     /// <summary>Pays out the chips of a reward window that was still open when the game closed.</summary>
     public void InitData()

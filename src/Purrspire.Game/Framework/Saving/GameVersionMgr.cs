@@ -1,10 +1,8 @@
 namespace Purrspire.Game.Framework;
 
 /// <summary>Tells a save of the older game apart, and marks the first start of this version.</summary>
-public sealed class GameVersionMgr
+public sealed class GameVersionMgr : Singleton<GameVersionMgr>
 {
-    public static GameVersionMgr Inst => Stage.Current.Service<GameVersionMgr>();
-
     /// <summary>This save was begun under the older tutorial.</summary>
     public bool pIsPlayerVersion1 { get; private set; }
 

@@ -1,12 +1,10 @@
 namespace Purrspire.Game.Framework;
 
 /// <summary>The only gateway to the saved state: typed reads with a default, typed writes, and the flush.</summary>
-public sealed class SaveDataMgr
+public sealed class SaveDataMgr : Singleton<SaveDataMgr>
 {
     private readonly Preferences _store = Preferences.Current;
     private bool m_bHaveDataChange;
-
-    public static SaveDataMgr Inst => Stage.Current.Service<SaveDataMgr>();
 
     public int GetIntSaveData(string key, int defaultValue) => _store.GetInt(key, defaultValue);
 

@@ -1,0 +1,113 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>The root of the playable world: ties the managers to the scene's objects, then starts it a step a frame.</summary>
+public sealed class MainScene : Component
+{
+    public static Node Create()
+    {
+        // Before the layout, which reads tables and the language.
+        if (!GameMgr.Inst.pHaveInitBase)
+            GameMgr.Inst.StartDirectly();
+        GameMgr.Inst.pMainCamera = Camera.Main;
+        GameMgr.Inst.InitAllGameStaticRes();
+        return MainSceneLayout.Build().With(new MainScene());
+    }
+
+    protected override void Awake()
+    {
+        // TODO(framework): ShowCameraMgr.Inst.InitBaseData();
+
+        // TODO(framework): UIMgr.Inst.InitBaseData();
+
+        // TODO(building): Node.Find<MainMap>("MainMap").InitObj().HideMainMap(), which takes over starting the music
+        SoundMgr.Inst.PlayMusic(SoundType.MainMusic1);
+
+        // TODO(minigame): Node.Find<MiniRunMap>("MiniGames/MiniRunMap").InitObj().HideMiniRunMap();
+
+        // TODO(framework): m_pACanvasForms = Node.Find<ACanvasForms>("ACanvasForms").InitObj();
+
+        // TODO(tutorial): give GameGuideMgr1 the canvas's rectangle
+    }
+
+    protected override void Start()
+    {
+        TimerMgr.Inst.SetTimeStartState(true);
+        // TODO(framework): ShowCameraMgr.Inst.OnGameStartCall();
+        StartRoutine(InitAllScene());
+    }
+
+    protected override void OnDestroy()
+    {
+        // TODO(shop): AdActRateMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(tutorial): GameGuideMgr1.Inst.OnSceneDestroyCall();
+
+        // TODO(cats): MainMapBoxCatMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(building): MainMapCustomerCatMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(economy): OfflineBenefitsMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(building): PhotoMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(economy): PlayerEnergyMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(economy): PlayerMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(building): SportRoomMapMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(minigame): MiniGameDataMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(cats): RoomRichCatMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(framework): ShowCameraMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(framework): UIMgr.Inst.OnSceneDestroyCall();
+    }
+
+    private IEnumerable<Wait> InitAllScene()
+    {
+        yield return Wait.Frame;
+        // TODO(framework): UIMgr.Inst.OnGameStartCall();
+        yield return Wait.Frame;
+        // TODO(framework): m_pACanvasForms.InitUIMapForms();
+        yield return Wait.Frame;
+
+        // TODO(building): "SportRoomParent/SportRoom1" to 7, one a frame: InitObj, HideRoom,
+        // SportRoomMapMgr.Inst.AddSportRoomMap(id, room), RefreshRoomOnGameStart
+        yield return Wait.Frame;
+
+        InitRoomVisitors();
+        yield return Wait.Frame;
+        OpenForPlay();
+    }
+
+    private void InitRoomVisitors()
+    {
+        // TODO(economy): OfflineBenefitsMgr.Inst.AfterSportRoomRefreshOnGameStartCall();
+
+        // TODO(building): InitObj of "SportRoomParent/ObjUnlockDeviceRenQiTip" and "SportRoomParent/UnlockDeviceYanWuAnim"
+
+        // TODO(tutorial): InitObj of "ObjMapGoToHandShow", then hide it
+
+        // TODO(building): InitObj of "SportRoomParent/SportMapTouchTip", then hide it
+
+        // TODO(cats): InitObj of "SportRoomParent/RoomRichCat"
+
+        // TODO(cats): InitObj(1) of "SportRoomParent/RoomDialogCat1" and InitObj(2) of "RoomDialogCat2"; hand both to
+        // RoomDialogCatMgr, then RoomDialogCatMgr.Inst.AfterSportRoomInitCall();
+    }
+
+    private void OpenForPlay()
+    {
+        GameMgr.Inst.pGameIsStart = true;
+        // TODO(framework): m_pACanvasForms.AfterGameLoad();
+
+        // TODO(economy): OfflineBenefitsMgr.Inst.OnGameShowLogoEndCall();
+
+        // TODO(tutorial): GameGuideMgr1.Inst.ShowGameGuideOnGameOpen();
+
+        SdkMgr.Inst.queryPurchaseApp();
+        GameDotMgr.Inst.OnGameStartCall();
+    }
+}

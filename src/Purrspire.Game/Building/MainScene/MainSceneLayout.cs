@@ -1,0 +1,25 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>What the main scene holds.</summary>
+internal static class MainSceneLayout
+{
+    public static Node Build() => new(SceneNames.Main,
+    [
+        // TODO(building): "MainMap",
+
+        new("SportRoomParent",
+        [
+            // TODO(building): "SportRoom1" to "SportRoom7", "SportMapTouchTip",
+
+            // TODO(building): "ObjUnlockDeviceRenQiTip", "UnlockDeviceYanWuAnim",
+
+            // TODO(cats): "RoomRichCat", "RoomDialogCat1", "RoomDialogCat2",
+        ]),
+
+        // TODO(minigame): "MiniGames" with "MiniRunMap",
+
+        // TODO(tutorial): "ObjMapGoToHandShow",
+
+        // TODO(framework): "ACanvasForms",
+    ]);
+}

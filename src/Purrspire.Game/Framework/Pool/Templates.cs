@@ -1,0 +1,71 @@
+namespace Purrspire.Game.Framework;
+
+/// <summary>The object templates that the pool table can name, by resource path.</summary>
+public static class Templates
+{
+    private const string Folder = "Templates/";
+
+    /// <summary>What builds one detached instance; null when the path names no template.</summary>
+    public static Func<Node>? Load(string resourcePath) => resourcePath switch
+    {
+        // TODO(goals): Folder + PoolKeys.AchieveItemTemplate => its layout's Build,
+
+        // TODO(goals): Folder + PoolKeys.AchieveTipTemplate => its layout's Build,
+
+        // TODO(cats): Folder + PoolKeys.BoxCatTemplate => its layout's Build,
+
+        // TODO(cats): Folder + PoolKeys.CatIllustratedGeBanItem => its layout's Build,
+
+        // TODO(goals): Folder + PoolKeys.ChallengeTaskFlyGotchaItem => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.CustomerCatTempalte => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.DeviceLvItemTempalte => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.DeviceTypeItemTemplate => its layout's Build,
+
+        // TODO(cats): Folder + PoolKeys.DialogPlotFormItem => its layout's Build,
+
+        // TODO(framework): Folder + PoolKeys.EffectClipTemplate => EffectClip.Create,
+
+        // TODO(economy): Folder + PoolKeys.GetPathItem => its layout's Build,
+
+        // TODO(cats): Folder + PoolKeys.IllustratedItemTemplate => its layout's Build,
+
+        // TODO(cats): Folder + PoolKeys.IllustratedItemTypeTemplate1 => its layout's Build,
+
+        // TODO(economy): Folder + PoolKeys.ImgRewardPickTemplate => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.MainMapLockItemTemplate => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.MainMapRoomOpenAnimItem => its layout's Build,
+
+        // TODO(mergebox): Folder + PoolKeys.MergeBoxGotchaRewardItem => its layout's Build,
+
+        // TODO(minigame): Folder + PoolKeys.MiniRunNormalPropTemplate => its layout's Build,
+
+        // TODO(economy): Folder + PoolKeys.ObjAddEnergyTipTemplate => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.ObjGoldPickAnim => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.RoomPageIndexTemplate => its layout's Build,
+
+        // TODO(shop): Folder + PoolKeys.ShopGroupTemplate => its layout's Build,
+
+        // TODO(shop): Folder + PoolKeys.ShopItemTemplate1 => its layout's Build,
+
+        // TODO(shop): Folder + PoolKeys.ShopItemTemplate2 => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.SportRoomDeviceBuildTip => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.SportRoomDeviceGoldTip => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.SportRoomDeviceLvTip => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.UnlockDeviceRenQiTipTemplate => its layout's Build,
+
+        // TODO(building): Folder + PoolKeys.UnlockDeviceYanWuItem => its layout's Build,
+
+        _ => null,
+    };
+}

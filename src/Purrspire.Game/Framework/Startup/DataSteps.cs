@@ -1,0 +1,133 @@
+namespace Purrspire.Game.Framework;
+
+/// <summary>The order in which the managers load their saved state. Each may rely on those before it.</summary>
+internal static class DataSteps
+{
+    public const int Count = 35;
+
+    /// <summary>The step before which a direct start makes the timers.</summary>
+    public const int Analytics = 33;
+
+    public static void Run(int step)
+    {
+        switch (step)
+        {
+            case 0:
+                GameVersionMgr.Inst.InitData();
+
+                // TODO(framework): AutoCameraMgr.Inst.InitData();
+                break;
+            case 1:
+                LanguageMgr.Inst.InitData();
+                break;
+            case 2:
+                SoundMgr.Inst.InitData();
+                break;
+            case 3:
+                // TODO(economy): PlayerMgr.Inst.InitData();
+                break;
+            case 4:
+                // TODO(economy): ItemMgr.Inst.InitData();
+                break;
+            case 5:
+                // TODO(economy): PlayerEnergyMgr.Inst.InitData();
+                break;
+            case 6:
+                // TODO(building): MainMapBuildMgr.Inst.InitData();
+                break;
+            case 7:
+                // TODO(building): PoolGoldPackMgr.Inst.InitData();
+                break;
+            case 8:
+                // TODO(building): CustomerCatMgr.Inst.InitData();
+                break;
+            case 9:
+                // TODO(building): SportRoomDataMgr.Inst.InitData();
+                break;
+            case 10:
+                // TODO(goals): TaskMgr.Inst.InitData();
+                break;
+            case 11:
+                // TODO(shop): BonusPackageMgr.Inst.InitData();
+                break;
+            case 12:
+                // TODO(building): StockPotMgr.Inst.InitData();
+
+                // TODO(cats): AutoPickAndSolicitToolCatMgr.Inst.InitData();
+                break;
+            case 13:
+                // TODO(economy): OfflineBenefitsMgr.Inst.InitData();
+                break;
+            case 14:
+                // TODO(cats): MainMapBoxCatMgr.Inst.InitData();
+
+                // TODO(building): AutoCustomerMgr.Inst.InitData();
+                break;
+            case 15:
+                // TODO(goals): AchieveMgr.Inst.InitData();
+                break;
+            case 16:
+                // TODO(mergebox): MergeBoxMgr.Inst.InitData();
+                break;
+            case 17:
+                // TODO(goals): ChallengeTaskMgr.Inst.InitData();
+                break;
+            case 18:
+                // TODO(cats): DialogCatMgr.Inst.InitData();
+                break;
+            case 19:
+                // TODO(shop): ShopMgr.Inst.InitData();
+                break;
+            case 20:
+                // TODO(shop): ShopGiftShowMgr.Inst.InitData();
+                break;
+            case 21:
+                ADMgr.Inst.InitData();
+                break;
+            case 22:
+                // TODO(economy): AdEnergyMgr.Inst.InitData();
+                break;
+            case 23:
+                // TODO(tutorial): GameGuideMgr1.Inst.InitData();
+                break;
+            case 24:
+                // TODO(building): PhotoMgr.Inst.InitData();
+                break;
+            case 25:
+                // TODO(shop): OnLineRewardMgr.Inst.InitData();
+                break;
+            case 26:
+                // TODO(shop): DailyAttendMgr.Inst.InitData();
+                break;
+            case 27:
+                // TODO(building): WealthGodEntrustedMgr.Inst.InitData();
+                break;
+            case 28:
+                // TODO(shop): SevenDayChallengeMgr.Inst.InitData();
+                break;
+            case 29:
+                // TODO(cats): RoomDialogCatMgr.Inst.InitData();
+                break;
+            case 30:
+                // TODO(cats): RoomRichCatMgr.Inst.InitData();
+                break;
+            case 31:
+                // TODO(minigame): MiniGameDataMgr.Inst.InitData();
+                break;
+            case 32:
+                GameCacheDataMgr.Inst.InitData();
+                break;
+            case 33:
+                GameDotMgr.Inst.InitData();
+                break;
+            case 34:
+                // TODO(building): SportRoomDataMgr.Inst.InitData1();
+
+                // TODO(goals): TaskMgr.Inst.InitData1();
+
+                // The recount has only now given the player a popularity.
+                GameDotMgr.Inst.ReadSnapshots();
+                break;
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Purrspire.Game.Framework;
+
+/// <summary>The timers that start-up makes, in the order in which the clock will tell them the time.</summary>
+internal static class TimerSteps
+{
+    public const int Count = 21;
+
+    public static void Run(int step, TimerBaseObj host)
+    {
+        switch (step)
+        {
+            case 0:
+                // TODO(economy): host.AddStaticTimer<PlayerEnergyTimer>(handOver: PlayerEnergyMgr.Inst.SetTimer);
+                break;
+            case 1:
+                // TODO(shop): host.AddStaticTimer<AutoPackageLastTimeTimer>(handOver: timer => give it to BonusPackageMgr);
+                break;
+            case 2:
+                // TODO(shop): BonusPackageMgr.Inst.SetAutoCreatPackageTimer(host.AddStaticTimer<AutoCreatPackageTimer>());
+                break;
+            case 3:
+                // TODO(building): StockPotMgr.Inst.SetStockPotTimer(host.AddStaticTimer<StockPotTimer>());
+                break;
+            case 4:
+                // TODO(mergebox): tags 1, 2: host.AddStaticTimer<MergeBoxOpenToolTimer>(tag, timer => SetMergeBoxOpenToolTimer)
+                break;
+            case 5:
+                // TODO(goals): tags 1 to 4: host.AddStaticTimer<ChallengeTaskTimer>(tag, timer => SetTaskTimer(timer, tag))
+                break;
+            case 6:
+                // TODO(shop): give host.AddStaticTimer<AdActRateTimer>() to AdActRateMgr
+                break;
+            case 7:
+                // TODO(shop): give host.AddStaticTimer<ShopGiftShowTimer>() to ShopGiftShowMgr
+                break;
+            case 8:
+                // TODO(tutorial): give host.AddStaticTimer<WeakGuideTimer>() to WeakGuideMgr
+                break;
+            case 9:
+                // TODO(tutorial): give host.AddStaticTimer<GoToTipTimer>() to GoToTipMgr
+                break;
+            case 10:
+                // TODO(shop): OnLineRewardMgr.Inst.SetOnLineRewardTimer(host.AddStaticTimer<OnLineRewardTimer>());
+                break;
+            case 11:
+                // TODO(shop): DailyAttendMgr.Inst.SetDailyAttendLastedDaysTimer(host.AddStaticTimer<DailyAttendLastedDaysTimer>());
+                break;
+            case 12:
+                // TODO(cats): host.AddStaticTimer<RoomRichCatShowTimer>(handOver: timer => give it to RoomRichCatMgr);
+                // TODO(cats): host.AddStaticTimer<RoomRichCatDivTimer>(handOver: timer => give it to RoomRichCatMgr);
+                break;
+            case 13:
+                // TODO(cats): host.AddStaticTimer<RoomDialogCatDivTimer>(handOver: timer => give it to RoomDialogCatMgr);
+                // TODO(cats): host.AddStaticTimer<RoomDialogCatCachTimer>(handOver: timer => give it to RoomDialogCatMgr);
+                // TODO(cats): RoomDialogCatMgr.Inst.AfterRoomDialogCatCachTimerInit();
+                break;
+            case 14:
+                // TODO(mergebox): host.AddStaticTimer<MergeBoxGotchaTimeTimer>(handOver: timer => give it to MergeBoxMgr);
+                break;
+            case 15:
+                // TODO(cats): give host.AddStaticTimer<AutoPickAndSolicitToolCatTimer>() to AutoPickAndSolicitToolCatMgr
+                break;
+            case 16:
+                // TODO(cats): give host.AddStaticTimer<MainMapBoxLightningBoxRobotTimer>() to MainMapBoxCatMgr
+                break;
+            case 17:
+                host.AddStaticTimer<NewDayTimer>();
+                break;
+            case 18:
+                // TODO(shop): host.AddShowPackageTimer1(item, false) for each shown package that has no timer yet,
+                // then BonusPackageMgr.Inst.SetShowPackageTimerArr
+                break;
+            case 19:
+                // TODO(shop): host.AddShopItemLastTimer1(item, true) for each item of each shown group, unless it has one
+                break;
+            case 20:
+                // TODO(shop): host.AddShopBuyDivTimer1(item, true) for each item of each shown group, unless it has one
+                break;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Purrspire.Game;
+
+/// <summary>What whoever runs the game gives it, beyond a stage with art, tables and fonts.</summary>
+public sealed record GameSetup(ISaveMedium Save, IVekSdkManger Host)
+{
+    /// <summary>Chooses the language until the player does: "en-GB", "zh_CN.UTF-8", "zh-Hant".</summary>
+    public string SystemLocale { get; init; } = "en";
+
+    /// <summary>Starts straight in the main scene, which then sets everything up within one frame.</summary>
+    public bool SkipLoader { get; init; }
+}

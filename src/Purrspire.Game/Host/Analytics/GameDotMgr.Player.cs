@@ -1,0 +1,87 @@
+namespace Purrspire.Game.Host;
+
+// The reports on what the player owns and has reached.
+public sealed partial class GameDotMgr
+{
+    public void OnPlayerAddGoldCall(long change)
+    {
+        if (!m_bHaveInitData)
+            return;
+
+        // TODO(economy): m_nPlayerCurGoldNum = PlayerMgr.Inst.GetPlayerGoldNum();
+        if (change > 0)
+            m_nPlayerAllGetGoldNum.Add(change);
+        else if (change < 0)
+            m_nPlayerAllCostGoldNum.Add(-change);
+        ZUVDotMgr.Inst.OnPlayerAddGoldCall(change);
+    }
+
+    public void OnPlayerAddGemsCall(long change)
+    {
+        if (!m_bHaveInitData)
+            return;
+
+        // TODO(economy): m_nPlayerCurGemNum = PlayerMgr.Inst.GetPlayerGemsNum();
+        if (change < 0)
+            m_nPlayerAllCostGemNum.Add(-change);
+    }
+
+    public void OnPlayerLvUpCall()
+    {
+        // TODO(economy): m_nPlayerCurLv = the level of PlayerMgr.Inst
+        Channel?.OnPlayerLvUpCall();
+    }
+
+    public void OnPlayerMoodChangeCall()
+    {
+        // TODO(economy): m_nPlayerCurMoodNum = the popularity of PlayerMgr.Inst
+        Channel?.OnPlayerMoodChangeCall();
+    }
+
+    public void OnPlayerIncomeNumChange()
+    {
+        // TODO(economy): m_nPlayerCurInComeAve = the income of PlayerMgr.Inst
+        Channel?.OnPlayerIncomeNumChange();
+    }
+
+    public void OnPlayerEnergyChangeCall()
+    {
+        // TODO(economy): m_nPlayerEnergyNum = PlayerEnergyMgr.Inst.m_nPlayerEnergyNum;
+        ZUVDotMgr.Inst.OnPlayerEnergyChangeCall();
+    }
+
+    public void OnRoomBuildUnlockCall(int roomId)
+    {
+        // TODO(building): m_nPlayerUnlockRoomNum = MainMapBuildMgr.Inst.m_nUnlockRoomCount;
+        Channel?.OnRoomBuildUnlockCall(roomId);
+    }
+
+    public void OnSportRoomDeviceUnlockCall(int deviceId, int deviceType, int listPos, int rank)
+    {
+        // TODO(building): m_nPlayerUnlockDeviceNum = SportRoomDataMgr.Inst.m_nAllUnlockDeviceCount;
+        Channel?.OnSportRoomDeviceUnlockCall(deviceId, deviceType, listPos, rank);
+    }
+
+    public void OnCustomerCatUnlockCall(int catId)
+    {
+        // TODO(building): m_nPlayerUnlockCatNum = CustomerCatMgr.Inst.m_nUnlockCatNum;
+        Channel?.OnCustomerCatUnlockCall(catId);
+        if (catId != GameStaticDataMgr.pSkipVideoAdCatId)
+            return;
+
+        m_nPlayerHaveBuyAdSkip = ADMgr.Inst.IsSkipAd() ? 1 : 0;
+        Channel?.OnSkipVideoCatUnlockCall();
+    }
+
+    public void OnPlayerHaveMergeBoxCountChangeCall()
+    {
+        // TODO(mergebox): m_nPlayerHaveChestBoxNum = MergeBoxMgr.Inst.m_nHaveBoxNum;
+        Channel?.OnPlayerHaveMergeBoxCountChangeCall();
+    }
+
+    public void OnCurMergeBoxGotchaNumChangeCall()
+    {
+        // TODO(mergebox): m_nCurMergeBoxGotchaNum = MergeBoxMgr.Inst.nCurMergeGotchaTimes;
+        ZUVDotMgr.Inst.OnCurMergeBoxGotchaNumChangeCall();
+    }
+}
