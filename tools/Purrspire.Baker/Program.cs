@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 using Purrspire.Baker;
 using SkiaSharp;
 
@@ -12,7 +13,7 @@ var only = new Option<string>("--only") { Description = "A regular expression on
 var sheet = new Command("sheet", "Draw SVG sources on a labelled contact sheet") { png, paths, only, scale, width, background };
 sheet.SetAction(line => Report(() =>
 {
-    var filter = new System.Text.RegularExpressions.Regex(line.GetRequiredValue(only));
+    var filter = new Regex(line.GetRequiredValue(only));
     var pictures = line.GetRequiredValue(paths).SelectMany(SvgSource.Read).Where(each => filter.IsMatch(each.Name)).ToList();
     var page = NewSheet(line);
     page.Add(pictures, line.GetValue(scale));
@@ -20,7 +21,38 @@ sheet.SetAction(line => Report(() =>
     return $"{pictures.Count} pictures, {pictures.Sum(each => 4e-6 * each.Texels.Width * each.Texels.Height):0.0} MB untrimmed";
 }));
 
-return new RootCommand("Bakes and previews Purrspire's content") { sheet }.Parse(args).Invoke();
+var sources = new Option<string>("--sources") { DefaultValueFactory = _ => "content" };
+var output = new Option<string>("--output") { DefaultValueFactory = _ => Path.Combine("artifacts", "content") };
+var bake = new Command("bake", "Bring the baked content up to date") { sources, output };
+bake.SetAction(line => Report(() =>
+{
+    var bakery = NewBakery(line);
+    var sizes = bakery.Bake().Archives.Values.OrderBy(archive => archive.Name).Select(archive =>
+        (archive.Name, Megabytes: archive.Pages.Sum(page => 1e-6 * AtlasPage.BytesPerTexel * page.Width * page.Height))).ToList();
+    return $"Baked {bakery.BakedCount} archives and sounds. Textures: {sizes.Sum(size => size.Megabytes):0} MB "
+        + $"({string.Join(", ", sizes.Select(size => $"{size.Name} {size.Megabytes:0.0}"))})";
+}));
+
+var rows = new Argument<string[]>("rows") { Description = "RIG[/SKIN][:ANIMATION][@X,Y], layers joined by +" };
+var frames = new Option<int>("--frames") { Description = "Frames to a row", DefaultValueFactory = _ => 8 };
+var strip = new Command("strip", "Bake, then draw rigs as strips of frames")
+{
+    png, rows, frames, scale, width, background, sources, output,
+};
+strip.SetAction(line => Report(() =>
+{
+    var page = NewSheet(line);
+    var strips = new RigStrip(NewBakery(line).Bake(), line.GetValue(frames), line.GetValue(scale));
+    foreach (var row in line.GetRequiredValue(rows))
+        strips.AddTo(page, row);
+    page.Save(line.GetRequiredValue(png));
+    return $"Wrote {line.GetValue(png)}";
+}));
+
+return new RootCommand("Bakes and previews Purrspire's content") { bake, sheet, strip }.Parse(args).Invoke();
+
+Bakery NewBakery(ParseResult line) =>
+    new(Path.GetFullPath(line.GetRequiredValue(sources)), Path.GetFullPath(line.GetRequiredValue(output)));
 
 ContactSheet NewSheet(ParseResult line) => new(line.GetValue(width), SKColor.Parse(line.GetValue(background)));
 
@@ -34,9 +66,7 @@ static int Report(Func<string> work)
     catch (Exception error)
     {
         foreach (var cause in new AggregateException(error).Flatten().InnerExceptions)
-        {
-            Console.Error.WriteLine(cause is SourceException or IOException ? cause.Message : cause);
-        }
+            Console.Error.WriteLine(cause is SourceException or IOException or ArgumentException ? cause.Message : cause);
         return 1;
     }
 }

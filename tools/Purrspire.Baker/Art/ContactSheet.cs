@@ -17,18 +17,14 @@ public sealed class ContactSheet(int width, SKColor background)
     public void Add(IEnumerable<PictureSource> pictures, float scale)
     {
         foreach (var (picture, image) in pictures.AsParallel().AsOrdered().Select(picture => (picture, Preview(picture, scale))))
-        {
             Add(image, picture.Name);
-        }
     }
 
     public void Add(SKBitmap image, string label)
     {
         var cellWidth = Math.Max(image.Width, (int)_font.MeasureText(label)) + Gap;
         if (_cursor.X + cellWidth > width)
-        {
             NewRow();
-        }
         _cells.Add((image, label, _cursor));
         _cursor.X += cellWidth;
         _size = new(Math.Max(_size.Width, _cursor.X), Math.Max(_size.Height, _cursor.Y + LabelHeight + image.Height + Gap));

@@ -6,9 +6,11 @@ namespace Purrspire.Baker;
 /// <summary>Turns a picture's SVG into premultiplied RGBA texels.</summary>
 public static class Rasterizer
 {
+    public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
     public static SKBitmap NewBitmap(int width, int height)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Format(width, height));
         bitmap.Erase(SKColors.Transparent);
         return bitmap;
     }

@@ -46,9 +46,7 @@ public sealed partial class SvgDefinitions
         var merged = new SvgDefinitions();
         merged._styles.AddRange(_styles.Concat(document.Descendants(Svg + "style")));
         foreach (var element in _byId.Values.Concat(document.Descendants().Where(element => IdOf(element) is not null)))
-        {
             merged._byId[IdOf(element)!] = element;
-        }
         return merged;
     }
 
@@ -61,14 +59,11 @@ public sealed partial class SvgDefinitions
         while (wanted.TryDequeue(out var id))
         {
             if (known.Contains(id))
-            {
                 continue;
-            }
+
             var copy = new XElement(_byId.GetValueOrDefault(id) ?? throw missing(id));
             if (copy.Name == Svg + "svg")
-            {
                 copy.Attributes().Where(place => place.Name == "x" || place.Name == "y").Remove();
-            }
             copy.DescendantsAndSelf().Where(element => IdOf(element) is { } inner && !known.Add(inner)).Attributes("id").Remove();
             used.Add(copy);
             References(copy).ToList().ForEach(wanted.Enqueue);

@@ -35,9 +35,8 @@ public sealed partial class SvgSource
     private IEnumerable<PictureSource> Pictures()
     {
         if (_root.Descendants(Svg + "text").FirstOrDefault() is { } text)
-        {
             throw Error(text, "text is live and is never drawn into art");
-        }
+
         var children = _root.Elements().Where(child => child.Name.LocalName is not ("defs" or "style")).ToList();
         if (children.Count == 0 || children.Exists(child => child.Name != Svg + "svg"))
         {
@@ -55,9 +54,8 @@ public sealed partial class SvgSource
         foreach (var variant in Setting(element, "data-variants")?.Split(';', Tidy) ?? [])
         {
             if (variant.Split(':', Tidy) is not [var variantName, var swaps])
-            {
                 throw Error(element, $"a variant reads \"name: #old=#new ...\", not \"{variant}\"");
-            }
+
             var colors = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var swap in swaps.Split((char[]?)null, Tidy))
             {
@@ -79,17 +77,14 @@ public sealed partial class SvgSource
         var slice = Numbers(element, "data-slice", 4) ?? [0, 0, 0, 0];
         var density = Numbers(element, "data-density", 1)?[0] ?? 1;
         if (size.Width <= 0 || size.Height <= 0 || view[2] <= 0 || view[3] <= 0 || density <= 0)
-        {
             throw Error(element, $"{name} needs a size and a density above zero");
-        }
 
         var scale = Math.Min(size.Width / view[2], size.Height / view[3]);
         var offset = new SKPoint((pivot[0] - view[0] - view[2] / 2) * scale, (pivot[1] - view[1] - view[3] / 2) * scale);
         var borders = new SKRect(slice[0] * scale, slice[1] * scale, slice[2] * scale, slice[3] * scale);
         if (borders.Left + borders.Right > size.Width || borders.Top + borders.Bottom > size.Height)
-        {
             throw Error(element, $"the slice borders of {name} overlap");
-        }
+
         var centre = new SKPoint(size.Width / 2, size.Height / 2);
         return new(name, _file, LineOf(element), Standalone(element, name, size, view), size, centre + offset, borders, density);
     }
@@ -101,9 +96,7 @@ public sealed partial class SvgSource
         body.Descendants(Svg + "style").Remove();
         var used = _definitions.UsedBy(body, id => Error(element, $"{name} refers to #{id}, which is not defined"));
         foreach (var shape in used.Append(body).DescendantsAndSelf().Where(shape => shape.Attribute("class") is not null))
-        {
             FavourOwnPaint(shape);
-        }
         return new XElement(Svg + "svg",
             new XAttribute("width", size.Width), new XAttribute("height", size.Height),
             new XAttribute("viewBox", string.Join(' ', view.Select(XmlConvert.ToString))),

@@ -1,0 +1,23 @@
+using System.IO.Compression;
+
+namespace Purrspire.Engine;
+
+/// <summary>A baked texture. Its file holds premultiplied RGBA bytes, top row first, deflated.</summary>
+public sealed class AtlasPage(string file, int width, int height) : Texture(file, width, height)
+{
+    public const int BytesPerTexel = 4;
+
+    public byte[] ReadTexels()
+    {
+        using var input = new DeflateStream(File.OpenRead(Name), CompressionMode.Decompress);
+        var texels = new byte[Width * Height * BytesPerTexel];
+        input.ReadExactly(texels);
+        return texels;
+    }
+
+    public void WriteTexels(ReadOnlySpan<byte> texels)
+    {
+        using var output = new DeflateStream(File.Create(Name), CompressionLevel.Fastest);
+        output.Write(texels);
+    }
+}

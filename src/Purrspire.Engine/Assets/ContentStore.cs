@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+
+namespace Purrspire.Engine;
+
+/// <summary>A folder of baked content. Each thing is read on first use and never changes, so all stages share one store.</summary>
+public sealed class ContentStore : IArtSource
+{
+    /// <summary>The file that a finished bake leaves in its folder.</summary>
+    public const string StampFile = "baked.txt";
+
+    private static readonly Lazy<ContentStore> Installed = new(() => new ContentStore(FindRoot()));
+
+    private readonly Lazy<Dictionary<string, AssetArchive>> _archives;
+    private readonly Lazy<Dictionary<string, Picture>> _pictures;
+    private readonly Lazy<Dictionary<string, RigData>> _rigs;
+    private readonly Lazy<Dictionary<string, string>> _resources;
+    private readonly ConcurrentDictionary<string, string> _texts = [];
+    private readonly ConcurrentDictionary<string, AudioClip> _clips = [];
+
+    public ContentStore(string root)
+    {
+        Root = root;
+        _archives = new(() => Files("art", AssetArchive.IndexFile)
+            .Select(index => new AssetArchive(Path.GetDirectoryName(index)!)).ToDictionary(archive => archive.Name));
+        _pictures = new(() => Archives.Values.SelectMany(archive => archive.Pictures).ToDictionary());
+        _rigs = new(() => RigReader.ReadAll(Files("rigs", "*.rig"), this));
+        _resources = new(() => Files("", "*").Where(file => Path.GetExtension(file) is ".json" or ".txt" or ".wav")
+            .ToDictionary(ResourcePath, StringComparer.OrdinalIgnoreCase));
+    }
+
+    /// <summary>The game's own content: beside the program, or where the build leaves it.</summary>
+    public static ContentStore Default => Installed.Value;
+
+    /// <summary>The store provided to the current stage, else <see cref="Default"/>.</summary>
+    public static ContentStore Current => Stage.Current.Find<ContentStore>() ?? Default;
+
+    public string Root { get; }
+    public IReadOnlyDictionary<string, AssetArchive> Archives => _archives.Value;
+    public IReadOnlyDictionary<string, RigData> Rigs => _rigs.Value;
+
+    public Picture? FindPicture(string name) => _pictures.Value.GetValueOrDefault(name);
+
+    /// <summary>The text at a resource path such as "Config/Cat": no extension, and case does not matter.</summary>
+    public string? FindText(string path) =>
+        _resources.Value.TryGetValue(path, out var file) ? _texts.GetOrAdd(file, File.ReadAllText) : null;
+
+    /// <summary>The sound at a resource path such as "Sounds/BoxOpen".</summary>
+    public AudioClip? FindClip(string path) =>
+        _resources.Value.TryGetValue(path, out var file) ? _clips.GetOrAdd(file, ReadClip) : null;
+
+    private static AudioClip ReadClip(string file)
+    {
+        using var input = File.OpenRead(file);
+        return new AudioClip(Path.GetFileNameWithoutExtension(file), Wav.Read(input));
+    }
+
+    private static string FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var root = Path.Combine(folder.FullName, "content");
+            if (File.Exists(Path.Combine(root, StampFile)))
+                return root;
+        }
+        throw new DirectoryNotFoundException("The game's content has not been baked. Run \"dotnet build\".");
+    }
+
+    private string ResourcePath(string file) => Path.ChangeExtension(Path.GetRelativePath(Root, file), null).Replace('\\', '/');
+
+    private string[] Files(string folder, string pattern) => Directory.Exists(Path.Combine(Root, folder))
+        ? Directory.GetFiles(Path.Combine(Root, folder), pattern, SearchOption.AllDirectories)
+        : [];
+}
