@@ -1,0 +1,37 @@
+namespace Purrspire.Game.Framework;
+
+/// <summary>The main scene's canvas: prepares everything on it and forwards the back key.</summary>
+public sealed class ACanvasForms : Component
+{
+    private bool m_bIsInitUI;
+
+    public void InitObj()
+    {
+        if (m_bIsInitUI)
+            return;
+
+        m_bIsInitUI = true;
+        var forms = UIMapFormsMgr.Inst;
+        forms.pUIMapForms = Node.Find<UIMapForms>("UIMapForms");
+        forms.pUIMapForms.InitUI();
+        forms.HideUIMapForms();
+
+        // TODO(minigame): set up "UIMiniGameForms" and hide it.
+
+        // TODO(tutorial): InitUI() and deactivate "GameGuideForm" (GameGuideMgr1.pGameGuideForm) and "ObjGoToTipShow".
+
+        UIMgr.Inst.pExitGameTipForm = Node.Find("ExitGameTipForm").Hidden().Get<ExitGameTipForm>().InitUI();
+        UIMgr.Inst.pObjGameStopTouch = Node.Find("ObjGameStopTouch").Hidden();
+
+        // TODO(framework): InitUI() of m_pLoadGameForm (hidden) and m_pLoadInGameForm (shown), which AfterGameLoad() hides.
+    }
+
+    public void InitUIMapForms() => UIMapFormsMgr.Inst.ShowUIMapForms(isOnStart: true);
+
+    protected override void Update()
+    {
+        // TODO(framework): only once GameMgr.Inst.pGameIsStart.
+        if (Input.WasPressed(Key.Escape))
+            UIMgr.Inst.OnKeyExitGameDown();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Purrspire.Game.Framework;
+
+/// <summary>The main scene's canvas, from back to front.</summary>
+public static class ACanvasFormsLayout
+{
+    public static Node Build() => Canvas.Create("ACanvasForms",
+    [
+        MapForms(),
+
+        // TODO(minigame): "UIMiniGameForms".
+
+        // TODO(tutorial): "ObjGoToTipShow", then "GameGuideForm".
+
+        ExitGameTipLayout.Build().With(new ExitGameTipForm()),
+        Kit.Blocker("ObjGameStopTouch"),
+
+        // TODO(framework): "LoadGameForm", then "LoadInGameForm".
+    ]).With(new ACanvasForms());
+
+    private static Node MapForms() => Kit.Layer("UIMapForms",
+    [
+        // TODO(cats): "MainMapSolicitWeakGuide".
+
+        MainMenuForm1Layout.Build().With(new MainMenuForm1()),
+        // TODO(economy): "MainMenuForm2".
+
+        Kit.Layer("FirstLvForms", WindowRegistry.FirstLevel()),
+        Kit.Layer("SecondLvFroms", WindowRegistry.SecondLevel()),
+        Kit.Layer("ThirdLvForms", WindowRegistry.ThirdLevel()),
+        Kit.Layer("ForthLvForms", WindowRegistry.FourthLevel()),
+        Kit.Layer("FivThForms", WindowRegistry.FifthLevel()),
+        Kit.Layer("SixThForms", WindowRegistry.SixthLevel()),
+        Kit.Layer("GuideForms"),
+
+        // TODO(economy): "RewardPickForm".
+
+        // TODO(goals): "AchieveTipForm".
+    ]).With(new UIMapForms());
+}

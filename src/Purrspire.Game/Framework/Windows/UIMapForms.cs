@@ -1,0 +1,42 @@
+namespace Purrspire.Game.Framework;
+
+/// <summary>The root of the main map's set: prepares the HUD and registers every window.</summary>
+public sealed class UIMapForms : Component
+{
+    private bool m_bIsInitUI;
+
+    public void InitUI()
+    {
+        if (m_bIsInitUI)
+            return;
+
+        m_bIsInitUI = true;
+        var forms = UIMapFormsMgr.Inst;
+        Register("FirstLvForms");
+
+        // TODO(framework): forms.pLogoForm = the registered LogoForm.
+
+        forms.pMainMenuForm1 = Node.Find<MainMenuForm1>("MainMenuForm1").InitUI();
+        // TODO(economy): forms.pMainMenuForm2 = "MainMenuForm2" after its InitUI().
+
+        foreach (var container in (string[])["SecondLvFroms", "ThirdLvForms", "ForthLvForms", "FivThForms", "SixThForms"])
+            Register(container);
+
+        // TODO(goals): forms.pAchieveTipForm = "AchieveTipForm" after its InitUI(), activated.
+
+        // TODO(cats): MainMapBoxCatMgr.pMainMapSolicitWeakGuide = "MainMapSolicitWeakGuide".
+
+        // TODO(economy): forms.pRewardPickForm = "RewardPickForm" after its InitUI(); pGetGoldPathForm and pGetItemPathForm.
+    }
+
+    private void Register(string container)
+    {
+        foreach (var window in Node.Find(container).Children)
+        {
+            var form = window.Get<UIMapFormBaseItem>().InitUI();
+            if (form.GetFormLv() != UIFormLvType.FirstLv)
+                window.Active = false;
+            UIMapFormsMgr.Inst.AddForm(form.GetFormType(), form);
+        }
+    }
+}

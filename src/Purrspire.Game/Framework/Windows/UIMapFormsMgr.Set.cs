@@ -1,0 +1,81 @@
+namespace Purrspire.Game.Framework;
+
+// The main map's set as a whole, and the HUD that lies under its windows.
+public sealed partial class UIMapFormsMgr
+{
+    public UIMapForms pUIMapForms { get; set; } = null!;
+    public MainMenuForm1 pMainMenuForm1 { get; set; } = null!;
+
+    // TODO(economy): pMainMenuForm2, pRewardPickForm, pGetGoldPathForm and pGetItemPathForm, set in UIMapForms.InitUI.
+
+    // TODO(goals): pAchieveTipForm, set in UIMapForms.InitUI.
+
+    // TODO(framework): pLogoForm, set in UIMapForms.InitUI.
+
+    public Button? pGoldAddBtn { get; set; }
+    public Button? pGemsAddBtn { get; set; }
+    public Button? pLvBtn { get; set; }
+    public ButtonChangeScale? pLvBtnCtrl { get; set; }
+
+    public void ShowUIMapFormsOnGameStart()
+    {
+        pUIMapForms.Node.Active = true;
+
+        // TODO(economy): pMainMenuForm1.RefreshOnGameStart() and pMainMenuForm2.RefreshOnGameStart().
+
+        // TODO(cats): MainMapBoxCatMgr.HideMainMapSolicitWeakGuideOnFormsShow().
+    }
+
+    public void ShowUIMapForms(bool isOnStart)
+    {
+        pUIMapForms.Node.Active = true;
+
+        // TODO(economy): RefreshOnMapFormsShow(isOnStart) of both menus, then pRewardPickForm.RefreshOnMapFormsShow().
+
+        foreach (var form in m_pAllFormItemArr.Values)
+            form.OnMapFormsShowCall();
+
+        // TODO(tutorial): WeakGuideMgr.OnMainMapUIShowCall().
+
+        // TODO(cats): MainMapBoxCatMgr.HideMainMapSolicitWeakGuideOnFormsShow().
+    }
+
+    /// <summary>Closes every window at once and forgets all that wait.</summary>
+    public void HideUIMapForms()
+    {
+        // TODO(tutorial): WeakGuideMgr.OnMainMapUIHideCall().
+
+        // TODO(cats): MainMapBoxCatMgr.HideMainMapSolicitWeakGuideOnFormsShow().
+
+        pUIMapForms.Node.Active = false;
+
+        // TODO(economy): OnMapFormsHideCall() of pMainMenuForm1, pMainMenuForm2 and pRewardPickForm.
+
+        // TODO(goals): pAchieveTipForm.OnMapFormsHideCall().
+
+        foreach (var form in m_pAllFormItemArr.Values)
+            form.OnMapFormsHideCall();
+        ClearQueues();
+    }
+
+    public void RefreshGoldAddShowAndGemsAddBtnShow()
+    {
+        // TODO(shop): ShopMgr.m_nShopFuncUnlockState >= 1 is needed too, besides the empty queues.
+        var isShown = !UIMgr.Inst.IsMainMapUI || AreQueuesEmpty(UIFormLvType.ForthLv, UIFormLvType.SixthLv);
+        pGoldAddBtn.OrNull()?.Node.Active = isShown;
+        pGemsAddBtn.OrNull()?.Node.Active = isShown;
+    }
+
+    public void RefreshLvBtnTouchEnable()
+    {
+        var isEnabled = !UIMgr.Inst.IsMainMapUI || AreQueuesEmpty(UIFormLvType.SecondLv, UIFormLvType.SixthLv);
+        pLvBtn.OrNull()?.Interactable = isEnabled;
+        pLvBtnCtrl.OrNull()?.SetTouchEnabel(isEnabled);
+    }
+
+    private void RefreshHudButtons()
+    {
+        RefreshGoldAddShowAndGemsAddBtnShow();
+        RefreshLvBtnTouchEnable();
+    }
+}

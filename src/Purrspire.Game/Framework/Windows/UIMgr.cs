@@ -1,0 +1,88 @@
+namespace Purrspire.Game.Framework;
+
+/// <summary>Knows which set of windows is current, switches between the sets, and answers the back key.</summary>
+public sealed class UIMgr : Singleton<UIMgr>
+{
+    public const int MainMapUIId = 101;
+
+    /// <summary>A sport room's screen has this id plus the room's.</summary>
+    public const int SportRoomUIIdBase = 200;
+
+    private ShowUIType m_pCurShowUIType;
+    private int m_nCurShowUIId;
+
+    public ExitGameTipForm? pExitGameTipForm { get; set; }
+    public Node? pObjGameStopTouch { get; set; }
+
+    // TODO(framework): pLoadGameForm.
+
+    public bool IsMainMapUI => m_pCurShowUIType == ShowUIType.MainMapAndSportRoomUI;
+
+    // TODO(tutorial): also true while GameGuideMgr1.pGameGuideForm is active.
+    /// <summary>Whether something lies over all the windows.</summary>
+    public bool IsOverlayShowing => pExitGameTipForm is { Node.ActiveInHierarchy: true };
+
+    public ShowUIType GetCurShowUIType() => m_pCurShowUIType;
+    public int GetCurShowUIId() => m_nCurShowUIId;
+    public bool IsHaveShowMainMapUI() => IsMainMapUI && (UIMapFormsMgr.Inst.IsHaveShowUI() || IsOverlayShowing);
+
+    public void InitBaseData() => (m_pCurShowUIType, m_nCurShowUIId) = (ShowUIType.MainMapAndSportRoomUI, MainMapUIId);
+
+    public void OnGameStartCall()
+    {
+        InitBaseData();
+        UIMapFormsMgr.Inst.ShowUIMapFormsOnGameStart();
+        // TODO(minigame): UIMiniGameFormsMgr.HideUIMiniGameForms().
+    }
+
+    public void ChangeCurShowUI(ShowUIType type, int id)
+    {
+        var (oldType, oldId) = (m_pCurShowUIType, m_nCurShowUIId);
+        if (type == oldType && id == oldId)
+            return;
+
+        (m_pCurShowUIType, m_nCurShowUIId) = (type, id);
+        if (type == oldType)
+        {
+            // TODO(economy): UIMapFormsMgr.Inst.pMainMenuForm1.RefreshOnMapUIIdChange() when IsMainMapUI.
+            return;
+        }
+
+        if (oldType == ShowUIType.MainMapAndSportRoomUI)
+            UIMapFormsMgr.Inst.HideUIMapForms();
+        // TODO(minigame): UIMiniGameFormsMgr.HideUIMiniGameForms() when oldType is MiniGameUI.
+
+        if (IsMainMapUI)
+            UIMapFormsMgr.Inst.ShowUIMapForms(isOnStart: false);
+        // TODO(minigame): UIMiniGameFormsMgr.ShowUIMiniGameForms(oldType, oldId) when type is MiniGameUI.
+    }
+
+    public void OnKeyExitGameDown()
+    {
+        // TODO(tutorial): return at once while GameGuideMgr1.nCurGuideId > 0.
+
+        if (pExitGameTipForm.OrNull() is not { } question)
+            return;
+
+        if (question.IsFormShow())
+            question.HideExitGameTipForm();
+        else if (!CloseFrontWindow())
+            question.ShowExitGameTipForm();
+    }
+
+    /// <summary>While touch is off a blocker covers the map and every window.</summary>
+    public void SetGameTouchState(bool touchState) => pObjGameStopTouch?.Active = !touchState;
+
+    public void OnSceneDestroyCall()
+    {
+        UIMapFormsMgr.Inst.OnSceneDestroyCall();
+        // TODO(minigame): UIMiniGameFormsMgr.OnSceneDestroyCall().
+    }
+
+    private bool CloseFrontWindow() => m_pCurShowUIType switch
+    {
+        ShowUIType.MainMapAndSportRoomUI => UIMapFormsMgr.Inst.OnKeyExitGameDown(),
+        // TODO(minigame): UIMiniGameFormsMgr.OnKeyExitGameDown() for MiniGameUI.
+        _ => true,
+    };
+}
