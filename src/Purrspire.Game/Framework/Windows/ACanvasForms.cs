@@ -31,7 +31,7 @@ public sealed class ACanvasForms : Component
     protected override void Update()
     {
         // TODO(framework): only once GameMgr.Inst.pGameIsStart.
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(KeyCode.Escape))
             UIMgr.Inst.OnKeyExitGameDown();
     }
 }
