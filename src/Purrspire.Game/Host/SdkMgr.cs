@@ -34,6 +34,6 @@ public sealed partial class SdkMgr : Component
 
     private static void ShowShopTip(int langId)
     {
-        // TODO(framework): UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.Tip, ShopConfigMgr.Inst.GetShopLangByLangId(langId));
+        UIMapFormsMgr.Inst.ShowTip(ShopConfigMgr.Inst.GetShopLangByLangId(langId));
     }
 }

@@ -3,6 +3,8 @@ namespace Purrspire.Game.Building;
 /// <summary>The root of the playable world: ties the managers to the scene's objects, then starts it a step a frame.</summary>
 public sealed class MainScene : Component
 {
+    private ACanvasForms m_pACanvasForms = null!;
+
     public static Node Create()
     {
         // Before the layout, which reads tables and the language.
@@ -17,14 +19,14 @@ public sealed class MainScene : Component
     {
         // TODO(framework): ShowCameraMgr.Inst.InitBaseData();
 
-        // TODO(framework): UIMgr.Inst.InitBaseData();
+        UIMgr.Inst.InitBaseData();
 
         // TODO(building): Node.Find<MainMap>("MainMap").InitObj().HideMainMap(), which takes over starting the music
         SoundMgr.Inst.PlayMusic(SoundType.MainMusic1);
 
         // TODO(minigame): Node.Find<MiniRunMap>("MiniGames/MiniRunMap").InitObj().HideMiniRunMap();
 
-        // TODO(framework): m_pACanvasForms = Node.Find<ACanvasForms>("ACanvasForms").InitObj();
+        m_pACanvasForms = Node.Find<ACanvasForms>("ACanvasForms").InitObj();
 
         // TODO(tutorial): give GameGuideMgr1 the canvas's rectangle
     }
@@ -62,15 +64,15 @@ public sealed class MainScene : Component
 
         // TODO(framework): ShowCameraMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(framework): UIMgr.Inst.OnSceneDestroyCall();
+        UIMgr.Inst.OnSceneDestroyCall();
     }
 
     private IEnumerable<Wait> InitAllScene()
     {
         yield return Wait.Frame;
-        // TODO(framework): UIMgr.Inst.OnGameStartCall();
+        UIMgr.Inst.OnGameStartCall();
         yield return Wait.Frame;
-        // TODO(framework): m_pACanvasForms.InitUIMapForms();
+        m_pACanvasForms.InitUIMapForms();
         yield return Wait.Frame;
 
         // TODO(building): "SportRoomParent/SportRoom1" to 7, one a frame: InitObj, HideRoom,

@@ -20,6 +20,6 @@ internal static class MainSceneLayout
 
         // TODO(tutorial): "ObjMapGoToHandShow",
 
-        // TODO(framework): "ACanvasForms",
+        ACanvasFormsLayout.Build(),
     ]);
 }

@@ -46,7 +46,7 @@ public sealed class GameSetForm() : AnimatedForm(UIMapFormsType.GameSet)
     private static void ReloadIn(LanguageType language)
     {
         LanguageMgr.Inst.CurLanguageType = language;
-        Stage.Current.Scenes.Load("LoadGameScene");
+        Stage.Current.Scenes.Load(SceneNames.Reload);
     }
 
     private void Switch(Action<bool> set, bool on)

@@ -5,10 +5,10 @@ public sealed class ACanvasForms : Component
 {
     private bool m_bIsInitUI;
 
-    public void InitObj()
+    public ACanvasForms InitObj()
     {
         if (m_bIsInitUI)
-            return;
+            return this;
 
         m_bIsInitUI = true;
         var forms = UIMapFormsMgr.Inst;
@@ -24,14 +24,14 @@ public sealed class ACanvasForms : Component
         UIMgr.Inst.pObjGameStopTouch = Node.Find("ObjGameStopTouch").Hidden();
 
         // TODO(framework): InitUI() of m_pLoadGameForm (hidden) and m_pLoadInGameForm (shown), which AfterGameLoad() hides.
+        return this;
     }
 
     public void InitUIMapForms() => UIMapFormsMgr.Inst.ShowUIMapForms(isOnStart: true);
 
     protected override void Update()
     {
-        // TODO(framework): only once GameMgr.Inst.pGameIsStart.
-        if (Input.WasPressed(KeyCode.Escape))
+        if (GameMgr.Inst.pGameIsStart && Input.WasPressed(KeyCode.Escape))
             UIMgr.Inst.OnKeyExitGameDown();
     }
 }

@@ -4,13 +4,13 @@ namespace Purrspire.Game.Framework;
 /// What all animated windows share: guards, clips, sounds, close buttons and the close report. While one animates its buttons
 /// ignore the player, so that a double click never pays or charges twice; calling a handler directly still works.
 /// </summary>
-public abstract class AnimatedForm(UIMapFormsType formType) : UIMapFormBaseItem(formType), IClickGate
+public abstract partial class AnimatedForm(UIMapFormsType formType) : UIMapFormBaseItem(formType), IClickGate
 {
     private FormAnimator m_pAnimator = null!;
 
     public Node m_pObjContent { get; private set; } = null!;
 
-    public virtual bool AllowsClicks => !m_bIsDoShowOrHideAnim;
+    public virtual bool AllowsClicks => !m_bIsDoShowOrHideAnim && !_awaitsVideo;
 
     /// <summary>The close button, if the layout has one.</summary>
     protected Button? m_pBtnClose { get; private set; }
@@ -29,6 +29,7 @@ public abstract class AnimatedForm(UIMapFormsType formType) : UIMapFormBaseItem(
         m_pBtnClose1?.Interactable = false;
         m_sFormParaStr = paraStr;
         m_bIsActive = true;
+        _awaitsVideo = false;
         OnShow(paraStr);
         Node.MoveToFront();
         Node.Active = true;
