@@ -1,0 +1,28 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>The props around the building.</summary>
+internal static class MainMapDressing
+{
+    public static readonly Prop[] Floating =
+    [
+        new("map_cloud", -5.6f, 8.6f), new("map_cloud_cat", 3.6f, 9.2f), new("map_cloud", 6.2f, 6.2f, 0.8f),
+        new("map_cloud", -2.4f, 12.2f, 0.8f), new("map_cloud_cat", -6, 14, 1.1f), new("map_cloud", 4.4f, 15.8f, 1.2f),
+        new("map_cloud", -1.8f, 17.4f), new("map_balloon", 5.7f, 11.8f),
+    ];
+
+    public static readonly Prop[] Lying =
+    [
+        new("map_medallion", 0, -3.1f), new("map_pond", -3.5f, -7.5f), new("map_step_stone", 0, -6.4f),
+        new("map_step_stone", 0.35f, -7.2f), new("map_step_stone", -0.1f, -8), new("map_step_stone", 0.3f, -8.8f),
+        new("map_step_stone", 0, -9.6f),
+    ];
+
+    public static readonly Prop[] Standing =
+    [
+        new("map_tree", -5.9f, -0.9f), new("map_tree", 6, -0.9f, 1.1f), new("map_lamp", -5f, -1.3f),
+        new("map_lamp", 5f, -1.3f), new("map_bus_stop", -6.3f, -2.7f), new("map_bench", 6.3f, -1.9f),
+        new("map_flowers", -2, -6.4f), new("map_flowers", 2.1f, -6.4f), new("map_bush", -4.6f, -6.5f),
+        new("map_bush", 4.5f, -6.5f), new("map_bush", -6.4f, -7.2f, 1.2f), new("map_bench", 3, -8),
+        new("map_tree", 5.7f, -9), new("map_bush", -2, -9.4f),
+    ];
+}

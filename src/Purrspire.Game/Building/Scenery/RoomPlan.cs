@@ -1,0 +1,62 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>Where everything is in a sport room, in world units from the room's root.</summary>
+/// <param name="Positions">In tag order: the machines, then the decorations.</param>
+/// <param name="Queues">One for each machine type of the room, in the order of the types.</param>
+public sealed record RoomPlan(
+    int Id, IReadOnlyList<PositionPlan> Positions, IReadOnlyList<QueuePlan> Queues, IReadOnlyList<Vec2> TalkSpots)
+{
+    /// <summary>The height at which the back wall meets the floor.</summary>
+    public const float WallFoot = 4.2f;
+
+    private const float LeftColumn = -1.75f;
+    private const float RightColumn = 2.35f;
+    private const float BackRow = 0.5f;
+    private const float MiddleRow = -2.9f;
+    private const float FrontRow = -6.3f;
+
+    private static readonly RoomPlan[] Rooms = [Gym(1), Gym(2), Gym(3), Circus(4), Lounge(5), Lounge(6), Lounge(7)];
+
+    public static Rect PanBox { get; } = new((-6.4f, -10.4f), (6.4f, 9.8f));
+
+    /// <summary>The floor; the positions' obstacles are still to be taken out of it.</summary>
+    public static Rect WalkArea { get; } = new((-6.2f, -8.2f), (5.2f, 3.8f));
+
+    public static Vec2 Entrance => (-3.8f, 3.55f);
+
+    public static Vec2 MiniGameEntrance => (4.6f, 2.3f);
+
+    public static IReadOnlyList<Vec2> WealthCatPoints { get; } = [(-3.6f, 2), (4.2f, 2), (4.4f, -4.2f), (-4, -4.2f)];
+
+    /// <summary>Where the room's root goes. Hidden rooms keep their colliders, so the maps lie far apart.</summary>
+    public Vec2 Origin => (100 * Id, 0);
+
+    public static RoomPlan Of(int roomId) => Rooms[roomId - 1];
+
+    private static RoomPlan Gym(int id)
+    {
+        float[] rows = [BackRow, MiddleRow, FrontRow];
+        return new(
+            id,
+            Number([.. rows.SelectMany(y => new Vec2[] { (LeftColumn, y), (RightColumn, y) })], [(-0.1f, 3.7f), (3.2f, 3.7f)]),
+            [.. rows.Select(QueueBeside)],
+            TalkSpots: [(-2.1f, 3.2f), (1.55f, 3.1f), (-4.1f, -1.7f), (-4.1f, -5.1f)]);
+    }
+
+    private static RoomPlan Circus(int id) => new(
+        id,
+        Number([(LeftColumn, BackRow), (RightColumn, BackRow), (0.3f, MiddleRow)], [(2.2f, -6.4f), (1.7f, 3.6f)]),
+        [new((-2.3f, MiddleRow - 0.2f), (-3.4f, -0.2f))],
+        TalkSpots: [(-2.3f, 2.9f), (3.9f, 2.7f), (-4.1f, -1.2f), (-0.7f, -5.8f)]);
+
+    private static RoomPlan Lounge(int id) => new(
+        id,
+        Number([], [(1.9f, 2.9f), (-2.6f, -0.9f), (2.7f, -2.1f), (-2.1f, -5.3f)]),
+        Queues: [],
+        TalkSpots: [(-1.4f, 2.7f), (0.1f, 0.3f), (3.9f, -4.4f), (1, -5.2f)]);
+
+    private static QueuePlan QueueBeside(float row) => new((-4, row - 0.2f), (-2.1f, -0.2f));
+
+    private static PositionPlan[] Number(Vec2[] machines, Vec2[] decorations) =>
+        [.. machines.Concat(decorations).Select((origin, index) => new PositionPlan(index + 1, origin, index < machines.Length))];
+}

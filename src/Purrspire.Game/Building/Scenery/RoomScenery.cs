@@ -1,0 +1,38 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>A sport room's pictures: all but its devices, gold and cats.</summary>
+public static class RoomScenery
+{
+    private const float LeftEdge = -8.4f;
+    private const float TileSize = 2.4f;
+    private const int TilesAcross = 7;
+
+    /// <summary>Goes first under the room's root.</summary>
+    public static Node Build(RoomPlan plan)
+    {
+        var dressing = RoomDressing.Of(plan.Id);
+        var doorX = RoomPlan.Entrance.X;
+        Prop[] flat =
+        [
+            .. dressing.Hanging,
+            .. dressing.Lying,
+            new(new DoorPlan(plan.Id).Picture, doorX, RoomPlan.WallFoot, 1.3f),
+            new("room_exit_sign", doorX, RoomPlan.WallFoot + 2.95f),
+            new("room_doormat", doorX, RoomPlan.WallFoot - 0.45f),
+        ];
+        return new Node("Scenery", Surface($"room{plan.Id}_floor", TilesAcross), Surface($"room{plan.Id}_wall", 1))
+            .With(new CullBox(RoomPlan.PanBox.Grow((3, 3))))
+            .AddRange(flat.Select(prop => prop.Flat()))
+            .AddRange(plan.Positions.Where(position => HasMat(plan, position)).Select(position => Mat(plan, position)))
+            .AddRange(dressing.Standing.Select(prop => prop.Upright()));
+    }
+
+    private static Node Surface(string picture, int rows) =>
+        new Prop(picture, LeftEdge, RoomPlan.WallFoot).Tiled((TileSize, TileSize), TilesAcross, rows);
+
+    // Where there are machines, the decorations stand on the bare floor.
+    private static bool HasMat(RoomPlan plan, PositionPlan position) => position.IsMachine || plan.Queues.Count == 0;
+
+    private static Node Mat(RoomPlan plan, PositionPlan position) =>
+        Sprite.Create($"room{plan.Id}_mat").At(position.Origin + (0, 0.1f)).Scaled(position.IsMachine ? 1.15f : 1.3f, 1);
+}
