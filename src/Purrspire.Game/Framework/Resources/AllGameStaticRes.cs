@@ -7,7 +7,8 @@ public sealed class AllGameStaticRes : Component
 
     // TODO(framework): GetCustomerCatSpineDataByName and GetBoxCatSpineDataByName, once the engine has rigs.
 
-    public Picture? GetDeviceTagSpriteByName(string name) => PictureIn("devicetags", name);
+    // A decoration has no icon of its own: its picture serves.
+    public Picture? GetDeviceTagSpriteByName(string name) => PictureIn("devicetags", name) ?? GetDeviceSpriteByName(name);
 
     public Picture? GetFuncTagSpriteByName(string name) => PictureIn("functags", name);
 
