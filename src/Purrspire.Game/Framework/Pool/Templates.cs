@@ -26,7 +26,7 @@ public static class Templates
 
         // TODO(cats): Folder + PoolKeys.DialogPlotFormItem => its layout's Build,
 
-        // TODO(framework): Folder + PoolKeys.EffectClipTemplate => EffectClip.Create,
+        Folder + PoolKeys.EffectClipTemplate => EffectClip.Create,
 
         // TODO(economy): Folder + PoolKeys.GetPathItem => its layout's Build,
 

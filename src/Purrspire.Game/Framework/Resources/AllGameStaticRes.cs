@@ -5,7 +5,9 @@ public sealed class AllGameStaticRes : Component
 {
     public static AllGameStaticRes Inst => GameMgr.Inst.pAllGameStaticRes;
 
-    // TODO(framework): GetCustomerCatSpineDataByName and GetBoxCatSpineDataByName, once the engine has rigs.
+    public CatSkeRes? GetCustomerCatSpineDataByName(string name) => CatIn("catskereses", name);
+
+    public CatSkeRes? GetBoxCatSpineDataByName(string name) => CatIn("boxcatskereses", name);
 
     // A decoration has no icon of its own: its picture serves.
     public Picture? GetDeviceTagSpriteByName(string name) => PictureIn("devicetags", name) ?? GetDeviceSpriteByName(name);
@@ -34,6 +36,8 @@ public sealed class AllGameStaticRes : Component
 
     public Picture? GetGetItemPathTagSpriteByName(string name) => PictureIn("getitempathtags", name);
 
-    // TODO(framework): look only in the archive, once the engine has archives.
-    private static Picture? PictureIn(string archive, string name) => Art.TryPicture(name);
+    private static Picture? PictureIn(string archive, string name) => AbResMgr.Inst.LoadInstallTimeAsset<Picture>(archive, name);
+
+    private static CatSkeRes? CatIn(string archive, string name) =>
+        AbResMgr.Inst.LoadInstallTimeAsset<RigData>(archive, name) is { } rig ? new CatSkeRes(rig) : null;
 }
