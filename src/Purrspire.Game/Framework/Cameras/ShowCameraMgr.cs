@@ -1,0 +1,61 @@
+namespace Purrspire.Game.Framework;
+
+/// <summary>Knows which view is on screen, and switches between the main map, the rooms and the run.</summary>
+public sealed class ShowCameraMgr : Singleton<ShowCameraMgr>
+{
+    /// <summary>The view id of the main map. A room's is its room id, and the run's is its mini-game id.</summary>
+    public const int MainMapId = 1;
+
+    public ShowCameraType m_pCurShowCameraType { get; private set; }
+    public int m_nCurShowCameraId { get; private set; }
+
+    public bool IsShowingMainMap => m_pCurShowCameraType == ShowCameraType.MainMap;
+
+    public bool IsShowingRoom(int roomId) => m_pCurShowCameraType == ShowCameraType.SportRoom && m_nCurShowCameraId == roomId;
+
+    public ShowCameraType GetCurShowCameraType() => m_pCurShowCameraType;
+
+    public int GetCurShowCameraId() => m_nCurShowCameraId;
+
+    /// <summary>Every mini game is played in the run's view.</summary>
+    public ShowCameraType GetShowCameraTypeByMiniGameTag(int miniGameTag) => ShowCameraType.MiniGameRun;
+
+    public void InitBaseData() => (m_pCurShowCameraType, m_nCurShowCameraId) = (ShowCameraType.MainMap, MainMapId);
+
+    public void OnGameStartCall()
+    {
+        InitBaseData();
+
+        // TODO(building): MainMapBuildMgr.Inst.pMainMap?.ShowMainMapOnGameStart()
+
+        // TODO(building): SportRoomMapMgr.Inst.HideAllSportRoomMap()
+
+        // TODO(minigame): MiniRunMapMgr.Inst.HideMiniRunMap()
+    }
+
+    public void ChangeCurShowCamera(ShowCameraType type, int id)
+    {
+        var (fromType, fromId) = (m_pCurShowCameraType, m_nCurShowCameraId);
+        if (type == fromType && id == fromId)
+            return;
+
+        (m_pCurShowCameraType, m_nCurShowCameraId) = (type, id);
+
+        // TODO(building): hide the old view: MainMapBuildMgr.Inst.pMainMap?.HideMainMap(), SportRoomMapMgr.Inst.HideSportRoomMap(fromId)
+
+        // TODO(minigame): hide the old view: MiniRunMapMgr.Inst.HideMiniRunMap()
+
+        // TODO(building): show the new view: MainMapBuildMgr.Inst.pMainMap?.ShowMainMap(), SportRoomMapMgr.Inst.ShowSportRoomMap(id)
+
+        // TODO(minigame): show the new view: MiniRunMapMgr.Inst.ShowMiniRunMap(fromType, fromId)
+
+        SoundMgr.Inst.PlayEffectSound(SoundType.ClickWuxiao);
+    }
+
+    public void OnSceneDestroyCall()
+    {
+        // TODO(building): MainMapBuildMgr.Inst.OnSceneDestroyCall(), then SportRoomMapMgr.Inst.OnSceneDestroyCall()
+
+        // TODO(minigame): MiniRunMapMgr.Inst.OnSceneDestroyCall()
+    }
+}
