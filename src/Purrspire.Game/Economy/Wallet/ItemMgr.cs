@@ -1,0 +1,77 @@
+namespace Purrspire.Game.Economy;
+
+/// <summary>The wallet: a count for every item. It never refuses a change, so whoever spends checks the count first.</summary>
+public sealed class ItemMgr : Singleton<ItemMgr>
+{
+    private const int StartingGold = 200;
+
+    private readonly Dictionary<int, long> m_pItemCountDic = [];
+
+    // TODO(minigame): public MiniGameStartForm? pMiniGameStartForm { get; set; }
+
+    public void InitData()
+    {
+        foreach (var itemId in ItemConfigMgr.Inst.pItemIds)
+            m_pItemCountDic[itemId] = SaveDataMgr.Inst.GetLongSaveData(SaveKey(itemId), StartingCount(itemId));
+    }
+
+    public long GetItemCount(int itemId) => m_pItemCountDic.GetValueOrDefault(itemId);
+
+    /// <summary>Stores a count and tells nobody.</summary>
+    public void SetItemCount(int itemId, long count)
+    {
+        m_pItemCountDic[itemId] = count;
+        SaveDataMgr.Inst.SetLongSaveData(SaveKey(itemId), count);
+    }
+
+    /// <summary>Adds to a count, or spends with a negative amount. Listeners run at once, and may come back here.</summary>
+    /// <param name="shouldRefresh">False when the caller counts the HUD up itself, as flying icons do.</param>
+    public void AddItemCount(int itemId, long amount, bool shouldRefresh)
+    {
+        SetItemCount(itemId, GetItemCount(itemId) + amount);
+        if (amount != 0)
+            Announce(itemId, amount);
+        RefreshCounter(itemId, shouldRefresh);
+    }
+
+    private void Announce(int itemId, long amount)
+    {
+        if (itemId == GameStaticDataMgr.pItemGoldId)
+            AnnounceGold(amount);
+        else if (itemId == GameStaticDataMgr.pItemGemId)
+            GameDotMgr.Inst.OnPlayerAddGemsCall(amount);
+        else if (itemId == GameStaticDataMgr.pItemEnergyId)
+            GameDotMgr.Inst.OnPlayerEnergyChangeCall();
+
+        if (amount > 0)
+            GameDotMgr.Inst.OnItemCountAddCall(itemId, amount);
+        CustomerCatMgr.Inst.OnItemItemNumChangeCall(itemId);
+        // TODO(minigame): for the voucher, pMiniGameStartForm?.RefreshMiniVoucherNumShow()
+    }
+
+    private static void AnnounceGold(long amount)
+    {
+        // TODO(goals): for a gain, TaskMgr.Inst.OnPlayerGetGoodCall(amount), then AchieveMgr.Inst.OnAddGoldCall(amount)
+        // TODO(goals): for a gain ChallengeTaskMgr.Inst.OnAddGoldCall(amount), else ChallengeTaskMgr.Inst.OnSpendGoldCall(-amount)
+        GameDotMgr.Inst.OnPlayerAddGoldCall(amount);
+        // TODO(building): SportRoomMapMgr.Inst.OnUnlockDeviceItemNumChangeCall()
+    }
+
+    private static void RefreshCounter(int itemId, bool shouldRefresh)
+    {
+        // TODO(economy): for energy, PlayerEnergyMgr.Inst.RefreshPlayerEnergyShow() even with the refresh off: nothing flies for it
+        if (itemId == GameStaticDataMgr.pItemGoldId && shouldRefresh)
+            PlayerMgr.Inst.RefreshPlayerGoldShow();
+        else if (itemId == GameStaticDataMgr.pItemGemId && shouldRefresh)
+            PlayerMgr.Inst.RefreshPlayerGemsShow();
+    }
+
+    private static long StartingCount(int itemId) => itemId switch
+    {
+        GameStaticDataMgr.pItemGoldId => StartingGold,
+        GameStaticDataMgr.pItemEnergyId => BoxCatConfigMgr.Inst.nEnergyMax,
+        _ => 0,
+    };
+
+    private static string SaveKey(int itemId) => $"{SaveDataDefine.DS_PlayerItemNum}{itemId}";
+}
