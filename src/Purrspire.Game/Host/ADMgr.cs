@@ -7,7 +7,7 @@ public sealed class ADMgr : Singleton<ADMgr>
 
     public void InitData()
     {
-        // TODO(building): m_bShouldSkipAd = CustomerCatMgr.Inst.IsCatUnlock(GameStaticDataMgr.pSkipVideoAdCatId);
+        m_bShouldSkipAd = CustomerCatMgr.Inst.IsCatUnlock(GameStaticDataMgr.pSkipVideoAdCatId);
     }
 
     public void OnSkipAdCatUnlockCall() => m_bShouldSkipAd = true;

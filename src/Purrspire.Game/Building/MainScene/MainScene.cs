@@ -17,7 +17,7 @@ public sealed class MainScene : Component
 
     protected override void Awake()
     {
-        // TODO(framework): ShowCameraMgr.Inst.InitBaseData();
+        ShowCameraMgr.Inst.InitBaseData();
 
         UIMgr.Inst.InitBaseData();
 
@@ -34,7 +34,7 @@ public sealed class MainScene : Component
     protected override void Start()
     {
         TimerMgr.Inst.SetTimeStartState(true);
-        // TODO(framework): ShowCameraMgr.Inst.OnGameStartCall();
+        ShowCameraMgr.Inst.OnGameStartCall();
         StartRoutine(InitAllScene());
     }
 
@@ -54,7 +54,7 @@ public sealed class MainScene : Component
 
         // TODO(economy): PlayerEnergyMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(economy): PlayerMgr.Inst.OnSceneDestroyCall();
+        PlayerMgr.Inst.OnSceneDestroyCall();
 
         // TODO(building): SportRoomMapMgr.Inst.OnSceneDestroyCall();
 
@@ -62,7 +62,7 @@ public sealed class MainScene : Component
 
         // TODO(cats): RoomRichCatMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(framework): ShowCameraMgr.Inst.OnSceneDestroyCall();
+        ShowCameraMgr.Inst.OnSceneDestroyCall();
 
         UIMgr.Inst.OnSceneDestroyCall();
     }

@@ -20,6 +20,7 @@ internal static class MainSceneLayout
 
         // TODO(tutorial): "ObjMapGoToHandShow",
 
+        new Node("Touch2DMgrObj").With(new Touch2DMgrObj()),
         ACanvasFormsLayout.Build(),
     ]);
 }

@@ -20,8 +20,7 @@ public sealed class MiniRunConfigMgr : Singleton<MiniRunConfigMgr>
         return WeightedPick.Index([.. rewards.Select(reward => reward.Weight)]) is { } index ? rewards[index] : null;
     }
 
-    // TODO(economy): pass PlayerMgr.Inst's level in place of 1 when PlayerMgr exists.
-    public MiniGameRunBonusData? GetOverRewardData() => OverRewardAt(1);
+    public MiniGameRunBonusData? GetOverRewardData() => OverRewardAt(PlayerMgr.Inst.m_nPlayerLv);
 
     public MiniGameRunBonusData? OverRewardAt(int playerLv) => m_pRunRewardList.AtLevel(playerLv, bonus => bonus.Lv);
 }

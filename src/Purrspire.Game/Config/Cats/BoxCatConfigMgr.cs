@@ -47,8 +47,8 @@ public sealed class BoxCatConfigMgr : Singleton<BoxCatConfigMgr>
             ? goldPackNum <= band.MaxGoldPack || band.MaxGoldPack >= nPoolBorder
             : band.MinGoldPack <= -nPoolBorder);
 
-    // TODO(economy): pass PlayerMgr.Inst's level in place of 1 when PlayerMgr exists.
-    public int GetRandomBoxCatIdByBoxCreatRataConfigData(BoxCreatRataConfigData? band) => DrawBoxCatId(band, 1);
+    public int GetRandomBoxCatIdByBoxCreatRataConfigData(BoxCreatRataConfigData? band) =>
+        DrawBoxCatId(band, PlayerMgr.Inst.m_nPlayerLv);
 
     public int DrawBoxCatId(BoxCreatRataConfigData? band, int playerLv)
     {
@@ -75,9 +75,10 @@ public sealed class BoxCatConfigMgr : Singleton<BoxCatConfigMgr>
         // TODO(economy): PlayerEnergyMgr.Inst.RefreshPlayerEnergyShow() when PlayerEnergyMgr exists.
     }
 
-    // TODO(building): require CustomerCatMgr.Inst.IsCatUnlock(catId) first, and count only the types for which
-    // SportRoomDataMgr.Inst.IsTypeDeviceHaveUnlockDevice(type) > 0, when those managers exist.
-    private static bool CanTrain(int catId) => CatConfigMgr.Inst.GetCatConfigDataByCatId(catId)?.TrainTypeArr.Any() == true;
+    private static bool CanTrain(int catId) =>
+        CustomerCatMgr.Inst.IsCatUnlock(catId)
+        && CatConfigMgr.Inst.GetCatConfigDataByCatId(catId) is { } cat
+        && cat.TrainTypeArr.Any(type => SportRoomDataMgr.Inst.IsTypeDeviceHaveUnlockDevice(type) > 0);
 
     private void ReadSettings(SettingsSheet settings)
     {

@@ -47,8 +47,8 @@ public sealed class CatConfigMgr : Singleton<CatConfigMgr>
     public CatConfigData? GetCatConfigDataByCatIdAndStarLv(int catId, int starLv) =>
         _byIdAndStar.GetValueOrDefault((catId, starLv));
 
-    // TODO(building): pass CustomerCatMgr.Inst.GetCatStarLv(catId) in place of 1 when CustomerCatMgr exists.
-    public CatConfigData? GetCatConfigDataByCatId(int catId) => GetCatConfigDataByCatIdAndStarLv(catId, 1);
+    public CatConfigData? GetCatConfigDataByCatId(int catId) =>
+        GetCatConfigDataByCatIdAndStarLv(catId, CustomerCatMgr.Inst.GetCatStarLv(catId));
 
     public int GetCatMaxStarLv(int catId)
     {

@@ -25,8 +25,7 @@ public sealed class ChallengeTaskConfigMgr : Singleton<ChallengeTaskConfigMgr>
         ReadSettings(file.ReadSettings("cfg", "key", "value"));
     }
 
-    // TODO(economy): pass PlayerMgr.Inst's level in place of 1 when PlayerMgr exists.
-    public ChallengeTaskPoolConfigData? GetPoolData() => PoolAt(1);
+    public ChallengeTaskPoolConfigData? GetPoolData() => PoolAt(PlayerMgr.Inst.m_nPlayerLv);
 
     public ChallengeTaskPoolConfigData? PoolAt(int playerLv) => m_pPoolConfigDataList.AtLevel(playerLv, pool => pool.Lv);
 

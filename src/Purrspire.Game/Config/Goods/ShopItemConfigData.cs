@@ -36,9 +36,8 @@ public sealed class ShopItemConfigData(Row row) : TableRecord(row)
     public int HideAfter { get; } = row["HideAfter"].Int;
     public int BuyAndHide { get; } = row["BuyAndHide"].Int;
 
-    // TODO(economy): pass PlayerMgr.Inst's level in place of 1 when PlayerMgr exists.
     // TODO(shop): pass id => ShopMgr.Inst.GetShopItemBuyState(id) > 0 when ShopMgr exists.
-    public bool IsItemCanShow() => IsOffered(1, _ => false);
+    public bool IsItemCanShow() => IsOffered(PlayerMgr.Inst.m_nPlayerLv, _ => false);
 
     public bool IsOffered(int playerLv, Func<int, bool> isBought)
     {

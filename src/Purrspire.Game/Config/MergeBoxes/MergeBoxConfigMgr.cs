@@ -40,8 +40,7 @@ public sealed class MergeBoxConfigMgr : Singleton<MergeBoxConfigMgr>
     public MergeBoxRewardData? GetMergeBoxRewardDataByDropId(int dropId) =>
         m_pRewardDataList.FirstOrDefault(pool => pool.Id == dropId);
 
-    // TODO(economy): pass PlayerMgr.Inst's income in place of 0 when PlayerMgr exists.
-    public Vec2 GetMergeBoxRewardItemByDropId(int dropId) => DrawRewardItem(dropId, 0);
+    public Vec2 GetMergeBoxRewardItemByDropId(int dropId) => DrawRewardItem(dropId, PlayerMgr.Inst.m_nPlayerIncomeNum);
 
     /// <summary>One drop as (item id, count); a gold pack comes as the gold it is worth.</summary>
     public Vec2 DrawRewardItem(int dropId, int income)
@@ -59,8 +58,7 @@ public sealed class MergeBoxConfigMgr : Singleton<MergeBoxConfigMgr>
 
     public IReadOnlyList<MergeBoxGridConfigData> GetGridDataList() => m_pGridDataList;
 
-    // TODO(economy): pass PlayerMgr.Inst's level in place of 1 when PlayerMgr exists.
-    public MergeGotchaConfigData? GetMergeGotchaConfigData() => GotchaPoolAt(1);
+    public MergeGotchaConfigData? GetMergeGotchaConfigData() => GotchaPoolAt(PlayerMgr.Inst.m_nPlayerLv);
 
     public MergeGotchaConfigData? GotchaPoolAt(int playerLv) => m_pGotchaDataList.AtLevel(playerLv, pool => pool.Lv);
 

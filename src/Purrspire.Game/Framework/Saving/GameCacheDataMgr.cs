@@ -15,8 +15,8 @@ public sealed class GameCacheDataMgr : Singleton<GameCacheDataMgr>
             text => SaveText.Entries(text, fields => (ChipId: SaveText.Int(fields[0]), Count: SaveText.Long(fields[1]))));
         foreach (var (chipId, count) in leftOver)
         {
-            // TODO(economy): ItemMgr.Inst.AddItemCount(chipId, -count, true);
-            // TODO(economy): ItemMgr.Inst.AddItemCount(GameStaticDataMgr.pItemGemId, GemsPerExtraChip * count, true);
+            ItemMgr.Inst.AddItemCount(chipId, -count, true);
+            ItemMgr.Inst.AddItemCount(GameStaticDataMgr.pItemGemId, GemsPerExtraChip * count, true);
         }
 
         SaveExtraChip();

@@ -15,7 +15,7 @@ internal static class DataSteps
             case 0:
                 GameVersionMgr.Inst.InitData();
 
-                // TODO(framework): AutoCameraMgr.Inst.InitData();
+                AutoCameraMgr.Inst.InitData();
                 break;
             case 1:
                 LanguageMgr.Inst.InitData();
@@ -24,25 +24,25 @@ internal static class DataSteps
                 SoundMgr.Inst.InitData();
                 break;
             case 3:
-                // TODO(economy): PlayerMgr.Inst.InitData();
+                PlayerMgr.Inst.InitData();
                 break;
             case 4:
-                // TODO(economy): ItemMgr.Inst.InitData();
+                ItemMgr.Inst.InitData();
                 break;
             case 5:
                 // TODO(economy): PlayerEnergyMgr.Inst.InitData();
                 break;
             case 6:
-                // TODO(building): MainMapBuildMgr.Inst.InitData();
+                MainMapBuildMgr.Inst.InitData();
                 break;
             case 7:
                 // TODO(building): PoolGoldPackMgr.Inst.InitData();
                 break;
             case 8:
-                // TODO(building): CustomerCatMgr.Inst.InitData();
+                CustomerCatMgr.Inst.InitData();
                 break;
             case 9:
-                // TODO(building): SportRoomDataMgr.Inst.InitData();
+                SportRoomDataMgr.Inst.InitData();
                 break;
             case 10:
                 // TODO(goals): TaskMgr.Inst.InitData();
@@ -121,7 +121,7 @@ internal static class DataSteps
                 GameDotMgr.Inst.InitData();
                 break;
             case 34:
-                // TODO(building): SportRoomDataMgr.Inst.InitData1();
+                SportRoomDataMgr.Inst.InitData1();
 
                 // TODO(goals): TaskMgr.Inst.InitData1();
 

@@ -52,7 +52,7 @@ public sealed class GameMgr : Singleton<GameMgr>
         InintBaseConstuc();
         AConfigMgr.Inst.ReadData();
         InitBaseData();
-        // TODO(framework): CmvCamMgr.Inst.InitBaseData();
+        CmvCamMgr.Inst.InitBaseData();
         PoolMgr.Inst.OnEnterGame(true);
     }
 

@@ -70,7 +70,7 @@ public sealed class HomeScene : Component
     private IEnumerable<Wait> FillPool()
     {
         _bar.Show(0.6f);
-        // TODO(framework): CmvCamMgr.Inst.InitBaseData();
+        CmvCamMgr.Inst.InitBaseData();
         var pool = PoolMgr.Inst;
         pool.BeforeEnterGame(true);
         var count = PoolConfigMgr.Inst.GetAllGamePoolObjectDataList().Count;

@@ -9,10 +9,16 @@ public sealed class UpdateTextCtrl(CounterType showType = CounterType.Gold) : Co
     private long m_nAidShowNum;
     private Sequence? m_pUpdateSeq;
 
-    public CounterType ShowType => showType;
     public long m_nShowNum { get; private set; }
 
     private Label m_pShowText => Node.Get<Label>();
+
+    private long TrueValue => showType switch
+    {
+        CounterType.Gold => PlayerMgr.Inst.GetPlayerGoldNum(),
+        CounterType.Gems => PlayerMgr.Inst.GetPlayerGemsNum(),
+        _ => PlayerMgr.Inst.m_nPlayerMoodNum,
+    };
 
     /// <param name="isUpdate">True for a passing value of a count, which is shown but not remembered.</param>
     public void SetTextShow(long showNum, bool isUpdate)
@@ -36,8 +42,7 @@ public sealed class UpdateTextCtrl(CounterType showType = CounterType.Gold) : Co
             m_pUpdateSeq.Call(() => SetTextShow(value, isUpdate: true)).Wait(StepSeconds);
         }
 
-        // TODO(economy): end on PlayerMgr's true gold, gems or popularity (by showType) in place of the target.
-        m_pUpdateSeq.Call(() => SetTextShow(shouldShowNum, isUpdate: false));
+        m_pUpdateSeq.Call(() => SetTextShow(TrueValue, isUpdate: false));
     }
 
     protected override void OnDestroy() => m_pUpdateSeq?.Kill();

@@ -26,8 +26,13 @@ public sealed partial class UIMapFormsMgr
         if (!UIMgr.Inst.IsMainMapUI || ids.Count == 0)
             return;
 
-        // TODO(building): GameCacheDataMgr.Inst.AddExtraChip(ids[i], counts[i]) for each item entry (type 1) whose id
-        // CatConfigMgr.IsItemIsChipId and CustomerCatMgr.IsAllSameChipGroupCatMaxLv.
+        foreach (var (type, id, count) in types.Zip(ids, counts))
+        {
+            var isChip = type == (int)ShopRewardKind.Item && CatConfigMgr.Inst.IsItemIsChipId(id);
+            if (isChip && CustomerCatMgr.Inst.IsAllSameChipGroupCatMaxLv(id))
+                GameCacheDataMgr.Inst.AddExtraChip(id, count);
+        }
+
         ShowMapUIForm(form, string.Join(',', ids.Select((id, i) => $"{types[i]}_{id}_{counts[i]}")));
     }
 }

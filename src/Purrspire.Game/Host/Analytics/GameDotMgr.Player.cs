@@ -8,7 +8,7 @@ public sealed partial class GameDotMgr
         if (!m_bHaveInitData)
             return;
 
-        // TODO(economy): m_nPlayerCurGoldNum = PlayerMgr.Inst.GetPlayerGoldNum();
+        m_nPlayerCurGoldNum = PlayerMgr.Inst.GetPlayerGoldNum();
         if (change > 0)
             m_nPlayerAllGetGoldNum.Add(change);
         else if (change < 0)
@@ -21,26 +21,26 @@ public sealed partial class GameDotMgr
         if (!m_bHaveInitData)
             return;
 
-        // TODO(economy): m_nPlayerCurGemNum = PlayerMgr.Inst.GetPlayerGemsNum();
+        m_nPlayerCurGemNum = PlayerMgr.Inst.GetPlayerGemsNum();
         if (change < 0)
             m_nPlayerAllCostGemNum.Add(-change);
     }
 
     public void OnPlayerLvUpCall()
     {
-        // TODO(economy): m_nPlayerCurLv = the level of PlayerMgr.Inst
+        m_nPlayerCurLv = PlayerMgr.Inst.m_nPlayerLv;
         Channel?.OnPlayerLvUpCall();
     }
 
     public void OnPlayerMoodChangeCall()
     {
-        // TODO(economy): m_nPlayerCurMoodNum = the popularity of PlayerMgr.Inst
+        m_nPlayerCurMoodNum = PlayerMgr.Inst.m_nPlayerMoodNum;
         Channel?.OnPlayerMoodChangeCall();
     }
 
     public void OnPlayerIncomeNumChange()
     {
-        // TODO(economy): m_nPlayerCurInComeAve = the income of PlayerMgr.Inst
+        m_nPlayerCurInComeAve = PlayerMgr.Inst.m_nPlayerIncomeNum;
         Channel?.OnPlayerIncomeNumChange();
     }
 
@@ -52,19 +52,19 @@ public sealed partial class GameDotMgr
 
     public void OnRoomBuildUnlockCall(int roomId)
     {
-        // TODO(building): m_nPlayerUnlockRoomNum = MainMapBuildMgr.Inst.m_nUnlockRoomCount;
+        m_nPlayerUnlockRoomNum = MainMapBuildMgr.Inst.m_nUnlockRoomCount;
         Channel?.OnRoomBuildUnlockCall(roomId);
     }
 
     public void OnSportRoomDeviceUnlockCall(int deviceId, int deviceType, int listPos, int rank)
     {
-        // TODO(building): m_nPlayerUnlockDeviceNum = SportRoomDataMgr.Inst.m_nAllUnlockDeviceCount;
+        m_nPlayerUnlockDeviceNum = SportRoomDataMgr.Inst.m_nAllUnlockDeviceCount;
         Channel?.OnSportRoomDeviceUnlockCall(deviceId, deviceType, listPos, rank);
     }
 
     public void OnCustomerCatUnlockCall(int catId)
     {
-        // TODO(building): m_nPlayerUnlockCatNum = CustomerCatMgr.Inst.m_nUnlockCatNum;
+        m_nPlayerUnlockCatNum = CustomerCatMgr.Inst.m_nUnlockCatNum;
         Channel?.OnCustomerCatUnlockCall(catId);
         if (catId != GameStaticDataMgr.pSkipVideoAdCatId)
             return;

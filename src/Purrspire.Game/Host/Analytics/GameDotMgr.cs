@@ -30,19 +30,21 @@ public sealed partial class GameDotMgr : Singleton<GameDotMgr>
     /// <summary>Reads the state of the game from its owners, sending nothing.</summary>
     public void ReadSnapshots()
     {
-        // TODO(economy): m_nPlayerCurGoldNum = PlayerMgr.Inst.GetPlayerGoldNum();
-        // TODO(economy): m_nPlayerCurGemNum = PlayerMgr.Inst.GetPlayerGemsNum();
-        // TODO(economy): m_nPlayerCurLv, m_nPlayerCurMoodNum and m_nPlayerCurInComeAve from PlayerMgr.Inst
+        m_nPlayerCurGoldNum = PlayerMgr.Inst.GetPlayerGoldNum();
+        m_nPlayerCurGemNum = PlayerMgr.Inst.GetPlayerGemsNum();
+        m_nPlayerCurLv = PlayerMgr.Inst.m_nPlayerLv;
+        m_nPlayerCurMoodNum = PlayerMgr.Inst.m_nPlayerMoodNum;
+        m_nPlayerCurInComeAve = PlayerMgr.Inst.m_nPlayerIncomeNum;
         // TODO(economy): m_nPlayerEnergyNum = PlayerEnergyMgr.Inst.m_nPlayerEnergyNum;
 
         // TODO(mergebox): m_nCurMergeBoxGotchaNum = MergeBoxMgr.Inst.nCurMergeGotchaTimes;
         // TODO(mergebox): m_nPlayerHaveChestBoxNum = MergeBoxMgr.Inst.m_nHaveBoxNum;
 
-        // TODO(building): m_nPlayerUnlockRoomNum = MainMapBuildMgr.Inst.m_nUnlockRoomCount;
+        m_nPlayerUnlockRoomNum = MainMapBuildMgr.Inst.m_nUnlockRoomCount;
 
-        // TODO(building): m_nPlayerUnlockDeviceNum = SportRoomDataMgr.Inst.m_nAllUnlockDeviceCount;
+        m_nPlayerUnlockDeviceNum = SportRoomDataMgr.Inst.m_nAllUnlockDeviceCount;
 
-        // TODO(building): m_nPlayerUnlockCatNum = CustomerCatMgr.Inst.m_nUnlockCatNum;
+        m_nPlayerUnlockCatNum = CustomerCatMgr.Inst.m_nUnlockCatNum;
 
         m_nPlayerHaveBuyAdSkip = ADMgr.Inst.IsSkipAd() ? 1 : 0;
     }
