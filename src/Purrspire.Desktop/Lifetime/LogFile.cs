@@ -16,11 +16,14 @@ internal sealed class LogFile
 
     public string FullPath { get; }
 
-    /// <summary>Adds a line, unless something that repeats every frame has already filled the log.</summary>
-    public void Write(string line)
+    /// <summary>Adds a line; false when something that repeats every frame has already filled the log.</summary>
+    public bool Write(string line)
     {
-        if (_lines++ < MaxLines)
-            Append(line);
+        if (_lines == MaxLines)
+            return false;
+        _lines++;
+        Append(line);
+        return true;
     }
 
     /// <summary>False when the file could not be written.</summary>

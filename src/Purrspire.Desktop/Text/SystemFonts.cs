@@ -12,19 +12,18 @@ internal sealed class SystemFonts : IDisposable
     private static readonly string[] SimplifiedFamilies = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
     private static readonly string[] TraditionalFamilies = ["Noto Sans CJK TC", "PingFang TC", "Microsoft JhengHei"];
 
-    private readonly SKFont _latin;
     private readonly SKFont? _simplified = Open(SimplifiedFamilies);
     private readonly SKFont? _traditional = Open(TraditionalFamilies);
     private bool _warned;
 
-    public SystemFonts() => _latin = Open(LatinFamilies) ?? throw new StartupException(
+    public SKFont Latin { get; } = Open(LatinFamilies) ?? throw new StartupException(
         "No font for English text. Install Quicksand (on Debian: sudo apt-get install fonts-quicksand).");
 
     /// <summary>The font that has this character, or null.</summary>
     public SKFont? Find(Rune rune, ChineseScript script)
     {
-        if (_latin.ContainsGlyph(rune.Value))
-            return _latin;
+        if (Latin.ContainsGlyph(rune.Value))
+            return Latin;
 
         var chinese = script == ChineseScript.Traditional ? _traditional ?? _simplified : _simplified ?? _traditional;
         if (chinese is null && !_warned)
@@ -38,7 +37,7 @@ internal sealed class SystemFonts : IDisposable
 
     public void Dispose()
     {
-        _latin.Dispose();
+        Latin.Dispose();
         _simplified?.Dispose();
         _traditional?.Dispose();
     }

@@ -6,6 +6,8 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
     /// <summary>Window pixels to a canvas pixel.</summary>
     public Vec2 Scale => new Vec2(Width, Height) * (1f / Canvas.Width, 1f / Canvas.Height);
 
+    public Affine FromCanvas => new((Scale.X, 0), (0, -Scale.Y), (X, Y + Height));
+
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {
         var scale = MathF.Min((float)windowWidth / Canvas.Width, (float)windowHeight / Canvas.Height);

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Purrspire.Desktop;
+
+/// <summary>Runs a started game in its window until the player, the game or the system ends it.</summary>
+internal sealed class GameLoop(Stage stage, ManualClock clock, GameWindow window)
+{
+    private static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
+
+    private readonly Pacer _pacer = new(stage, clock);
+    private readonly EventPump _events = new(window, stage.Service<InputQueue>());
+    private readonly DrawList _list = new();
+    private long _lastTick = Stopwatch.GetTimestamp();
+
+    /// <summary>An error passes straight through and skips the quit path, which would save a half-changed game.</summary>
+    public void Run(QuitSignals signals)
+    {
+        using var audio = new AudioDevice(stage.Service<Mixer>());
+        while (!_events.CloseRequested && !signals.Received && !stage.QuitRequested)
+        {
+            _events.Pump();
+            if (window.IsMinimized)
+            {
+                stage.Pause();
+                Thread.Sleep(MinimizedNap);
+                continue;
+            }
+
+            Tick();
+            audio.Feed();
+        }
+
+        stage.Quit();
+    }
+
+    private void Tick()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var frames = _pacer.Advance(Stopwatch.GetElapsedTime(_lastTick, now), DateTime.Now);
+        _lastTick = now;
+        if (frames == 0)
+        {
+            SDL_DelayNS((ulong)_pacer.UntilNextFrame.TotalNanoseconds);
+            return;
+        }
+
+        stage.Draw(_list);
+        window.Renderer.Draw(_list);
+        window.Renderer.Present();
+    }
+}

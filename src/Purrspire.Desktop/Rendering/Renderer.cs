@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Purrspire.Desktop;
+
+/// <summary>Plays a draw list into a window, letter-boxed and at the display's real density.</summary>
+public sealed unsafe class Renderer : IDisposable
+{
+    private static readonly Color Bars = Color.Hex(0x2B2733);
+
+    private readonly SDL_Renderer* _handle;
+    private readonly TextureCache _textures;
+    private readonly GlyphCache _glyphs;
+    private Vertex[] _vertices = [];
+    private int[] _indices = [];
+
+    internal Renderer(SDL_Window* window, bool vsync)
+    {
+        _handle = SDL_CreateRenderer(window, (byte*)null);
+        if (_handle is null)
+            throw new StartupException($"Cannot draw ({SDL_GetError()}). Install or update the graphics driver.");
+        SDL_SetRenderVSync(_handle, vsync ? 1 : 0);
+        _textures = new TextureCache(_handle);
+        _glyphs = new GlyphCache(_textures);
+        _glyphs.BeginFrame(View.Scale.Y);
+    }
+
+    /// <summary>The system's fonts, for <see cref="Fonts.Source"/>.</summary>
+    public IGlyphSource Glyphs => _glyphs;
+
+    /// <summary>The part of the window that shows the canvas.</summary>
+    public Letterbox View => Letterbox.Fit(OutputSize.Width, OutputSize.Height);
+
+    private (int Width, int Height) OutputSize
+    {
+        get
+        {
+            int width, height;
+            Sdl.Check(SDL_GetRenderOutputSize(_handle, &width, &height));
+            return (width, height);
+        }
+    }
+
+    /// <summary>Draws a finished list. It shows at the next <see cref="Present"/>.</summary>
+    public void Draw(DrawList list)
+    {
+        var view = View;
+        SDL_SetRenderClipRect(_handle, null);
+        SetColor(list.Background);
+        SDL_RenderClear(_handle);
+        DrawBars(view);
+        foreach (var batch in list.Batches)
+            DrawBatch(list, batch, view);
+        _glyphs.BeginFrame(view.Scale.Y);
+    }
+
+    public void Present() => SDL_RenderPresent(_handle);
+
+    /// <summary>What was drawn since the last <see cref="Present"/>, as a PNG file.</summary>
+    public byte[] CapturePng()
+    {
+        var drawn = Sdl.Check(SDL_RenderReadPixels(_handle, null));
+        var rgba = Sdl.Check(SDL_ConvertSurface(drawn, SDL_PIXELFORMAT_RGBA32));
+        using var pixels = new SKPixmap(AtlasImage.Format(rgba->w, rgba->h).WithAlphaType(SKAlphaType.Opaque), rgba->pixels, rgba->pitch);
+        using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
+        SDL_DestroySurface(drawn);
+        SDL_DestroySurface(rgba);
+        return png!.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _glyphs.Dispose();
+        _textures.Dispose();
+        SDL_DestroyRenderer(_handle);
+    }
+
+    private void SetColor(Color color) => SDL_SetRenderDrawColorFloat(_handle, color.R, color.G, color.B, 1);
+
+    private void DrawBars(Letterbox view)
+    {
+        var (width, height) = OutputSize;
+        if (view.Width == width && view.Height == height)
+            return;
+
+        var (before, after) = view.Width < width
+            ? (new SDL_FRect { w = view.X, h = height }, new SDL_FRect { x = view.X + view.Width, w = width, h = height })
+            : (new SDL_FRect { w = width, h = view.Y }, new SDL_FRect { y = view.Y + view.Height, w = width, h = height });
+        SetColor(Bars);
+        SDL_RenderFillRect(_handle, &before);
+        SDL_RenderFillRect(_handle, &after);
+    }
+
+    private void DrawBatch(DrawList list, DrawBatch batch, Letterbox view)
+    {
+        var (texture, toWindow) = (_textures[batch.Texture], view.FromCanvas);
+        var texels = new Vec2(batch.Texture.Width, batch.Texture.Height);
+        var quads = batch.IndexCount / 6;
+        Reserve(quads);
+        for (var i = 0; i < quads; i++)
+        {
+            var quad = list.Vertices.Slice(list.Indices[batch.FirstIndex + i * 6], 4);
+            var density = MathF.Max(Density(quad[0], quad[1], texels), Density(quad[0], quad[3], texels));
+            var copy = texture.CopyFor(density / toWindow.AxisX.X);
+            for (var corner = 0; corner < 4; corner++)
+                _vertices[i * 4 + corner] = new(toWindow.Apply(quad[corner].Position), quad[corner].Color, copy.At(quad[corner].Uv));
+        }
+
+        var clip = toWindow.Apply(batch.Clip);
+        var (left, top) = (Whole(clip.Min.X), Whole(clip.Min.Y));
+        var scissor = new SDL_Rect { x = left, y = top, w = Whole(clip.Max.X) - left, h = Whole(clip.Max.Y) - top };
+        SDL_SetRenderClipRect(_handle, &scissor);
+        fixed (Vertex* vertices = _vertices)
+        fixed (int* indices = _indices)
+        {
+            // The engine's vertex is laid out as SDL's is.
+            Sdl.Check(SDL_RenderGeometry(_handle, texture.Handle, (SDL_Vertex*)vertices, quads * 4, indices, quads * 6));
+        }
+
+        static int Whole(float pixels) => (int)MathF.Round(pixels);
+    }
+
+    /// <summary>Texels to a canvas pixel along one edge of a quad.</summary>
+    private static float Density(in Vertex from, in Vertex to, Vec2 texels) =>
+        ((to.Uv - from.Uv) * texels).Length / MathF.Max(Vec2.Distance(from.Position, to.Position), 0.01f);
+
+    private void Reserve(int quads)
+    {
+        if (_vertices.Length >= quads * 4)
+            return;
+        int[] triangles = [0, 1, 2, 0, 2, 3];
+        _vertices = new Vertex[quads * 2 * 4];
+        _indices = [.. Enumerable.Range(0, quads * 2).SelectMany(quad => triangles.Select(corner => quad * 4 + corner))];
+    }
+}

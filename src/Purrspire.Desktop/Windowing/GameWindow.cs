@@ -1,0 +1,75 @@
+namespace Purrspire.Desktop;
+
+/// <summary>The native window, with the renderer that draws into it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Purrspire";
+
+    /// <summary>The share of the display's height that the window takes, which leaves room for its title bar.</summary>
+    private const float DisplayShare = 0.92f;
+
+    private const string Offscreen = "offscreen";
+
+    private GameWindow(int width, int height, SDL_WindowFlags flags, bool vsync)
+    {
+        Handle = Sdl.Check(SDL_CreateWindow(Title, width, height, flags));
+        Renderer = new Renderer(Handle, vsync);
+    }
+
+    public Renderer Renderer { get; }
+
+    internal SDL_Window* Handle { get; }
+    internal bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>A resizable portrait window fitted to the display.</summary>
+    public static GameWindow Open()
+    {
+        // With no display to be had, SDL settles for one that nobody can see.
+        var wanted = SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
+        if (!StartVideo() || (SDL_GetCurrentVideoDriver() is Offscreen or "dummy" or "evdev" && string.IsNullOrEmpty(wanted)))
+            throw new StartupException("No display was found. Start Purrspire from a desktop session, or set DISPLAY.");
+
+        SDL_Rect usable;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? Letterbox.Fit(usable.w, Math.Min(Canvas.Height, (int)(usable.h * DisplayShare)))
+            : Letterbox.Fit(Canvas.Width / 2, Canvas.Height / 2);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new GameWindow(room.Width, room.Height, flags, vsync: true);
+        SDL_SetWindowMinimumSize(window.Handle, Canvas.Width / 6, Canvas.Height / 6);
+        return window;
+    }
+
+    /// <summary>The same renderer with no display, for screenshots and measurements. A scale of 0.5 gives 540 x 960.</summary>
+    public static GameWindow OpenOffscreen(float scale = 0.5f)
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, Offscreen, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        Sdl.Check(StartVideo());
+        return new GameWindow((int)(Canvas.Width * scale), (int)(Canvas.Height * scale), SDL_WindowFlags.SDL_WINDOW_HIDDEN, false);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    internal void SetIcon(Picture picture)
+    {
+        using var pixels = AtlasImage.Cut(picture);
+        var surface = Sdl.Check(
+            SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes));
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    private static bool StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "purrspire");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}

@@ -1,0 +1,48 @@
+# Sourced by play.sh, test.sh and dev.sh: sees to what the machine lacks.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(fonts-quicksand fonts-noto-cjk libfontconfig1 libgl1 libegl1 libgl1-mesa-dri
+  libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2)
+test_packages=(xvfb xdotool openbox)
+
+if ! command -v dotnet >/dev/null; then
+  echo "The .NET 10 SDK is missing. Install it, then run this again." >&2
+  exit 1
+fi
+
+# Installs the named Debian packages that are missing. Other systems bring their own fonts and libraries.
+require() {
+  command -v apt-get >/dev/null || return 0
+  local missing=() package
+  for package in "$@"; do
+    dpkg-query -W -f='${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  local as_root=(env DEBIAN_FRONTEND=noninteractive)
+  if [ "$(id -u)" != 0 ]; then
+    if ! sudo -n true 2>/dev/null; then
+      echo "Some packages are missing. Run: sudo apt-get update && sudo apt-get install ${missing[*]}" >&2
+      exit 1
+    fi
+    as_root=(sudo "${as_root[@]}")
+  fi
+  echo "Installing ${missing[*]}"
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project or the solution, and speaks only when that fails.
+build() {
+  local output
+  output=$(dotnet build "$root/$1" --configuration "$2" --verbosity quiet 2>&1) && return
+  echo "$output" >&2
+  return 1
+}
+
+# Hands the process over to a built program, so that signals reach it directly.
+run() {
+  exec dotnet "$root/artifacts/bin/$1/$(echo "$2" | tr '[:upper:]' '[:lower:]')/$1.dll" "${@:3}"
+}
