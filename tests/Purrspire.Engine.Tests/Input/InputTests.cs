@@ -1,10 +1,8 @@
 namespace Purrspire.Engine.Tests;
 
-public class InputTests
+public class InputTests : StageTest
 {
-    private readonly Stage _stage = new(new ManualClock(default), seed: 1);
-
-    private InputQueue Queue => _stage.Service<InputQueue>();
+    private InputQueue Queue => Stage.Service<InputQueue>();
 
     [Fact]
     public void AWobblyClickWithinOneFrameBeginsThenEndsWithoutMoving()
@@ -52,7 +50,7 @@ public class InputTests
 
     private string[] Frames(int count, Func<string> describe) => [.. Enumerable.Range(0, count).Select(_ =>
     {
-        _stage.Step();
+        Stage.Step();
         return describe();
     })];
 }

@@ -1,9 +1,8 @@
 namespace Purrspire.Engine.Tests;
 
 // The stand-in font makes a Latin letter half as wide as the font size, and a Chinese character as wide.
-public class LabelTests
+public class LabelTests : StageTest
 {
-    private readonly Stage _stage = new(new ManualClock(default), seed: 1);
     private readonly DrawList _list = new();
 
     [Theory]
@@ -51,24 +50,24 @@ public class LabelTests
     public void DrawingAllocatesNothing()
     {
         Show(new Label("Purr 猫", 40) { OutlineWidth = 4, Gradient = new(Color.White, Color.Black) }, (100, 100));
-        _stage.Draw(_list);
+        Stage.Draw(_list);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        _stage.Draw(_list);
+        Stage.Draw(_list);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     private Label Show(Label label, Vec2 box)
     {
-        _stage.Root.Add(Canvas.Create("Canvas", new Node("Text").Sized(box).With(label)));
+        Stage.Root.Add(Canvas.Create("Canvas", new Node("Text").Sized(box).With(label)));
         return label;
     }
 
     /// <summary>The bottom-left corner of every letter drawn.</summary>
     private Vertex[] Letters()
     {
-        _stage.Draw(_list);
+        Stage.Draw(_list);
         return [.. _list.Vertices.ToArray().Chunk(4).Select(quad => quad[0])];
     }
 }

@@ -4,4 +4,10 @@ namespace Purrspire.Dev;
 internal sealed class FrameworkShots : ShotList
 {
     public void HomeScene() => Snap(Start(options: new() { ThroughLoader = true, WaitUntilPlayable = false }), settle: 1.2f);
+
+    public void GameSetForm() => Snap(Start().Tap("BtnSet"));
+
+    public void LoadGameScene() => Snap(Start().Tap("BtnSet").Tap($"Btn{LanguageMgr.Inst.CurLanguageType}"), settle: 1.6f);
+
+    public void ExitGameTipForm() => Snap(Start().Escape());
 }
