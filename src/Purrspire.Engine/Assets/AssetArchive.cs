@@ -15,7 +15,7 @@ public sealed class AssetArchive
         foreach (var line in Statement.Read(index, File.ReadAllText(index)))
         {
             if (line.Verb == "page")
-                _pages.Add(new AtlasPage(Path.Combine(folder, line[1]), (int)line.ToNumber(line[2]), (int)line.ToNumber(line[3])));
+                _pages.Add(new(Path.Combine(folder, line[1]), (int)line.ToNumber(line[2]), (int)line.ToNumber(line[3])));
             else
                 _pictures.Add(line[1], ReadPicture(line, _pages[^1]));
         }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Purrspire.Engine;
 
-/// <summary>A folder of baked content. Each thing is read on first use and never changes, so all stages share one store.</summary>
+/// <summary>A folder of baked content. Each thing is read on first use and never changes, so stages share one store.</summary>
 public sealed class ContentStore : IArtSource
 {
     /// <summary>The file that a finished bake leaves in its folder.</summary>

@@ -24,7 +24,7 @@ public sealed class Statement
 
     public string this[int word] => word < Words.Length ? Words[word] : throw Error($"\"{Verb}\" needs more words");
 
-    /// <summary>The statements of a text. A comment starts at a <c>#</c> that stands alone, unlike a colour's or a sharp's.</summary>
+    /// <summary>The statements of a text. A comment starts at a <c>#</c> that stands alone, unlike a colour's.</summary>
     public static IEnumerable<Statement> Read(string file, string text) =>
         from line in text.Split('\n').Index()
         let tokens = line.Item.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries).TakeWhile(token => token != "#")

@@ -1,6 +1,6 @@
 namespace Purrspire.Engine;
 
-/// <summary>The keys of one channel of a pose. Times run from 0 to 1 over a cycle; an animation holds one or more cycles.</summary>
+/// <summary>The keys of one channel of a pose. Times run from 0 to 1 over a cycle; an animation may hold several.</summary>
 internal sealed record RigTrack(int Channel, RigTrack.Key[] Keys, float Cycles, float Delay)
 {
     public float ValueAt(float progress)
@@ -16,8 +16,8 @@ internal sealed record RigTrack(int Channel, RigTrack.Key[] Keys, float Cycles, 
             return Keys[Math.Max(0, next - 1)].Value;
 
         var (from, to) = (Keys[next - 1], Keys[next]);
-        return float.Lerp(from.Value, to.Value, to.Ease((time - from.Time) / (to.Time - from.Time)));
+        return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
     }
 
-    public readonly record struct Key(float Time, float Value, Func<float, float> Ease);
+    public readonly record struct Key(float Time, float Value, Ease Ease);
 }

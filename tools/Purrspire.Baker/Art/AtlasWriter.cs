@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Purrspire.Baker;
 
-/// <summary>Packs an archive's pictures into pages and writes them with the index that <see cref="AssetArchive"/> reads.</summary>
+/// <summary>Packs an archive's pictures into pages, with the index that <see cref="AssetArchive"/> reads.</summary>
 public static class AtlasWriter
 {
     public const int LargestPicture = PageSide - 2 * Padding;
@@ -37,8 +37,9 @@ public static class AtlasWriter
     private static (SKSizeI Size, List<(Cutout, SKPointI)> Placed) FillPage(List<Cutout> waiting)
     {
         var square = Math.Sqrt(waiting.Select(CellOf).Sum(cell => (double)cell.Width * cell.Height));
+        var widest = waiting.Max(cutout => CellOf(cutout).Width);
         return Enumerable.Range(8, 8)
-            .Select(tenths => Math.Clamp(AtlasPacker.ToGrid((int)(square * tenths / 10)), waiting.Max(c => CellOf(c).Width), PageSide))
+            .Select(tenths => Math.Clamp(AtlasPacker.ToGrid((int)(square * tenths / 10)), widest, PageSide))
             .Distinct().Select(width => FillPage(waiting, width))
             .MinBy(page => (-page.Placed.Count, page.Size.Width * page.Size.Height));
     }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Purrspire.Baker;
 
-/// <summary>Draws the frames of rigs, alone or in layers, without the game. docs/rigs.md describes how a row is written.</summary>
+/// <summary>Draws the frames of rigs, alone or in layers, without the game. docs/rigs.md describes a row.</summary>
 public sealed class RigStrip(ContentStore content, int frames, float scale)
 {
     private static readonly Rect Everywhere = Rect.Around(Vec2.Zero, (1e5f, 1e5f));
@@ -22,7 +22,8 @@ public sealed class RigStrip(ContentStore content, int frames, float scale)
         var layers = row.Split('+').Select(ReadLayer).ToList();
         var step = layers.Max(layer => layer.Seconds) / frames;
         var lists = Enumerable.Range(0, frames).Select(frame => Pose(layers, frame == 0 ? 0 : step)).ToList();
-        var corners = lists.SelectMany(list => list.Vertices.ToArray()).Select(vertex => vertex.Position).Append(Vec2.Zero).ToList();
+        var corners = lists.SelectMany(list => list.Vertices.ToArray()).Select(vertex => vertex.Position)
+            .Append(Vec2.Zero).ToList();
         var bounds = new Rect(corners.Aggregate(Vec2.Min), corners.Aggregate(Vec2.Max)).Grow((4, 4));
         foreach (var (frame, list) in lists.Index())
             sheet.Add(Render(list, bounds), frame == 0 ? row : $"{frame * step:0.00} s");
@@ -93,7 +94,8 @@ public sealed class RigStrip(ContentStore content, int frames, float scale)
         var tint = corners[0].Color;
         var alpha = tint.A > 0 ? tint.A : 1;
         var color = (SKColor)new SKColorF(tint.R / alpha, tint.G / alpha, tint.B / alpha, alpha);
-        using var shader = texels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        using var shader = texels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
         using var paint = new SKPaint { Shader = shader, BlendMode = tint.A > 0 ? SKBlendMode.SrcOver : SKBlendMode.Plus };
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles,
             Array.ConvertAll(corners, corner => new SKPoint(corner.Position.X, corner.Position.Y)),

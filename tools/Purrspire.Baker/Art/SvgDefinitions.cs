@@ -32,7 +32,9 @@ public sealed partial class SvgDefinitions
         {
             var root = XElement.Load(file, LoadOptions.SetLineInfo);
             root.DescendantNodes().OfType<XComment>().Remove();
-            return root.Name == Svg + "svg" ? root : throw new SourceException(file, 1, $"the root must be <svg xmlns=\"{Svg}\">");
+            return root.Name == Svg + "svg"
+                ? root
+                : throw new SourceException(file, 1, $"the root is not <svg xmlns=\"{Svg}\">");
         }
         catch (XmlException error)
         {

@@ -61,6 +61,7 @@ public sealed partial class Score
         if (start < 0 || step <= 0)
             throw line.Error("\"at\" may not be negative, and \"step\" must be above zero");
 
+        var pan = line.Number("pan", 0);
         var steps = Expand(line, line.Words[1..]).ToArray();
         foreach (var (index, word) in steps.Index().Where(each => each.Item is not ("." or "-")))
         {
@@ -70,7 +71,7 @@ public sealed partial class Score
             Notes.AddRange(
                 from tone in word.TrimStart('~').Split('+')
                 let glide = tone.Split('>')
-                select new Note(instrument, time, length, Hertz(line, glide[0]), Hertz(line, glide[^1]), gain, line.Number("pan", 0)));
+                select new Note(instrument, time, length, Hertz(line, glide[0]), Hertz(line, glide[^1]), gain, pan));
         }
     }
 

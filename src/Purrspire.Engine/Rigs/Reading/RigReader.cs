@@ -49,17 +49,10 @@ public sealed class RigReader
         switch (line.Verb)
         {
             case "bone":
-                line.Allow("rot", "scale");
-                RejectTwin(line, _skeleton.Bones.Select(bone => bone.Name));
-                var position = new Vec2(line.ToNumber(line[3]), -line.ToNumber(line[4]));
-                _skeleton.Bones.Add(new Bone(line[1], BoneOf(line), position, -line.Number("rot", 0), line.Pair("scale", Vec2.One)));
+                _skeleton.Bones.Add(ReadBone(line));
                 break;
             case "slot":
-                line.Allow("at", "rot", "scale", "color");
-                RejectTwin(line, _skeleton.Slots.Select(slot => slot.Name));
-                var place = Affine.From(line.Pair("at", Vec2.Zero) * (1, -1), -line.Number("rot", 0), line.Pair("scale", Vec2.One));
-                var (color, additive) = (line.ToColor(line.Text("color") ?? "#FFFFFF"), line.Words[^1] == "add");
-                _skeleton.Slots.Add(new Slot(line[1], BoneOf(line), _skeleton.AttachmentIndex(line[3]), place, color, additive));
+                _skeleton.Slots.Add(ReadSlot(line));
                 break;
             case "skin" or "":
                 _skins.Add(line);
@@ -70,6 +63,23 @@ public sealed class RigReader
             default:
                 throw line.Error($"\"{string.Join(' ', line.Words.Take(2))}\" starts neither a statement nor a track");
         }
+    }
+
+    private Bone ReadBone(Statement line)
+    {
+        line.Allow("rot", "scale");
+        RejectTwin(line, _skeleton.Bones.Select(bone => bone.Name));
+        var position = new Vec2(line.ToNumber(line[3]), -line.ToNumber(line[4]));
+        return new Bone(line[1], BoneOf(line), position, -line.Number("rot", 0), line.Pair("scale", Vec2.One));
+    }
+
+    private Slot ReadSlot(Statement line)
+    {
+        line.Allow("at", "rot", "scale", "color");
+        RejectTwin(line, _skeleton.Slots.Select(slot => slot.Name));
+        var place = Affine.From(line.Pair("at", Vec2.Zero) * (1, -1), -line.Number("rot", 0), line.Pair("scale", Vec2.One));
+        var color = line.ToColor(line.Text("color") ?? "#FFFFFF");
+        return new Slot(line[1], BoneOf(line), _skeleton.AttachmentIndex(line[3]), place, color, line.Words[4..] is ["add"]);
     }
 
     private void ReadAnimations(List<Statement> lines)
@@ -91,7 +101,10 @@ public sealed class RigReader
             throw line.Error("the length is negative");
 
         foreach (var name in line.Words.Skip(3).Where(word => word != ":"))
-            (_animations.GetValueOrDefault(name) ?? throw line.Error($"no animation \"{name}\" above")).Tracks.ForEach(animation.Set);
+        {
+            var basis = _animations.GetValueOrDefault(name) ?? throw line.Error($"no animation \"{name}\" above");
+            basis.Tracks.ForEach(animation.Set);
+        }
         foreach (var name in line[1].Split(','))
         {
             if (!_animations.TryAdd(name, animation))
@@ -103,10 +116,11 @@ public sealed class RigReader
     private RigData ReadRig(Statement line, string archive)
     {
         line.Allow("skin", "suffix", "prefix", "scale", "box");
+        var (prefixes, suffixes) = (line.List("prefix"), line.List("suffix"));
         var animations = new Dictionary<string, RigAnimation>(_animations);
         foreach (var (name, animation) in _animations)
         {
-            foreach (var alias in line.List("suffix").Select(end => name + end).Concat(line.List("prefix").Select(start => start + name)))
+            foreach (var alias in suffixes.Select(end => name + end).Concat(prefixes.Select(start => start + name)))
                 animations.TryAdd(alias, animation);
         }
 

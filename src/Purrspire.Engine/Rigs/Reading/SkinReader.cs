@@ -33,7 +33,7 @@ internal sealed class SkinReader(Skeleton skeleton, IArtSource art)
     {
         var lineage = line.Text("skin") is { } name ? Find(line, name).Lineage : _drafts.Values.FirstOrDefault()?.Lineage ?? [];
         return new Skin([.. skeleton.Attachments.Select(attachment => Resolve(lineage, attachment)
-            ?? throw line.Error($"{line[1]} has no picture for \"{attachment}\" (give its skin {attachment}=- to show nothing)"))]);
+            ?? throw line.Error($"{line[1]} has no picture for \"{attachment}\" ({attachment}=- in its skin shows nothing)"))]);
     }
 
     private void Begin(Statement line)

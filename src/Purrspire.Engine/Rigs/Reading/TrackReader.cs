@@ -1,19 +1,19 @@
 namespace Purrspire.Engine;
 
-/// <summary>Reads one track line of a rig source into an animation, turning y-down and clockwise into the engine's sense.</summary>
+/// <summary>Reads one track line into an animation, turning y-down and clockwise into the engine's sense.</summary>
 internal sealed class TrackReader(Statement line, Skeleton skeleton, RigAnimation animation)
 {
     private static readonly string[] BoneProperties = ["move", "x", "y", "rot", "scale"];
     private static readonly string[] SlotProperties = ["color", "alpha", "show", "order"];
 
-    private static readonly Dictionary<string, Func<float, float>> Eases = new()
+    private static readonly Dictionary<string, Ease> Eases = new()
     {
-        ["smooth"] = t => (1 - MathF.Cos(t * MathF.PI)) / 2,
-        ["linear"] = t => t,
-        ["in"] = t => t * t,
-        ["out"] = t => t * (2 - t),
-        ["back"] = t => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
-        ["step"] = _ => 0,
+        ["smooth"] = Ease.InOutSine,
+        ["linear"] = Ease.Linear,
+        ["in"] = Ease.InQuad,
+        ["out"] = Ease.OutQuad,
+        ["back"] = Ease.OutBack,
+        ["step"] = Ease.Hold,
     };
 
     private string _ease = "smooth";
@@ -58,7 +58,7 @@ internal sealed class TrackReader(Statement line, Skeleton skeleton, RigAnimatio
         return true;
     }
 
-    private (float Time, string Value, Func<float, float> Ease) ReadKey(string word, float evenTime)
+    private (float Time, string Value, Ease Ease) ReadKey(string word, float evenTime)
     {
         var parts = word.Split(':');
         var ease = parts.Length > 1 && Eases.ContainsKey(parts[^1]) ? parts[^1] : null;
@@ -96,7 +96,9 @@ internal sealed class TrackReader(Statement line, Skeleton skeleton, RigAnimatio
     private int FirstChannelOf(string target)
     {
         var isBone = BoneProperties.Contains(Property);
-        var index = isBone ? skeleton.Bones.FindIndex(bone => bone.Name == target) : skeleton.Slots.FindIndex(s => s.Name == target);
+        var index = isBone
+            ? skeleton.Bones.FindIndex(bone => bone.Name == target)
+            : skeleton.Slots.FindIndex(slot => slot.Name == target);
         if (index < 0)
             throw line.Error($"no {(isBone ? "bone" : "slot")} \"{target}\"");
         return isBone ? index * Pose.Stride : skeleton.FirstChannelOfSlot(index);
