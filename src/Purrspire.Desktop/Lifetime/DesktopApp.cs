@@ -13,9 +13,8 @@ internal static class DesktopApp
     {
         try
         {
-            using var signals = new QuitSignals();
             using var save = Claim(folder);
-            return PlayOrReport(save, Path.GetFullPath(folder), signals);
+            return PlayOrReport(save, Path.GetFullPath(folder));
         }
         catch (StartupException error)
         {
@@ -37,12 +36,12 @@ internal static class DesktopApp
         }
     }
 
-    private static int PlayOrReport(SaveFolder save, string folder, QuitSignals signals)
+    private static int PlayOrReport(SaveFolder save, string folder)
     {
         var log = new LogFile(folder);
         try
         {
-            Play(save, folder, log, signals);
+            Play(save, folder, log);
             return 0;
         }
         catch (Exception error) when (error is not StartupException)
@@ -52,7 +51,7 @@ internal static class DesktopApp
         }
     }
 
-    private static void Play(SaveFolder save, string folder, LogFile log, QuitSignals signals)
+    private static void Play(SaveFolder save, string folder, LogFile log)
     {
         var clock = new ManualClock(DateTime.Now);
         var stage = new Stage(clock, Random.Shared.Next());
@@ -68,7 +67,7 @@ internal static class DesktopApp
 
         var host = new VekSdkManger(Path.Combine(folder, "analytics.jsonl"));
         GameApp.Start(stage, new GameSetup(save, host) { SystemLocale = SystemLocale() });
-        new GameLoop(stage, clock, window).Run(signals);
+        new GameLoop(stage, clock, window).Run();
     }
 
     private static string SystemLocale()

@@ -11,10 +11,12 @@ internal sealed class GameLoop(Stage stage, ManualClock clock, GameWindow window
     private readonly EventPump _events = new(window, stage.Service<InputQueue>());
     private readonly DrawList _list = new();
     private long _lastTick = Stopwatch.GetTimestamp();
+    private bool _wasPlayable;
 
     /// <summary>An error passes straight through and skips the quit path, which would save a half-changed game.</summary>
-    public void Run(QuitSignals signals)
+    public void Run()
     {
+        using var signals = new QuitSignals();
         using var audio = new AudioDevice(stage.Service<Mixer>());
         while (!_events.CloseRequested && !signals.Received && !stage.QuitRequested)
         {
@@ -47,5 +49,10 @@ internal sealed class GameLoop(Stage stage, ManualClock clock, GameWindow window
         stage.Draw(_list);
         window.Renderer.Draw(_list);
         window.Renderer.Present();
+        if (!_wasPlayable && GameMgr.Inst.pGameIsStart)
+        {
+            _wasPlayable = true;
+            Log.Info("Ready to play.");
+        }
     }
 }

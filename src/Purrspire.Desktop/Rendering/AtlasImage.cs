@@ -7,7 +7,8 @@ internal static class AtlasImage
 {
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public static SKImage Load(Texture page) => SKImage.FromPixelCopy(Format(page.Width, page.Height), ((AtlasPage)page).ReadTexels());
+    public static SKImage Load(Texture page) =>
+        SKImage.FromPixelCopy(Format(page.Width, page.Height), ((AtlasPage)page).ReadTexels());
 
     /// <summary>One picture in the middle of a square, with straight alpha, as the window system wants its icons.</summary>
     public static SKBitmap Cut(Picture picture)

@@ -60,7 +60,8 @@ public sealed unsafe class Renderer : IDisposable
     {
         var drawn = Sdl.Check(SDL_RenderReadPixels(_handle, null));
         var rgba = Sdl.Check(SDL_ConvertSurface(drawn, SDL_PIXELFORMAT_RGBA32));
-        using var pixels = new SKPixmap(AtlasImage.Format(rgba->w, rgba->h).WithAlphaType(SKAlphaType.Opaque), rgba->pixels, rgba->pitch);
+        var format = AtlasImage.Format(rgba->w, rgba->h).WithAlphaType(SKAlphaType.Opaque);
+        using var pixels = new SKPixmap(format, rgba->pixels, rgba->pitch);
         using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
         SDL_DestroySurface(drawn);
         SDL_DestroySurface(rgba);
@@ -102,7 +103,10 @@ public sealed unsafe class Renderer : IDisposable
             var density = MathF.Max(Density(quad[0], quad[1], texels), Density(quad[0], quad[3], texels));
             var copy = texture.CopyFor(density / toWindow.AxisX.X);
             for (var corner = 0; corner < 4; corner++)
-                _vertices[i * 4 + corner] = new(toWindow.Apply(quad[corner].Position), quad[corner].Color, copy.At(quad[corner].Uv));
+            {
+                var (position, color, uv) = quad[corner];
+                _vertices[i * 4 + corner] = new Vertex(toWindow.Apply(position), color, copy.At(uv));
+            }
         }
 
         var clip = toWindow.Apply(batch.Clip);

@@ -54,7 +54,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         using var surface = SKSurface.Create(AtlasImage.Format(grey.Width + 2 * GreyMargin, grey.Height + 2 * GreyMargin));
         using var filter = SKColorFilter.CreateColorMatrix(ToGrey);
         using var paint = new SKPaint { ColorFilter = filter };
-        surface.Canvas.DrawImage(Read(grey.Source), GreyMargin - grey.Left, GreyMargin - grey.Top, SKSamplingOptions.Default, paint);
+        surface.Canvas.Translate(GreyMargin - grey.Left, GreyMargin - grey.Top);
+        surface.Canvas.DrawImage(Read(grey.Source), 0, 0, SKSamplingOptions.Default, paint);
         using var image = surface.Snapshot();
         return GpuTexture.WithSmallerCopies(renderer, image, GreyMargin);
     }

@@ -41,9 +41,10 @@ internal sealed class GlyphCache(TextureCache textures) : IGlyphSource, IDisposa
 
     public float Advance(Rune rune)
     {
-        if (!_advances.TryGetValue(rune, out var advance))
-            _advances[rune] = advance = FontFor(rune, ChineseScript.Simplified, MeasuringSize).MeasureText($"{rune}") / MeasuringSize;
-        return advance;
+        if (_advances.TryGetValue(rune, out var advance))
+            return advance;
+        var font = FontFor(rune, ChineseScript.Simplified, MeasuringSize);
+        return _advances[rune] = font.MeasureText(rune.ToString()) / MeasuringSize;
     }
 
     public Glyph? Draw(Rune rune, ChineseScript script, float size, float outline)
@@ -101,7 +102,8 @@ internal sealed class GlyphCache(TextureCache textures) : IGlyphSource, IDisposa
         textures[page].Upload(bitmap, left, top);
 
         // One texel in from the edge, so that filtering never reaches a neighbour.
-        var uv = new Rect(new Vec2(left + 1, top + bitmap.Height - 1) / page.Width, new Vec2(left + bitmap.Width - 1, top + 1) / page.Width);
+        var (foot, head) = (new Vec2(left + 1, top + bitmap.Height - 1), new Vec2(left + bitmap.Width - 1, top + 1));
+        var uv = new Rect(foot / page.Width, head / page.Width);
         return new Glyph(page, uv, new Rect((box.Min + Vec2.One) / size, (box.Max - Vec2.One) / size));
     }
 

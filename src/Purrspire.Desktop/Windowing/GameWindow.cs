@@ -8,8 +8,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The share of the display's height that the window takes, which leaves room for its title bar.</summary>
     private const float DisplayShare = 0.92f;
 
-    private const string Offscreen = "offscreen";
-
     private GameWindow(int width, int height, SDL_WindowFlags flags, bool vsync)
     {
         Handle = Sdl.Check(SDL_CreateWindow(Title, width, height, flags));
@@ -24,9 +22,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A resizable portrait window fitted to the display.</summary>
     public static GameWindow Open()
     {
-        // With no display to be had, SDL settles for one that nobody can see.
-        var wanted = SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
-        if (!StartVideo() || (SDL_GetCurrentVideoDriver() is Offscreen or "dummy" or "evdev" && string.IsNullOrEmpty(wanted)))
+        // Left to choose, SDL settles for a display that nobody can see. SDL_VIDEO_DRIVER still overrides this.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        if (!StartVideo())
             throw new StartupException("No display was found. Start Purrspire from a desktop session, or set DISPLAY.");
 
         SDL_Rect usable;
@@ -43,9 +43,10 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow OpenOffscreen(float scale = 0.5f)
     {
         if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, Offscreen, SDL_HintPriority.SDL_HINT_OVERRIDE);
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         Sdl.Check(StartVideo());
-        return new GameWindow((int)(Canvas.Width * scale), (int)(Canvas.Height * scale), SDL_WindowFlags.SDL_WINDOW_HIDDEN, false);
+        var size = Canvas.Screen.Size * scale;
+        return new GameWindow((int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_HIDDEN, vsync: false);
     }
 
     public void Dispose()

@@ -10,7 +10,8 @@ internal sealed class Studio(IScreen screen, string folder, LanguageType languag
     public int Pictures => _taken.Count;
     public int Faults => _faults.Count;
 
-    public TestGame Start(PreparedSave save, RunOptions options) => TestGame.Start(save.In(language), options with { Screen = screen });
+    public TestGame Start(PreparedSave save, RunOptions options) =>
+        TestGame.Start(save.In(language), options with { Screen = screen });
 
     public void Snap(TestGame game, string name)
     {

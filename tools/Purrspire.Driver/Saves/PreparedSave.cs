@@ -26,5 +26,6 @@ public sealed record PreparedSave(ImmutableDictionary<string, object> Values)
 
     public PreparedSave WithTutorialsDone(params int[] groups) => Flagged(SaveDataDefine.DS_V2GameGuideGroupState, groups);
 
-    private PreparedSave Flagged(string prefix, int[] ids) => ids.Aggregate(this, (save, id) => save.With(prefix + SaveText.Of(id), 1));
+    private PreparedSave Flagged(string prefix, int[] ids) =>
+        ids.Aggregate(this, (save, id) => save.With(prefix + SaveText.Of(id), 1));
 }

@@ -1,0 +1,99 @@
+namespace Purrspire.Game.Tests;
+
+/// <summary>The executable itself, as a player starts it.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private static readonly (string, string?) Offscreen = ("SDL_VIDEO_DRIVER", "offscreen");
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("purrspire-save").FullName;
+
+    public RealWindowTests()
+    {
+        using var save = SaveFolder.TryOpen(_folder)!;
+        save.Save(Saves.AfterTutorial.Values);
+    }
+
+    [LinuxFact]
+    public void TheWindowDrawsTakesClicksAndSavesWhenClosed()
+    {
+        // A twin with no window says where things are.
+        using var twin = TestGame.Start();
+        var settings = twin.PointOn("BtnSet");
+        var music = twin.Tap("BtnSet").PointOn("BtnMusicClose");
+        var paper = twin.Find("GameSetForm/ImgBg").WorldRect.At((0.06f, 0.5f));
+
+        using var desktop = new VirtualDesktop();
+        using var game = Launch(("DISPLAY", desktop.Display));
+        WaitUntilPlayable(game);
+        desktop.TakeHold();
+        Assert.NotEqual(Palette.Paper, desktop.ColorAt(paper));
+
+        ClickUntil(settings, () => desktop.ColorAt(paper) == Palette.Paper, "the settings window");
+        var switchedOn = desktop.ColorAt(music - (40, 30));
+        ClickUntil(music, () => desktop.ColorAt(music - (40, 30)) != switchedOn, "the switch move");
+        desktop.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        using var reopened = TestGame.Start(Saved());
+        Assert.False(reopened.Audio.MusicPlaying);
+
+        void ClickUntil(Vec2 point, Func<bool> seen, string what)
+        {
+            desktop.Click(point);
+            game.WaitUntil(seen, what);
+            // The window takes no taps until its animation is over.
+            Thread.Sleep(1500);
+        }
+    }
+
+    [LinuxFact]
+    public void ASecondCopyIsTurnedAwayAndTheFirstStillSavesOnASignal()
+    {
+        using var first = Launch(Offscreen);
+        WaitUntilPlayable(first);
+
+        AssertRefusesToStart("already running", Offscreen);
+        first.Terminate();
+
+        Assert.Equal(0, first.WaitForExit());
+        Assert.Equal(1, Saved().Values[SaveDataDefine.DS_GameDotPlayerLoginTimes]);
+    }
+
+    [LinuxFact]
+    public void WithNoDisplayOrNoFontOneLineSaysWhatToDo()
+    {
+        var noFonts = Path.Combine(_folder, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{_folder}</cachedir></fontconfig>");
+
+        AssertRefusesToStart("set DISPLAY", ("DISPLAY", null));
+        AssertRefusesToStart("fonts-quicksand", Offscreen, ("FONTCONFIG_FILE", noFonts));
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private ChildProcess Launch(params (string, string?)[] environment)
+    {
+        var output = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(output.Parent!.Parent!.FullName, "Purrspire.Desktop", output.Name, "Purrspire.Desktop.dll");
+        return new("dotnet", [program, "--save-dir", _folder], [("WAYLAND_DISPLAY", null), .. environment]);
+    }
+
+    private void AssertRefusesToStart(string advice, params (string, string?)[] environment)
+    {
+        using var game = Launch(environment);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(advice, Assert.Single(game.Errors));
+    }
+
+    private void WaitUntilPlayable(ChildProcess game)
+    {
+        var log = Path.Combine(_folder, "purrspire.log");
+        game.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("Ready to play"), "the game start");
+    }
+
+    private PreparedSave Saved()
+    {
+        using var save = SaveFolder.TryOpen(_folder)!;
+        return new PreparedSave([.. save.Load()]);
+    }
+}
