@@ -48,8 +48,8 @@ public static partial class Kit
 
     /// <summary>A banner with its "TextTitle", in coral, gold, sky, go or pink.</summary>
     public static Node Ribbon(string name, Caption title, float width = 820, Tone tone = Tone.Coral) =>
-        Image(name, tone == Tone.Coral ? "kit_ribbon" : Variant("kit_ribbon", tone), (width, 150))
-            .Add(Title("TextTitle", title, (width - 170, 90), 64).At(0, 10));
+        Capsule(name, tone == Tone.Coral ? "kit_ribbon" : Variant("kit_ribbon", tone), (width, 150))
+            .Add(Title("TextTitle", title, (width - 180, 90), 64).At(0, 11));
 
     public static Node CloseButton(string name = CloseButtonName) =>
         Image(name, "kit_close").With(new Button { Padding = (16, 16) }, new ButtonChangeScale());
