@@ -1,5 +1,3 @@
-using Purrspire.Driver;
-
 namespace Purrspire.Game.Tests;
 
 public class WindowTests

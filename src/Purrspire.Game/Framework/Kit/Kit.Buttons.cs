@@ -44,7 +44,7 @@ public static partial class Kit
     public static Node TileButton(string name, string icon, Caption text, Tone tone, float size = 176) =>
         BlankButton(name, tone, (size, size)).Add(
             Icon("ImgIcon", icon, size * 0.64f).At(0, size * 0.11f),
-            Title("Text", text, (size - 8, 46), 34).At(0, 30 - size / 2));
+            Title("Text", text, (size - 24, 46), 34).At(0, 32 - size / 2));
 
     /// <summary>One of a row of tabs; <see cref="SetSelected"/> lights it.</summary>
     public static Node Tab(string name, Caption text, Vec2? size = null)

@@ -69,7 +69,20 @@ public static partial class Kit
 
     /// <summary>Slowly turning golden rays.</summary>
     public static Node Rays(string name, float size) =>
-        Image(name, "kit_rays", (size, size)).Tinted(Color.Hex(0xFFD95E)).Add(Glow("ImgGlow", size * 0.8f)).Spinning();
+        Image(name, "kit_rays", (size, size)).Tinted(Color.Hex(0xFFB938)).Add(Glow("ImgGlow", size * 0.7f)).Spinning();
+
+    /// <summary>A loose ring of coloured sparkles, each twinkling at its own pace.</summary>
+    public static Node Sparkles(string name, Vec2 size, int count = 14)
+    {
+        Color[] colors = [Color.White, Palette.Gold, Palette.Pink, Palette.Sky];
+        return new Node(name).AddRange(Enumerable.Range(0, count).Select(i =>
+        {
+            var (x, y) = MathF.SinCos(MathF.Tau * (i + 0.4f) / count);
+            var uneven = i * 0.618f % 1;
+            return Icon("ImgSparkle", "kit_sparkle", 26 + 22 * (i % 3)).Tinted(colors[i % colors.Length])
+                .At(new Vec2(x, y) * size * (0.38f + 0.14f * uneven)).Pulsing(0.4f, 1.1f + uneven);
+        }));
+    }
 
     /// <summary>The pointing paw, with its tip on the node's origin.</summary>
     public static Node Hand(string name)

@@ -20,7 +20,8 @@ public static partial class Kit
     public static Node Celebration(string name, Caption title, params ReadOnlySpan<Node> children) => Form(name, Canvas.Screen.Size,
     [
         CloseArea(CloseButtonName),
-        Rays("ImgRays", 1300).Faded(0.7f),
+        Rays("ImgRays", 1200),
+        Sparkles("ObjSparkles", (900, 720)),
         Ribbon("ImgTitleBg", title).At(0, 480),
         .. children,
         Text("TextClostTip", Caption.TapToClose, (900, 60)).Tinted(Palette.Paper).Blinking().At(0, -640),

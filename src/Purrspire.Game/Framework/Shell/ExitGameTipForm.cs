@@ -1,10 +1,12 @@
 namespace Purrspire.Game.Framework;
 
 /// <summary>Asks before quitting, when the back key finds nothing else to close. It is in no queue.</summary>
-public sealed class ExitGameTipForm : Component
+public sealed class ExitGameTipForm : Component, IClickGate
 {
     private FormAnimator? _animator;
     private bool m_bIsShowing;
+
+    public bool AllowsClicks => _animator is { IsPlaying: false };
 
     public ExitGameTipForm InitUI()
     {

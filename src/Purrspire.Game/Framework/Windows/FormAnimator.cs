@@ -32,6 +32,8 @@ public sealed class FormAnimator
             .On(HideClip, () => Finish(afterFormHideAnim));
     }
 
+    public bool IsPlaying => _animator.Speed > 0;
+
     public void PlayShow() => Play(ShowClip);
     public void PlayHide() => Play(HideClip);
 
