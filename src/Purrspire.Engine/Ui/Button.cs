@@ -1,6 +1,6 @@
 namespace Purrspire.Engine;
 
-/// <summary>Reports clicks on its node's rectangle. One that is not interactable still keeps them from what lies behind.</summary>
+/// <summary>Reports clicks on its node's rectangle. One that is not interactable still blocks what lies behind.</summary>
 public sealed class Button : HitArea, IPressHandler
 {
     public event Action? Clicked;

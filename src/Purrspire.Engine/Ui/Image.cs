@@ -9,7 +9,7 @@ public sealed class Image(Picture? picture = null) : Graphic
     /// <summary>Fits the picture inside the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
-    /// <summary>The size of the borders against their natural size. They always shrink, evenly, when they would not fit.</summary>
+    /// <summary>The size of the borders against their natural size. They shrink evenly when they would not fit.</summary>
     public float BorderScale { get; set; } = 1;
 
     /// <summary>A second tint, reached at the bottom edge.</summary>
@@ -44,7 +44,8 @@ public sealed class Image(Picture? picture = null) : Graphic
     private static Vec2 FractionOf(Rect rect, Vec2 point) =>
         ((point.X - rect.Min.X) / rect.Width, (point.Y - rect.Min.Y) / rect.Height);
 
-    private static Rect Remap(Rect part, Rect from, Rect to) => new(to.At(FractionOf(from, part.Min)), to.At(FractionOf(from, part.Max)));
+    private static Rect Remap(Rect part, Rect from, Rect to) =>
+        new(to.At(FractionOf(from, part.Min)), to.At(FractionOf(from, part.Max)));
 
     private void DrawSlices(DrawList list, Picture picture, Rect rect)
     {
@@ -55,7 +56,8 @@ public sealed class Image(Picture? picture = null) : Graphic
             shown = rect = rect with { Max = (float.Lerp(rect.Min.X + borders.X * scale, rect.Max.X, FillAmount), rect.Max.Y) };
 
         var whole = new Rect(Vec2.Zero, picture.Size);
-        ReadOnlySpan<Vec2> cuts = [rect.Min, rect.Min + picture.BorderMin * scale, rect.Max - picture.BorderMax * scale, rect.Max];
+        ReadOnlySpan<Vec2> cuts =
+            [rect.Min, rect.Min + picture.BorderMin * scale, rect.Max - picture.BorderMax * scale, rect.Max];
         ReadOnlySpan<Vec2> sourceCuts =
             [Vec2.Zero, FractionOf(whole, picture.BorderMin), FractionOf(whole, picture.Size - picture.BorderMax), Vec2.One];
         for (var cell = 0; cell < 9; cell++)
@@ -97,5 +99,6 @@ public sealed class Image(Picture? picture = null) : Graphic
         }
     }
 
-    private Color TintAt(Rect rect, Vec2 point) => BottomColor is { } bottom ? Color.Lerp(bottom, Color, FractionOf(rect, point).Y) : Color;
+    private Color TintAt(Rect rect, Vec2 point) =>
+        BottomColor is { } bottom ? Color.Lerp(bottom, Color, FractionOf(rect, point).Y) : Color;
 }

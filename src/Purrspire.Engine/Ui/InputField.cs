@@ -1,6 +1,6 @@
 namespace Purrspire.Engine;
 
-/// <summary>One line of text that the player types into the child label "Text". A child "Caret" marks the place, if there is one.</summary>
+/// <summary>One line that the player types into the child label "Text". An optional child "Caret" marks the place.</summary>
 public class InputField : HitArea, IPressHandler
 {
     public bool Interactable { get; set; } = true;
@@ -39,7 +39,8 @@ public class InputField : HitArea, IPressHandler
         if (!IsFocused)
             return;
 
-        var pressedElsewhere = Input.Touches is [{ Phase: TouchPhase.Began } touch, ..] && !Node.WorldRect.Contains(touch.Position);
+        var pressedElsewhere = Input.Touches is [{ Phase: TouchPhase.Began } touch, ..]
+            && !Node.WorldRect.Contains(touch.Position);
         if (pressedElsewhere || Input.PressedKey is KeyCode.Enter or KeyCode.Escape)
             SetFocus(false);
         else

@@ -1,6 +1,6 @@
 namespace Purrspire.Engine;
 
-/// <summary>Turns the first finger and the wheel into UI events. Further fingers are ignored, so two buttons never fire at once.</summary>
+/// <summary>Turns the first finger and the wheel into UI events. With one finger, two buttons never fire at once.</summary>
 internal sealed class PointerRouter : IInputSystem, IFrameSystem
 {
     private long? _finger;

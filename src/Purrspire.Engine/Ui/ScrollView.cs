@@ -98,5 +98,5 @@ public class ScrollView : HitArea, IDragHandler
     private float Along(Vec2 position) => Horizontal ? -position.X : position.Y;
 
     private void Place(float offset) =>
-        Content.LocalPosition = Horizontal ? Content.LocalPosition with { X = -offset } : Content.LocalPosition with { Y = offset };
+        Content.LocalPosition = Horizontal ? (-offset, Content.LocalPosition.Y) : (Content.LocalPosition.X, offset);
 }

@@ -14,7 +14,8 @@ public abstract class UiTest : StageTest
         return canvas;
     }
 
-    protected Node NotingButton(string name, float size = 200) => new Node(name).Sized(size, size).With(new Button().OnClick(Note(name)));
+    protected Node NotingButton(string name, float size = 200) =>
+        new Node(name).Sized(size, size).With(new Button().OnClick(Note(name)));
 
     /// <summary>Presses at the first point and moves through the others, a frame each.</summary>
     protected void Hold(params Vec2[] way)

@@ -30,7 +30,8 @@ public class WidgetTests
         var button = Show(game, Kit.Button("BtnSquash", Caption.Ok).Scaled(2));
         var (on, off) = (button.Position, button.Position + (0, 500));
 
-        float[] live = [After(game.Input.Press, on), After(game.Input.Move, off), After(game.Input.Move, on), After(game.Input.Release, on)];
+        float[] live =
+            [After(game.Input.Press, on), After(game.Input.Move, off), After(game.Input.Move, on), After(game.Input.Release, on)];
         button.Get<ButtonChangeScale>().SetTouchEnabel(false);
 
         Assert.Equal([1.8f, 2, 1.8f, 2], live);

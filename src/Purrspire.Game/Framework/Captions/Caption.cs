@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Framework;
 
-/// <summary>A text in the three languages. The named ones are generated from content/text; as a string it is the current one.</summary>
+/// <summary>A text in the three languages. The named ones come from content/text; as a string it is the current one.</summary>
 public sealed partial record Caption(string En, string Cn, string Tc)
 {
     public bool IsTranslated => En != Cn || Cn != Tc;

@@ -5,7 +5,8 @@ public sealed class LanguageAtlasListHelp(List<LanguageAtlasData> AtlasList) : L
 {
     protected override void Apply(LanguageType language)
     {
-        if (Node.TryGet<Image>() is { Picture: not null } image && AtlasList.FindLast(entry => entry.langType == language) is { } match)
+        var match = AtlasList.FindLast(entry => entry.langType == language);
+        if (match is not null && Node.TryGet<Image>() is { Picture: not null } image)
             image.Picture = match.sprImg;
     }
 }

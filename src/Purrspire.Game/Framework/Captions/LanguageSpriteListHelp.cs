@@ -5,7 +5,7 @@ public sealed class LanguageSpriteListHelp(List<LanguageImageData> spriteList) :
 {
     protected override void Apply(LanguageType language)
     {
-        if (Node.TryGet<Image>() is { } image)
-            image.Picture = spriteList.FindLast(entry => entry.langType == language && entry.sprImg is not null)?.sprImg ?? image.Picture;
+        if (spriteList.FindLast(entry => entry.langType == language && entry.sprImg is not null) is { } match)
+            Node.TryGet<Image>()?.Picture = match.sprImg;
     }
 }

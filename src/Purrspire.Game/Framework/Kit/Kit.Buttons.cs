@@ -38,7 +38,8 @@ public static partial class Kit
 
     /// <summary>A round button around "ImgIcon".</summary>
     public static Node RoundButton(string name, string icon, Tone tone = Tone.Sky, float size = 112) =>
-        Image(name, Variant("kit_disc", tone), (size, size)).Pressable().Add(Icon("ImgIcon", icon, size * 0.64f).At(0, size * 0.03f));
+        Image(name, Variant("kit_disc", tone), (size, size)).Pressable()
+            .Add(Icon("ImgIcon", icon, size * 0.64f).At(0, size * 0.03f));
 
     /// <summary>A square HUD button: "ImgIcon" over a word.</summary>
     public static Node TileButton(string name, string icon, Caption text, Tone tone, float size = 176) =>

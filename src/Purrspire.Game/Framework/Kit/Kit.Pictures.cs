@@ -15,7 +15,8 @@ public static partial class Kit
         new Node(name).Sized(size, size).With(new Image(picture is null ? null : Art.Picture(picture)) { KeepAspect = true });
 
     /// <summary>An outlined card.</summary>
-    public static Node Card(string name, Vec2 size, Pastel pastel = Pastel.Paper) => Image(name, Variant("kit_card", pastel), size);
+    public static Node Card(string name, Vec2 size, Pastel pastel = Pastel.Paper) =>
+        Image(name, Variant("kit_card", pastel), size);
 
     /// <summary>A hollow in the paper, for lists and groups.</summary>
     public static Node Well(string name, Vec2 size) => Image(name, "kit_well", size);
@@ -33,7 +34,8 @@ public static partial class Kit
     public static Node Tag(string name, Caption text, Vec2 size, Tone tone = Tone.Quiet, string textName = "Text")
     {
         var (room, fontSize) = (size - (size.Y * 0.5f, 8), MathF.Max(Label.SmallestFontSize, size.Y * 0.54f));
-        return Pill(name, size, tone).Add(tone == Tone.Quiet ? Text(textName, text, room, fontSize) : Title(textName, text, room, fontSize));
+        var words = tone == Tone.Quiet ? Text(textName, text, room, fontSize) : Title(textName, text, room, fontSize);
+        return Pill(name, size, tone).Add(words);
     }
 
     /// <summary>A pill with "ImgIcon" over its left end and an amount.</summary>

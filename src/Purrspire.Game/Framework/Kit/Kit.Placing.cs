@@ -25,7 +25,7 @@ public static partial class Kit
         return (new Vec2(index % columns, index / columns) - last / 2) * step * (1, -1);
     }
 
-    /// <summary>A list that scrolls up and down. Items go under its <see cref="ScrollView.Content"/>, whose origin is top left.</summary>
+    /// <summary>A vertical list. Items go under its <see cref="ScrollView.Content"/>, whose origin is top left.</summary>
     public static Node ScrollList(string name, Vec2 size)
     {
         var view = new ScrolVHNest();
@@ -34,7 +34,8 @@ public static partial class Kit
     }
 
     /// <summary>A list that scrolls sideways.</summary>
-    public static Node ScrollStrip(string name, Vec2 size) => ScrollView.Create(name, size, new ScrolVHNest { Horizontal = true });
+    public static Node ScrollStrip(string name, Vec2 size) =>
+        ScrollView.Create(name, size, new ScrolVHNest { Horizontal = true });
 
     public static Node Pulsing(this Node node, float peak = 1.08f, float seconds = 1.1f) =>
         node.Looping(new Clip("Pulse", seconds, loops: true).Scale("", (0, 1), (seconds / 2, peak), (seconds, 1)));
@@ -43,7 +44,8 @@ public static partial class Kit
         node.Looping(new Clip("Spin", seconds, loops: true).Rotation("", (0, 0), (seconds, -360, Ease.Linear)));
 
     public static Node Swaying(this Node node, float degrees = 4, float seconds = 2.4f) =>
-        node.Looping(new Clip("Sway", seconds, loops: true).Rotation("", (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
+        node.Looping(new Clip("Sway", seconds, loops: true)
+            .Rotation("", (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
 
     public static Node Blinking(this Node node) =>
         node.Looping(new Clip("Blink", 1.8f, loops: true).Alpha("", (0, 1), (0.9f, 0.5f), (1.8f, 1)));

@@ -8,6 +8,8 @@ public static partial class Kit
     public const string CloseButtonName = "BtnClose";
     public const string CloseAreaName = "BtnClose1";
 
+    private static Vec2 Screen => Canvas.Screen.Size;
+
     /// <summary>The framed window, closed by its corner button or a tap beside it. The children go under "ObjContent".</summary>
     public static Node Window(string name, Caption title, Vec2 size, params ReadOnlySpan<Node> children) =>
         Form(name, size, [CloseArea(), Frame(size), TitlePlate(title, size), .. children, CloseButton().At(size / 2 - (34, 34))]);
@@ -16,8 +18,8 @@ public static partial class Kit
     public static Node Dialog(string name, Caption title, Vec2 size, params ReadOnlySpan<Node> children) =>
         Form(name, size, [Frame(size), TitlePlate(title, size), .. children]);
 
-    /// <summary>Good news without a frame: rays, a ribbon at y 480, a hint at y -640, and the whole screen as "BtnClose".</summary>
-    public static Node Celebration(string name, Caption title, params ReadOnlySpan<Node> children) => Form(name, Canvas.Screen.Size,
+    /// <summary>Good news, unframed: rays, a ribbon at y 480, a hint at y -640, and the whole screen as "BtnClose".</summary>
+    public static Node Celebration(string name, Caption title, params ReadOnlySpan<Node> children) => Form(name, Screen,
     [
         CloseArea(CloseButtonName),
         Rays("ImgRays", 1200),
@@ -32,7 +34,7 @@ public static partial class Kit
         Layer(name, Blocker(Backdrop).With(Solid(Palette.Dim)), new Node(Content, children).Sized(size));
 
     /// <summary>A container as large as the screen.</summary>
-    public static Node Layer(string name, params ReadOnlySpan<Node> children) => new Node(name).Sized(Canvas.Screen.Size).Add(children);
+    public static Node Layer(string name, params ReadOnlySpan<Node> children) => new Node(name).Sized(Screen).Add(children);
 
     /// <summary>An unseen sheet over the whole screen that takes every touch.</summary>
     public static Node Blocker(string name) => Layer(name).With(new HitArea());
@@ -56,7 +58,7 @@ public static partial class Kit
         Image(name, "kit_close").With(new Button { Padding = (16, 16) }, new ButtonChangeScale());
 
     // Twice the screen, so that it still covers it while the content is small or off centre.
-    public static Node CloseArea(string name = CloseAreaName) => TapArea(name, Canvas.Screen.Size * 2);
+    public static Node CloseArea(string name = CloseAreaName) => TapArea(name, Screen * 2);
 
     private static Image Solid(Color color) => new(Picture.Solid) { Color = color };
 

@@ -11,5 +11,6 @@ internal static class TipLayout
                 .Add(Kit.Icon("ImgIcon", "kit_paw", 42).At(0, 3))),
         Kit.Text("TextContent", "", (820, 320), 44).Tinted(Palette.Paper)).At(0, 240));
 
-    public static void FitAround(Label text) => text.Node.Parent!.Find(Kit.CloseAreaName).Size = Vec2.Max((360, 0), text.TextSize + Margin);
+    public static void FitAround(Label text) =>
+        text.Node.Parent!.Find(Kit.CloseAreaName).Size = Vec2.Max((360, 0), text.TextSize + Margin);
 }

@@ -8,6 +8,8 @@ public sealed class TextGradient3 : Component
     public Color m_MiddleColor { get; init; } = Color.White;
     public Color m_BottomColor { get; init; } = Color.Black;
 
-    protected override void Awake() => Node.Get<Label>().Gradient =
-        new TextGradient(m_TopColor, m_BottomColor) { Middle = m_GradientType == TextGradient3Type.ThreeColor ? m_MiddleColor : null };
+    protected override void Awake() => Node.Get<Label>().Gradient = new TextGradient(m_TopColor, m_BottomColor)
+    {
+        Middle = m_GradientType == TextGradient3Type.ThreeColor ? m_MiddleColor : null,
+    };
 }

@@ -4,8 +4,8 @@ namespace Purrspire.Game.Framework;
 public abstract partial class AnimatedForm
 {
     /// <summary>Ids of the two tips, in the bonus-package texts, that say a video brought nothing.</summary>
-    public const int VideoUnavailableLangId = 11;
-    public const int VideoUnfinishedLangId = 12;
+    public const int VideoUnfinishedLangId = 11;
+    public const int VideoUnrewardedLangId = 12;
 
     private bool _awaitsVideo;
 
@@ -13,7 +13,7 @@ public abstract partial class AnimatedForm
     /// Asks for a video and runs <paramref name="onEarned"/> at most once, or else shows a tip. Until the answer comes, the
     /// window's buttons ignore the player.
     /// </summary>
-    public void ShowVideo(string placement, Action onEarned, int failTipLangId = VideoUnfinishedLangId, Action? onFailed = null)
+    public void ShowVideo(string placement, Action onEarned, int failTipLangId = VideoUnrewardedLangId, Action? onFailed = null)
     {
         _awaitsVideo = true;
         SdkMgr.Inst.ShowVideo(0, placement, result =>

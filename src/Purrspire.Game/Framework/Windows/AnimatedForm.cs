@@ -78,10 +78,10 @@ public abstract partial class AnimatedForm(UIMapFormsType formType) : UIMapFormB
     /// <summary>The window is gone, and the next of its level may be open already.</summary>
     protected virtual void OnHidden() { }
 
-    /// <summary>Stops sequences and unregisters, however the window ends: hiding, closed at once (open or not), destroyed.</summary>
+    /// <summary>Stops sequences and unregisters, however it ends: hiding, closed at once (open or not), destroyed.</summary>
     protected virtual void Release() { }
 
-    /// <summary>The end of the show clip. A window with more to play overrides this and calls <see cref="FinishShow"/> later.</summary>
+    /// <summary>The end of the show clip. With more to play, override this and call <see cref="FinishShow"/> later.</summary>
     protected virtual void AfterFormShowAnim() => FinishShow();
 
     protected void FinishShow()

@@ -18,7 +18,8 @@ public sealed partial class UIMapFormsMgr
         ShowRewards(UIMapFormsType.GetReward, itemTypes, itemIds, itemNums);
 
     /// <summary>Shows rewards that the caller has already granted, and offers to double them.</summary>
-    public void ShowGetRewardAdDoubleForm(IReadOnlyList<int> itemTypes, IReadOnlyList<int> itemIds, IReadOnlyList<long> itemNums) =>
+    public void ShowGetRewardAdDoubleForm(
+        IReadOnlyList<int> itemTypes, IReadOnlyList<int> itemIds, IReadOnlyList<long> itemNums) =>
         ShowRewards(UIMapFormsType.GetRewardAdDouble, itemTypes, itemIds, itemNums);
 
     private void ShowRewards(UIMapFormsType form, IReadOnlyList<int> types, IReadOnlyList<int> ids, IReadOnlyList<long> counts)

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Framework;
 
-/// <summary>The registry of the main map's windows, with a queue for each level so that its windows come one after another.</summary>
+/// <summary>The registry of the main map's windows, with a queue for each level so that its windows take turns.</summary>
 public sealed partial class UIMapFormsMgr : Singleton<UIMapFormsMgr>
 {
     private readonly OrderedDictionary<UIMapFormsType, UIMapFormBaseItem> m_pAllFormItemArr = [];

@@ -6,7 +6,7 @@ internal sealed class KitShots : ShotList
     public void TipForm()
     {
         var game = Start();
-        UIMapFormsMgr.Inst.ShowTip(BonusPackageConfigMgr.Inst.GetBonusPackageLangByLangId(AnimatedForm.VideoUnfinishedLangId));
+        UIMapFormsMgr.Inst.ShowTip(BonusPackageConfigMgr.Inst.GetBonusPackageLangByLangId(AnimatedForm.VideoUnrewardedLangId));
         Snap(game);
     }
 
@@ -58,6 +58,7 @@ internal sealed class KitShots : ShotList
     {
         var stars = Kit.Stars("Stars", 3).At(0, -90);
         stars.SetStars(index + 1);
-        return Kit.Card("Card", (256, 290), pastel).Add(Kit.Halo("Halo", 170).At(0, 40), Kit.Icon("Icon", "kit_lock", 100).At(0, 40), stars);
+        return Kit.Card("Card", (256, 290), pastel)
+            .Add(Kit.Halo("Halo", 170).At(0, 40), Kit.Icon("Icon", "kit_lock", 100).At(0, 40), stars);
     }
 }
