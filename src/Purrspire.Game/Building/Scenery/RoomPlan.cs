@@ -15,7 +15,13 @@ public sealed record RoomPlan(
     private const float MiddleRow = -2.9f;
     private const float FrontRow = -6.3f;
 
-    private static readonly RoomPlan[] Rooms = [Gym(1), Gym(2), Gym(3), Circus(4), Lounge(5), Lounge(6), Lounge(7)];
+    private static readonly RoomPlan[] Rooms =
+    [
+        Gym(1, ["treadmill", "elliptical", "wheel"]),
+        Gym(2, ["dumbbell", "barbell", "pulley"]),
+        Gym(3, ["boxing", "sword", "archery"]),
+        Circus(4), Lounge(5), Lounge(6), Lounge(7),
+    ];
 
     public static Rect PanBox { get; } = new((-6.4f, -10.4f), (6.4f, 9.8f));
 
@@ -33,30 +39,36 @@ public sealed record RoomPlan(
 
     public static RoomPlan Of(int roomId) => Rooms[roomId - 1];
 
-    private static RoomPlan Gym(int id)
+    private static RoomPlan Gym(int id, string[] machineOfRow)
     {
         float[] rows = [BackRow, MiddleRow, FrontRow];
         return new(
             id,
-            Number([.. rows.SelectMany(y => new Vec2[] { (LeftColumn, y), (RightColumn, y) })], [(-0.1f, 3.7f), (3.2f, 3.7f)]),
+            Number(
+                [.. rows.SelectMany(y => new Vec2[] { (LeftColumn, y), (RightColumn, y) })],
+                [.. machineOfRow.SelectMany(machine => new[] { machine, machine })],
+                [(-0.1f, 3.7f), (3.2f, 3.7f)]),
             [.. rows.Select(QueueBeside)],
             TalkSpots: [(-2.1f, 3.2f), (1.55f, 3.1f), (-4.1f, -1.7f), (-4.1f, -5.1f)]);
     }
 
     private static RoomPlan Circus(int id) => new(
         id,
-        Number([(LeftColumn, BackRow), (RightColumn, BackRow), (0.3f, MiddleRow)], [(2.2f, -6.4f), (1.7f, 3.6f)]),
+        Number(
+            [(LeftColumn, BackRow), (RightColumn, BackRow), (0.3f, MiddleRow)],
+            ["trampoline", "trampoline", "trampoline"],
+            [(2.2f, -6.4f), (1.7f, 3.6f)]),
         [new((-2.3f, MiddleRow - 0.2f), (-3.4f, -0.2f))],
         TalkSpots: [(-2.3f, 2.9f), (3.9f, 2.7f), (-4.1f, -1.2f), (-0.7f, -5.8f)]);
 
     private static RoomPlan Lounge(int id) => new(
         id,
-        Number([], [(1.9f, 2.9f), (-2.6f, -0.9f), (2.7f, -2.1f), (-2.1f, -5.3f)]),
+        Number([], [], [(1.9f, 2.9f), (-2.6f, -0.9f), (2.7f, -2.1f), (-2.1f, -5.3f)]),
         Queues: [],
         TalkSpots: [(-1.4f, 2.7f), (0.1f, 0.3f), (3.9f, -4.4f), (1, -5.2f)]);
 
     private static QueuePlan QueueBeside(float row) => new((-4, row - 0.2f), (-2.1f, -0.2f));
 
-    private static PositionPlan[] Number(Vec2[] machines, Vec2[] decorations) =>
-        [.. machines.Concat(decorations).Select((origin, index) => new PositionPlan(index + 1, origin, index < machines.Length))];
+    private static PositionPlan[] Number(Vec2[] machines, string[] names, Vec2[] decorations) =>
+        [.. machines.Concat(decorations).Select((origin, i) => new PositionPlan(i + 1, origin, names.ElementAtOrDefault(i)))];
 }
