@@ -6,14 +6,9 @@ public sealed class TableTexts : Singleton<TableTexts>
     private readonly Dictionary<string, string?> _substitutes = [];
 
     /// <summary>The table's text; null when there is no such table.</summary>
-    public string? Read(string path) => _substitutes.TryGetValue(path, out var text) ? text : ReadShipped(path);
+    public string? Read(string path) =>
+        _substitutes.TryGetValue(path, out var text) ? text : ContentStore.Default.FindText(path);
 
     /// <summary>Stands in for a shipped table, before the tables are read; null makes it a missing file.</summary>
     public void Substitute(string path, string? text) => _substitutes[path] = text;
-
-    private static string? ReadShipped(string path)
-    {
-        var file = Path.Combine(AppContext.BaseDirectory, path + ".json");
-        return File.Exists(file) ? File.ReadAllText(file) : null;
-    }
 }
