@@ -55,7 +55,7 @@ internal sealed record RoomDressing(Prop[] Hanging, Prop[] Lying, Prop[] Standin
         Standing:
         [
             new("room4_blocks", -6.1f, 3.8f), new("room4_hoop", 4.7f, 3.6f), new("room4_drum", -1.3f, 3.7f),
-            new("room4_cannon", -2.8f, -6.4f), new("room4_drum", 4.6f, -2.9f), new("room4_blocks", 4.4f, -9.4f),
+            new("room4_cannon", -3, -6.6f), new("room4_drum", 5.7f, -2.4f), new("room4_blocks", 4.4f, -9.4f),
             new("room4_hoop", -5, -9.4f),
         ]);
 

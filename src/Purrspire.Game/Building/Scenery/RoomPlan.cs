@@ -55,11 +55,11 @@ public sealed record RoomPlan(
     private static RoomPlan Circus(int id) => new(
         id,
         Number(
-            [(LeftColumn, BackRow), (RightColumn, BackRow), (0.3f, MiddleRow)],
+            [(LeftColumn, BackRow), (RightColumn, BackRow), (LeftColumn, MiddleRow)],
             ["trampoline", "trampoline", "trampoline"],
-            [(2.2f, -6.4f), (1.7f, 3.6f)]),
-        [new((-2.3f, MiddleRow - 0.2f), (-3.4f, -0.2f))],
-        TalkSpots: [(-2.3f, 2.9f), (3.9f, 2.7f), (-4.1f, -1.2f), (-0.7f, -5.8f)]);
+            [(2.8f, -5.4f), (1.7f, 3.6f)]),
+        [QueueBeside(BackRow)],
+        TalkSpots: [(-2.3f, 2.9f), (3.9f, 2.7f), (-4.1f, -3), (-0.7f, -5.9f)]);
 
     private static RoomPlan Lounge(int id) => new(
         id,

@@ -24,11 +24,15 @@ public static class RoomScenery
             .With(new CullBox(RoomPlan.PanBox.Grow((3, 3))))
             .AddRange(flat.Select(prop => prop.Flat()))
             .AddRange(plan.Positions.Where(position => HasMat(plan, position)).Select(position => Mat(plan, position)))
+            .AddRange(plan.Queues.SelectMany(QueueMarks))
             .AddRange(dressing.Standing.Select(prop => prop.Upright()));
     }
 
     private static Node Surface(string picture, int rows) =>
         new Prop(picture, LeftEdge, RoomPlan.WallFoot).Tiled((TileSize, TileSize), TilesAcross, rows);
+
+    private static IEnumerable<Node> QueueMarks(QueuePlan queue) =>
+        new[] { queue.Head, queue.Head + queue.Tail / 2, queue.End }.Select(place => Sprite.Create("room_queue_mark").At(place));
 
     // Where there are machines, the decorations stand on the bare floor.
     private static bool HasMat(RoomPlan plan, PositionPlan position) => position.IsMachine || plan.Queues.Count == 0;
