@@ -103,7 +103,7 @@ public sealed class MainScene : Component
     private void OpenForPlay()
     {
         GameMgr.Inst.pGameIsStart = true;
-        // TODO(framework): m_pACanvasForms.AfterGameLoad();
+        m_pACanvasForms.AfterGameLoad();
 
         // TODO(economy): OfflineBenefitsMgr.Inst.OnGameShowLogoEndCall();
 

@@ -3,6 +3,7 @@ namespace Purrspire.Game.Framework;
 /// <summary>The main scene's canvas: prepares everything on it and forwards the back key.</summary>
 public sealed class ACanvasForms : Component
 {
+    private LoadInGameForm m_pLoadInGameForm = null!;
     private bool m_bIsInitUI;
 
     public ACanvasForms InitObj()
@@ -23,15 +24,19 @@ public sealed class ACanvasForms : Component
         UIMgr.Inst.pExitGameTipForm = Node.Find("ExitGameTipForm").Hidden().Get<ExitGameTipForm>().InitUI();
         UIMgr.Inst.pObjGameStopTouch = Node.Find("ObjGameStopTouch").Hidden();
 
-        // TODO(framework): InitUI() of m_pLoadGameForm (hidden) and m_pLoadInGameForm (shown), which AfterGameLoad() hides.
+        Node.Find<LoadGameForm>(nameof(LoadGameForm)).InitUI().HideForm();
+        m_pLoadInGameForm = Node.Find<LoadInGameForm>(nameof(LoadInGameForm));
+        m_pLoadInGameForm.ShowForm();
         return this;
     }
 
     public void InitUIMapForms() => UIMapFormsMgr.Inst.ShowUIMapForms(isOnStart: true);
 
+    public void AfterGameLoad() => m_pLoadInGameForm.HideForm();
+
     protected override void Update()
     {
-        if (GameMgr.Inst.pGameIsStart && Input.WasPressed(KeyCode.Escape))
+        if (GameMgr.Inst.pGameIsStart && Input.WasPressed(KeyCode.Escape) && !HostDialog.IsShowing)
             UIMgr.Inst.OnKeyExitGameDown();
     }
 }

@@ -14,7 +14,8 @@ public static class ACanvasFormsLayout
         ExitGameTipLayout.Build().With(new ExitGameTipForm()),
         Kit.Blocker("ObjGameStopTouch"),
 
-        // TODO(framework): "LoadGameForm", then "LoadInGameForm".
+        LoadingLayouts.CoverWithBar().With(new LoadGameForm()),
+        LoadingLayouts.Cover().With(new LoadInGameForm()),
     ]).With(new ACanvasForms());
 
     private static Node MapForms() => Kit.Layer("UIMapForms",

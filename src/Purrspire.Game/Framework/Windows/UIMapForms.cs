@@ -14,8 +14,6 @@ public sealed class UIMapForms : Component
         var forms = UIMapFormsMgr.Inst;
         Register("FirstLvForms");
 
-        // TODO(framework): forms.pLogoForm = the registered LogoForm.
-
         forms.pMainMenuForm1 = Node.Find<MainMenuForm1>("MainMenuForm1").InitUI();
         // TODO(economy): forms.pMainMenuForm2 = "MainMenuForm2" after its InitUI().
 

@@ -10,8 +10,6 @@ public sealed partial class UIMapFormsMgr
 
     // TODO(goals): pAchieveTipForm, set in UIMapForms.InitUI.
 
-    // TODO(framework): pLogoForm, set in UIMapForms.InitUI.
-
     public Button? pGoldAddBtn { get; set; }
     public Button? pGemsAddBtn { get; set; }
     public Button? pLvBtn { get; set; }

@@ -14,7 +14,7 @@ public sealed class UIMgr : Singleton<UIMgr>
     public ExitGameTipForm? pExitGameTipForm { get; set; }
     public Node? pObjGameStopTouch { get; set; }
 
-    // TODO(framework): pLoadGameForm.
+    public LoadGameForm? pLoadGameForm { get; set; }
 
     public bool IsMainMapUI => m_pCurShowUIType == ShowUIType.MainMapAndSportRoomUI;
 

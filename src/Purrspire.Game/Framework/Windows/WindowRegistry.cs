@@ -5,7 +5,7 @@ internal static class WindowRegistry
 {
     public static Node[] FirstLevel() =>
     [
-        // TODO(framework): LogoLayout.Build().With(new LogoForm()),
+        LoadingLayouts.Logo().With(new LogoForm()),
     ];
 
     public static Node[] SecondLevel() =>

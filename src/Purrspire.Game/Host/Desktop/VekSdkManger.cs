@@ -6,8 +6,6 @@ namespace Purrspire.Game.Host;
 /// <param name="analyticsPath">The file that takes the analytics; null to keep none.</param>
 public sealed class VekSdkManger(string? analyticsPath) : IVekSdkManger
 {
-    private const string PurchaseCancelled = "cancelled";
-
     private readonly AnalyticsFile? _analytics = analyticsPath is null ? null : new AnalyticsFile(analyticsPath);
 
     public int GetABResType() => AbResMgr.BesideTheGame;
@@ -18,10 +16,16 @@ public sealed class VekSdkManger(string? analyticsPath) : IVekSdkManger
 
     public bool hasNotch() => false;
 
-    // TODO(host): the intermission and the purchase dialog, once the UI kit is there.
-    public void showVideo(string placement) => SdkMgr.Inst.onRewardedCb(SdkMgr.AnswerNotRewarded);
+    public void showVideo(string placement) =>
+        new Intermission(watched => SdkMgr.Inst.onRewardedCb(watched ? SdkMgr.AnswerRewarded : SdkMgr.AnswerNotRewarded)).Show();
 
-    public void purchase(string sku) => SdkMgr.Inst.PurchaseFail(PurchaseCancelled);
+    public void purchase(string sku)
+    {
+        if (ShopConfigMgr.Inst.GetShopItemConfigDataByAndroidSku(sku) is { } item)
+            new PurchaseDialog(confirmed => Settle(sku, confirmed)).Show(item);
+        else
+            SdkMgr.Inst.PurchaseFail("unknown");
+    }
 
     public void queryPurchaseApp()
     {
@@ -34,4 +38,16 @@ public sealed class VekSdkManger(string? analyticsPath) : IVekSdkManger
 
     public void ZUV_TrackEvents(string name, string paraNames, string paraValues, string paraTypes) =>
         _analytics?.Append(new { time = Time.Now, @event = name, paraNames, paraValues, paraTypes });
+
+    private static void Settle(string sku, bool confirmed)
+    {
+        if (!confirmed)
+        {
+            SdkMgr.Inst.PurchaseFail("cancelled");
+            return;
+        }
+
+        OrderBook.Place(sku);
+        OrderBook.Deliver(sku, SdkMgr.Inst.PurchaseSuccess);
+    }
 }

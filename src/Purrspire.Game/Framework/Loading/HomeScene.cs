@@ -18,7 +18,7 @@ public sealed class HomeScene : Component
     protected override void Awake()
     {
         _bar = new LoadingBar(Node);
-        m_pObjSpines = Node.Find("ObjSpines").Hidden();
+        m_pObjSpines = Node.Find(LoadingLayouts.Joggers).Hidden();
     }
 
     protected override void Start() => StartRoutine(StartGame());
@@ -39,7 +39,7 @@ public sealed class HomeScene : Component
 
         _bar.Show(0.1f);
         m_pObjSpines.Active = true;
-        m_pObjSpines.Get<Animator>().Play("HomeSpineAnim");
+        m_pObjSpines.Get<Animator>().Play(LoadingLayouts.JogInClip);
         var baseObj = GameMgr.Inst.InitBaseObj();
         yield return Wait.Frame;
         baseObj.InintSoundBaseConstuc();
