@@ -5,6 +5,23 @@ internal sealed class FrameworkShots : ShotList
 {
     public void HomeScene() => Snap(Start(options: new() { ThroughLoader = true, WaitUntilPlayable = false }), settle: 1.2f);
 
+    public void LoadInGameForm() => Snap(Start(options: new() { WaitUntilPlayable = false }).Step(2), settle: 0);
+
+    public void LoadGameForm()
+    {
+        var game = Start();
+        UIMgr.Inst.pLoadGameForm!.ShowForm();
+        UIMgr.Inst.pLoadGameForm.SetShowPercent(0.7f);
+        Snap(game);
+    }
+
+    public void LogoForm()
+    {
+        var game = Start();
+        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.LogoForm);
+        Snap(game);
+    }
+
     public void GameSetForm() => Snap(Start().Tap("BtnSet"));
 
     public void LoadGameScene() => Snap(Start().Tap("BtnSet").Tap($"Btn{LanguageMgr.Inst.CurLanguageType}"), settle: 1.6f);

@@ -1,0 +1,62 @@
+namespace Purrspire.Game.Tests.Framework;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void AChangeReachesTheDiskWithinFiveSecondsAndAFailedWriteIsTriedAgain()
+    {
+        using var game = TestGame.Start().ExpectError("could not be saved");
+        game.Save.IsFull = true;
+        SoundMgr.Inst.SetMusicSetState(false);
+        game.Wait(5.1f);
+        Assert.Single(game.Errors);
+
+        game.Save.IsFull = false;
+        game.Wait(5).Restart(killed: true);
+
+        Assert.Equal(0, game.Save["DS_MusicState"]);
+        Assert.False(game.Audio.MusicPlaying);
+    }
+
+    [Fact]
+    public void NothingIsWrittenWhenNothingHasChanged()
+    {
+        using var game = TestGame.Start();
+        var before = game.Save.SaveCount;
+
+        SaveDataMgr.Inst.SaveDataToDisk();
+        SaveDataMgr.Inst.SaveDataToDisk();
+
+        Assert.Equal(before + 1, game.Save.SaveCount);
+    }
+
+    [Theory]
+    [InlineData(SaveDataDefine.DS_ExtraChipData, "20001_3,20002")]
+    [InlineData(SaveDataDefine.DS_GameDotPlayerAllCostGoldNum, "99999999999999999999")]
+    [InlineData(SaveDataDefine.DS_LastOpenGameDateTime, "yesterday")]
+    [InlineData(SaveDataDefine.DS_GameDotPlayerLoginTimes, "3")]
+    [InlineData("DS_TimerDataDate_NewDayTimer_1001", "2030-13-45-00-00-00")]
+    public void ADamagedValueIsLoggedAndTheGameStarts(string key, string damaged)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With(key, damaged), new() { ExpectedErrors = [key] });
+        GameDotMgr.Inst.OnShopFormOpenCall();
+
+        Assert.Single(game.Errors);
+    }
+
+    [Fact]
+    public void ExtraChipsLeftByAnOpenRewardWindowBecomeGemsAtTheNextStart()
+    {
+        var (red, green) = (20001, 20002);
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGems(1).WithItem(red, 5).WithItem(green, 1));
+        GameCacheDataMgr.Inst.AddExtraChip(red, 1);
+        GameCacheDataMgr.Inst.AddExtraChip(green, 1);
+        GameCacheDataMgr.Inst.AddExtraChip(red, 2);
+        game.Quit();
+        Assert.Equal("20001_3,20002_1", game.Save[SaveDataDefine.DS_ExtraChipData]);
+
+        game.Restart().Restart();
+
+        Assert.Equal([2, 0, 9], new[] { red, green, GameStaticDataMgr.pItemGemId }.Select(ItemMgr.Inst.GetItemCount));
+    }
+}

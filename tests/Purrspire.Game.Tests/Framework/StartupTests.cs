@@ -1,0 +1,91 @@
+namespace Purrspire.Game.Tests.Framework;
+
+public sealed class StartupTests
+{
+    private static readonly RunOptions AsAPlayer = new() { ThroughLoader = true, WaitUntilPlayable = false };
+
+    [Fact]
+    public void TheLoaderFillsItsBarAndHandsOverToTheCoveredMainScene()
+    {
+        using var game = TestGame.Start(Saves.New, AsAPlayer).Step();
+
+        var widths = BarWidthsUntilMainScene(game);
+
+        Assert.Equal(widths.Order(), widths);
+        Assert.Equal((50, 50 + 410 * 0.95f), (widths[0], widths[^1]));
+        Assert.True(game.IsShown("LoadInGameForm"));
+        game.WaitUntil(() => GameMgr.Inst.pGameIsStart);
+        Assert.False(game.IsShown("LoadInGameForm"));
+        Assert.NotEmpty(game.Find("PoolBaseObj").Children);
+        Assert.True(game.Audio.MusicPlaying);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReloadRebuildsOnlyTheScene(bool throughLoader)
+    {
+        using var game = TestGame.Start(options: new() { ThroughLoader = throughLoader });
+        var timers = game.Find("TimerBaseObj").Children.ToList();
+
+        game.Stage.Scenes.Load(SceneNames.Reload);
+        var widths = BarWidthsUntilMainScene(game.Step());
+        game.WaitUntilGone("LoadInGameForm").Quit();
+
+        Assert.Equal([0, 10, 40, 60, 80, 95], widths.Distinct().Select(width => MathF.Round((width - 50) / 4.1f)));
+        Assert.Equal(timers, game.Find("TimerBaseObj").Children);
+        Assert.Equal(1, game.Save[SaveDataDefine.DS_GameDotPlayerLoginTimes]);
+        Assert.Single(game.Sounds, "MainMusic1");
+    }
+
+    [Fact]
+    public void ClosingAmidTheDataStepsDoesNotUseUpTheFirstStart()
+    {
+        using var game = TestGame.Start(Saves.New, AsAPlayer).WaitUntil(() => GameVersionMgr.Inst.pIsStartPlayVersion2);
+
+        game.Restart().WaitUntil(() => GameMgr.Inst.pGameIsStart);
+        Assert.True(GameVersionMgr.Inst.pIsStartPlayVersion2);
+
+        game.Restart().WaitUntil(() => GameMgr.Inst.pGameIsStart);
+        Assert.False(GameVersionMgr.Inst.pIsStartPlayVersion2);
+    }
+
+    [Fact]
+    public void ABrokenTableStopsTheLoaderAndSavesNothing()
+    {
+        using var game = TestGame.Start(Saves.New, AsAPlayer with
+        {
+            BeforeStart = () => TableTexts.Inst.Substitute(TablePaths.Shop, "{"),
+        });
+
+        Assert.Throws<TableFormatException>(() => game.Wait(1));
+        game.Quit();
+        Assert.Empty(game.Save.Values);
+    }
+
+    [Theory]
+    [InlineData("de-DE", 0, LanguageType.En)]
+    [InlineData("zh_CN.UTF-8", 0, LanguageType.Cn)]
+    [InlineData("zh-Hans-HK", 0, LanguageType.Cn)]
+    [InlineData("zh-TW", 0, LanguageType.Tc)]
+    [InlineData("zh-TW", 1, LanguageType.En)]
+    [InlineData("zh-Hant", 9, LanguageType.Tc)]
+    public void TheSavedLanguageOutranksTheSystems(string locale, int saved, LanguageType expected)
+    {
+        using var game = TestGame.Start(Saves.New.In((LanguageType)saved), new() { SystemLocale = locale });
+
+        Assert.Equal(expected, LanguageMgr.Inst.CurLanguageType);
+    }
+
+    private static List<float> BarWidthsUntilMainScene(TestGame game)
+    {
+        var bar = game.Find("ImgProBg/ImgPro");
+        var widths = new List<float>();
+        game.WaitUntil(() =>
+        {
+            widths.Add(bar.Size.X);
+            return game.Stage.Scenes.CurrentName == SceneNames.Main;
+        });
+        return widths;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Purrspire.Game.Tests.Host;
+
+public sealed class PurchaseTests
+{
+    private const string Sku = "purrspire.gems_80";
+
+    private static readonly RunOptions OnTheDesktop = new() { DesktopHost = true };
+
+    private static float Price => ShopConfigMgr.Inst.GetShopItemConfigDataByAndroidSku(Sku)!.Price / 100f;
+
+    private static float Spent => GameDotMgr.Inst.m_fPlayerAllPurchaseNum;
+
+    [Fact]
+    public void AConfirmedOrderIsDeliveredOnceEvenIfTheGameIsKilled()
+    {
+        using var game = TestGame.Start(options: OnTheDesktop);
+        SdkMgr.Inst.purchaseItem(Sku);
+        Assert.Equal($"${Price:N2}", game.TextOf("PurchaseDialog/TextPrice"));
+
+        var confirm = game.PointOn("BtnConfirm");
+        game.TapAt(confirm).TapAt(confirm).WaitUntilGone("PurchaseDialog").Restart(killed: true);
+
+        Assert.Equal(Price, Spent);
+    }
+
+    [Fact]
+    public void AnOrderThatWasCutShortIsDeliveredAtTheNextStartOnly()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With(OrderBook.SaveKey, $"{Sku},withdrawn"), OnTheDesktop);
+        Assert.Equal(Price, Spent);
+
+        game.Restart(killed: true);
+
+        Assert.Equal(Price, Spent);
+        Assert.Empty(OrderBook.Open());
+    }
+
+    [Fact]
+    public void CancellingGrantsNothingAndShowsTheFailureTip()
+    {
+        using var game = TestGame.Start(options: OnTheDesktop);
+        SdkMgr.Inst.purchaseItem(Sku);
+
+        game.Tap("PurchaseDialog/BtnClose").WaitFor("TipForm");
+
+        Assert.Equal(ShopConfigMgr.Inst.GetShopLangByLangId(12), game.TextOf("TipForm"));
+        Assert.Equal(0, Spent);
+    }
+
+    [Fact]
+    public void AnEmptySkuNeverReachesTheHostNorMatchesAnItem()
+    {
+        using var game = TestGame.Start().ExpectError("purchase type error");
+        game.Host.Reports.Clear();
+
+        SdkMgr.Inst.purchaseItem("");
+        SdkMgr.Inst.PurchaseSuccess("");
+        SdkMgr.Inst.PurchaseFail("declined");
+
+        Assert.Empty(game.Host.Purchases);
+        Assert.Empty(game.Host.Reports);
+    }
+}
