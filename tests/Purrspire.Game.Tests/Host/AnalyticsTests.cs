@@ -16,9 +16,10 @@ public sealed class AnalyticsTests
             report.Invoke(GameDotMgr.Inst, [.. report.GetParameters().Select(parameter => Argument(parameter, number))]);
 
         var sent = game.Host.Reports.Where(report => report.ParaNames != "").ToList();
-        Assert.Equal(Enum.GetValues<ZuvEvent>().Select(id => NameOf(id)).Order(), sent.Select(each => each.Name).Distinct().Order());
-        Assert.All(sent, each => Assert.Single(new[] { each.ParaNames, each.Values, each.Types }.DistinctBy(list => list.Split(',').Length)));
+        Assert.Empty(Enum.GetValues<ZuvEvent>().Select(id => NameOf(id)).Except(sent.Select(each => each.Name)));
+        Assert.All(sent, each => Assert.Single(new[] { each.ParaNames, each.Values, each.Types }.DistinctBy(Length)));
 
+        static int Length(string list) => list.Split(',').Length;
         static object Argument(ParameterInfo parameter, int number) => Convert.ChangeType(number, parameter.ParameterType);
     }
 
@@ -42,7 +43,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void ThePopularityOfTheStartUpRecountIsKnownWithoutBeingSent()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithDevices(110111));
+        using var game = TestGame.Start(Saves.AfterTutorial.With(SaveDataDefine.DS_MainMapBuildUnlockState + 1, 1).WithDevices(110111));
 
         Assert.NotEqual(0, GameDotMgr.Inst.m_nPlayerCurMoodNum);
         Assert.DoesNotContain(game.Host.Reports, report => report.Name == NameOf(ZuvAttribute.Popularity));

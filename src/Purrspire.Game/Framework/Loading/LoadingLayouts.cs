@@ -44,10 +44,10 @@ internal static class LoadingLayouts
         Sprite.Create("loading_tower").At(0, Horizon - 55).Scaled(0.92f),
         Sign().At(0, 770),
         new Node(Joggers,
-            Jogger("cat_domino", 1.35f, 1.1f).At(-130, -390),
-            Jogger("cat_tank", 1.45f, 1.3f).At(-380, -470),
-            Jogger("cat_pebble", 1.55f, 0.9f).At(60, -540),
-            Jogger("cat_biscuit", 1.8f, 1).At(330, -600)),
+            Jogger("cat_domino", 1.15f, 1.1f).At(-195, -440),
+            Jogger("cat_tank", 1.25f, 1.3f).At(-405, -550),
+            Jogger("cat_pebble", 1.3f, 0.9f).At(45, -590),
+            Jogger("cat_biscuit", 1.6f, 1).At(330, -590)),
         Kit.Title("TextStatus", status, (900, 70), 46).At(0, -850),
     ];
 

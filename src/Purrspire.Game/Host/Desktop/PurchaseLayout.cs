@@ -10,9 +10,9 @@ internal static class PurchaseLayout
                 new Node("ImgIcon").Sized(260, 260).With(new Image(icon) { KeepAspect = true }).At(0, 70),
                 Kit.Text("TextName", itemName, (680, 64), 48).At(0, -108),
                 Kit.Tag("ImgPrice", price, (240, 72), Tone.Sky, "TextPrice").At(0, -182)),
-            Rig.Create("Shopkeeper", "cat_penny", "stand1").Scaled(1.4f).At(-275, -290),
-            Kit.Card("ImgWordsBg", (540, 200), Pastel.Mint).At(110, -170)
-                .Add(Kit.Text("TextFree", Caption.PurchaseIsFree, (490, 160), 36)),
+            Rig.Create("Shopkeeper", "cat_penny", "stand1").Scaled(1.15f).At(-280, -305),
+            Kit.Card("ImgWordsBg", (520, 200), Pastel.Mint).At(120, -185)
+                .Add(Kit.Text("TextFree", Caption.PurchaseIsFree, (480, 160), 36)),
             Kit.Button("BtnConfirm", Caption.PurchaseConfirm).At(-195, -415),
             Kit.Button(Kit.CloseButtonName, Caption.Cancel, Tone.Quiet).At(195, -415));
 }
