@@ -20,7 +20,8 @@ public sealed partial class SdkMgr : Component
 
     public bool hasNotch() => _host.hasNotch();
 
-    public void CallZUVUserAndroid(string? eventName, string message, int valueType, bool isFirstUserType, bool isFirstUserTypeAdd)
+    public void CallZUVUserAndroid(
+        string? eventName, string message, int valueType, bool isFirstUserType, bool isFirstUserTypeAdd)
     {
         if (!string.IsNullOrEmpty(eventName))
             _host.ZUV_TrackUser(eventName, message, valueType, isFirstUserType, isFirstUserTypeAdd);

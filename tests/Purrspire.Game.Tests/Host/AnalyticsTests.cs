@@ -43,7 +43,8 @@ public sealed class AnalyticsTests
     [Fact]
     public void ThePopularityOfTheStartUpRecountIsKnownWithoutBeingSent()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.With(SaveDataDefine.DS_MainMapBuildUnlockState + 1, 1).WithDevices(110111));
+        var withOneTreadmill = Saves.AfterTutorial.With(SaveDataDefine.DS_MainMapBuildUnlockState + 1, 1).WithDevices(110111);
+        using var game = TestGame.Start(withOneTreadmill);
 
         Assert.NotEqual(0, GameDotMgr.Inst.m_nPlayerCurMoodNum);
         Assert.DoesNotContain(game.Host.Reports, report => report.Name == NameOf(ZuvAttribute.Popularity));

@@ -63,7 +63,8 @@ internal static class LoadingLayouts
         return jogger;
     }
 
-    private static Node Bar() => Kit.Image("ImgProBg", "loading_bar", (LoadingBar.fFillLenth + 24, 52)).Scaled(BarScale).At(0, -755)
+    private static Node Bar() => Kit.Image("ImgProBg", "loading_bar", (LoadingBar.fFillLenth + 24, 52))
+        .Scaled(BarScale).At(0, -755)
         .Add(Kit.Image("ImgPro", "loading_bar_fill").Pivoted(0, 0.5f).At(-LoadingBar.fFillLenth / 2, 0)
             .Add(Kit.Image("ImgFish", "loading_bar_fish").Anchored((1, 0.5f), (-8, 0)).Swaying(8, 0.6f)));
 }

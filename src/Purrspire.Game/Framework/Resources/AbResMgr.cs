@@ -22,8 +22,9 @@ public sealed class AbResMgr : Singleton<AbResMgr>
     /// <summary>Where the archives lie, as the host says before any is opened.</summary>
     public int m_nResGetType { get; set; }
 
-    private ContentStore Source =>
-        field ??= m_nResGetType == InsideThePackage ? new ContentStore(ContentStore.Current.Root + "!assets") : ContentStore.Current;
+    private ContentStore Source => field ??= m_nResGetType == InsideThePackage
+        ? new ContentStore(ContentStore.Current.Root + "!assets")
+        : ContentStore.Current;
 
     public void LoadGameMainSceneAB()
     {

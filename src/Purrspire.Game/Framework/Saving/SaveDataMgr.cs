@@ -13,7 +13,8 @@ public sealed class SaveDataMgr : Singleton<SaveDataMgr>
     public string GetStringSaveData(string key, string defaultValue) => _store.GetString(key, defaultValue);
 
     /// <summary>Reads a 64-bit amount, which is saved as decimal text.</summary>
-    public long GetLongSaveData(string key, long defaultValue) => GetParsedSaveData(key, SaveText.Of(defaultValue), SaveText.Long);
+    public long GetLongSaveData(string key, long defaultValue) =>
+        GetParsedSaveData(key, SaveText.Of(defaultValue), SaveText.Long);
 
     /// <summary>
     /// Reads a text and decodes it. A text that <paramref name="parse"/> rejects, or in which it misses a field,

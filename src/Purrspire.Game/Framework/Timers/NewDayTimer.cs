@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Framework;
 
-/// <summary>Announces each new day, week and month: at midnight during play, and at start-up for those that were missed.</summary>
+/// <summary>Announces each new day, week and month: at midnight during play, and at start-up for those missed.</summary>
 public class NewDayTimer() : SavedTimer(TimerType.NewDayTimer, SavedTimerFormat.Date)
 {
     private const int MostDaysReported = 365;
@@ -64,7 +64,8 @@ public class NewDayTimer() : SavedTimer(TimerType.NewDayTimer, SavedTimerFormat.
         // TODO(shop): ShopMgr.Inst.OnNewMonthCall();
     }
 
-    private static bool IsNewWeek(DateTime pTime1, DateTime pTime2) => GetWeekStartDateTime(pTime1) != GetWeekStartDateTime(pTime2);
+    private static bool IsNewWeek(DateTime pTime1, DateTime pTime2) =>
+        GetWeekStartDateTime(pTime1) != GetWeekStartDateTime(pTime2);
 
     /// <summary>The Monday that names the week, which runs from Sunday to Saturday.</summary>
     private static DateTime GetWeekStartDateTime(DateTime pTime) => pTime.Date.AddDays(DayOfWeek.Monday - pTime.DayOfWeek);

@@ -43,7 +43,7 @@ internal static class TimerSteps
                 // TODO(shop): OnLineRewardMgr.Inst.SetOnLineRewardTimer(host.AddStaticTimer<OnLineRewardTimer>());
                 break;
             case 11:
-                // TODO(shop): DailyAttendMgr.Inst.SetDailyAttendLastedDaysTimer(host.AddStaticTimer<DailyAttendLastedDaysTimer>());
+                // TODO(shop): give host.AddStaticTimer<DailyAttendLastedDaysTimer>() to DailyAttendMgr
                 break;
             case 12:
                 // TODO(cats): host.AddStaticTimer<RoomRichCatShowTimer>(handOver: timer => give it to RoomRichCatMgr);

@@ -12,7 +12,7 @@ public sealed partial class GameDotMgr : Singleton<GameDotMgr>
     private bool m_bHaveInitData;
     private bool m_bIsLoginGame = true;
 
-    /// <summary>Absent until <see cref="InitData"/> has run: what happens while the save loads is not the player's doing.</summary>
+    /// <summary>Absent until <see cref="InitData"/> has run: loading the save is not the player's doing.</summary>
     private ZUVDotMgr? Channel => m_bHaveInitData ? ZUVDotMgr.Inst : null;
 
     public void InitData()
