@@ -12,7 +12,7 @@ public sealed partial class TestGame
     /// <summary>For gestures of one's own: press, move, turn the wheel, type; then <see cref="Step"/>.</summary>
     public InputQueue Input => Stage.Service<InputQueue>();
 
-    /// <summary>Taps a button or a map object as soon as a finger can reach it; of several matches, the first that it can.</summary>
+    /// <summary>Taps a button or a map object as soon as a finger can reach it; of several, the first it can.</summary>
     public TestGame Tap(string path) => TapAt(PointOn(path));
 
     public TestGame Tap(Node node) => TapAt(PointOn(node));

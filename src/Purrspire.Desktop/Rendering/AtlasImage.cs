@@ -1,19 +1,48 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Purrspire.Desktop;
 
-/// <summary>Reads the pixels of baked atlas pages.</summary>
+/// <summary>Reads and shrinks the pixels of baked atlas pages.</summary>
 internal static class AtlasImage
 {
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public static SKImage Load(Texture page) =>
-        SKImage.FromPixelCopy(Format(page.Width, page.Height), ((AtlasPage)page).ReadTexels());
+    public static SKBitmap Load(Texture page)
+    {
+        var bitmap = new SKBitmap(Format(page.Width, page.Height));
+        ((AtlasPage)page).ReadTexels(bitmap.GetPixelSpan());
+        // Or Skia would copy the whole page each time that it draws from it.
+        bitmap.SetImmutable();
+        return bitmap;
+    }
+
+    /// <summary>Averages each block of four texels. Skia's own scaling takes many times as long.</summary>
+    public static SKBitmap Halve(SKBitmap image)
+    {
+        var (width, height) = (image.Width / 2, image.Height / 2);
+        var half = new SKBitmap(Format(width, height));
+        var from = MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(half.GetPixelSpan());
+        for (var y = 0; y < height; y++)
+        {
+            var upper = from.Slice(y * 4 * width, 2 * width);
+            var lower = from.Slice((y * 4 + 2) * width, 2 * width);
+            for (var x = 0; x < width; x++)
+                to[y * width + x] = Mean(Mean(upper[2 * x], upper[2 * x + 1]), Mean(lower[2 * x], lower[2 * x + 1]));
+        }
+
+        return half;
+
+        // All four channels at once; the mask keeps one from spilling into the next.
+        static uint Mean(uint a, uint b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F);
+    }
 
     /// <summary>One picture in the middle of a square, with straight alpha, as the window system wants its icons.</summary>
     public static SKBitmap Cut(Picture picture)
     {
-        using var page = Load(picture.Texture);
+        using var pixels = Load(picture.Texture);
+        using var page = SKImage.FromBitmap(pixels);
         var texels = new Vec2(page.Width, page.Height);
         var (min, max) = (picture.Uv.Min * texels, picture.Uv.Max * texels);
         var source = new SKRect(min.X, max.Y, max.X, min.Y);

@@ -12,6 +12,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly GlyphCache _glyphs;
     private Vertex[] _vertices = [];
     private int[] _indices = [];
+    private int[] _levels = [];
 
     internal Renderer(SDL_Window* window, bool vsync)
     {
@@ -50,6 +51,7 @@ public sealed unsafe class Renderer : IDisposable
         DrawBars(view);
         foreach (var batch in list.Batches)
             DrawBatch(list, batch, view);
+        _textures.ForgetLastRead();
         _glyphs.BeginFrame(view.Scale.Y);
     }
 
@@ -93,20 +95,22 @@ public sealed unsafe class Renderer : IDisposable
 
     private void DrawBatch(DrawList list, DrawBatch batch, Letterbox view)
     {
-        var (texture, toWindow) = (_textures[batch.Texture], view.FromCanvas);
-        var texels = new Vec2(batch.Texture.Width, batch.Texture.Height);
-        var quads = batch.IndexCount / 6;
+        var (toWindow, quads) = (view.FromCanvas, batch.IndexCount / 6);
+        var texels = new Vec2(batch.Texture.Width, batch.Texture.Height) / view.Scale.X;
         Reserve(quads);
         for (var i = 0; i < quads; i++)
         {
-            var quad = list.Vertices.Slice(list.Indices[batch.FirstIndex + i * 6], 4);
-            var density = MathF.Max(Density(quad[0], quad[1], texels), Density(quad[0], quad[3], texels));
-            var copy = texture.CopyFor(density / toWindow.AxisX.X);
-            for (var corner = 0; corner < 4; corner++)
-            {
-                var (position, color, uv) = quad[corner];
-                _vertices[i * 4 + corner] = new Vertex(toWindow.Apply(position), color, copy.At(uv));
-            }
+            var quad = QuadOf(list, batch, i);
+            _levels[i] = GpuTexture.LevelFor(MathF.Max(Density(quad[0], quad[1], texels), Density(quad[0], quad[3], texels)));
+        }
+
+        var levels = _levels.AsSpan(0, quads);
+        var texture = _textures.Get(batch.Texture, levels.Contains(0) ? 0 : 1);
+        for (var i = 0; i < quads; i++)
+        {
+            var corner = i * 4;
+            foreach (var (position, color, uv) in QuadOf(list, batch, i))
+                _vertices[corner++] = new Vertex(toWindow.Apply(position), color, texture[levels[i]].At(uv));
         }
 
         var clip = toWindow.Apply(batch.Clip);
@@ -123,7 +127,10 @@ public sealed unsafe class Renderer : IDisposable
         static int Whole(float pixels) => (int)MathF.Round(pixels);
     }
 
-    /// <summary>Texels to a canvas pixel along one edge of a quad.</summary>
+    private static ReadOnlySpan<Vertex> QuadOf(DrawList list, DrawBatch batch, int index) =>
+        list.Vertices.Slice(list.Indices[batch.FirstIndex + index * 6], 4);
+
+    /// <summary>Texels to a pixel along one edge of a quad.</summary>
     private static float Density(in Vertex from, in Vertex to, Vec2 texels) =>
         ((to.Uv - from.Uv) * texels).Length / MathF.Max(Vec2.Distance(from.Position, to.Position), 0.01f);
 
@@ -132,6 +139,7 @@ public sealed unsafe class Renderer : IDisposable
         if (_vertices.Length >= quads * 4)
             return;
         int[] triangles = [0, 1, 2, 0, 2, 3];
+        _levels = new int[quads * 2];
         _vertices = new Vertex[quads * 2 * 4];
         _indices = [.. Enumerable.Range(0, quads * 2).SelectMany(quad => triangles.Select(corner => quad * 4 + corner))];
     }

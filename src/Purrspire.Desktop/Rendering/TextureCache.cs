@@ -19,25 +19,38 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     private readonly Dictionary<Texture, GpuTexture> _textures = [];
 
-    // Grey copies come in runs from one page, such as an album of locked cats, so the last page read is kept.
-    private (Texture Page, SKImage Image)? _lastRead;
+    // Grey copies come in runs from one page, such as an album of locked cats, so that page is kept for the frame.
+    private (Texture Page, SKBitmap Pixels)? _lastRead;
 
-    public GpuTexture this[Texture texture] =>
-        _textures.TryGetValue(texture, out var loaded) ? loaded : _textures[texture] = Load(texture);
+    /// <summary>The texture, holding at least the given level of detail.</summary>
+    public GpuTexture Get(Texture texture, int level = 0)
+    {
+        if (_textures.TryGetValue(texture, out var loaded) && loaded.FinestLevel <= level)
+            return loaded;
+        var finer = _textures[texture] = Load(texture, level);
+        loaded?.Dispose();
+        return finer;
+    }
+
+    public void ForgetLastRead()
+    {
+        _lastRead?.Pixels.Dispose();
+        _lastRead = null;
+    }
 
     public void Dispose()
     {
         foreach (var texture in _textures.Values)
             texture.Dispose();
-        _lastRead?.Image.Dispose();
+        ForgetLastRead();
     }
 
-    private GpuTexture Load(Texture texture) => texture switch
+    private GpuTexture Load(Texture texture, int level) => texture switch
     {
         GlyphPage => new GpuTexture(renderer, texture.Width, texture.Height),
-        GreyTexture grey when grey.Source != Texture.White => LoadGrey(grey),
-        _ when texture is GreyTexture || texture == Texture.White => LoadWhite(),
-        _ => GpuTexture.WithSmallerCopies(renderer, Read(texture)),
+        GreyTexture { Source: AtlasPage } grey => LoadGrey(grey),
+        AtlasPage page => GpuTexture.WithLevels(renderer, Read(page), new Rect(Vec2.Zero, (page.Width, page.Height)), level),
+        _ => LoadWhite(),
     };
 
     private GpuTexture LoadWhite()
@@ -51,23 +64,23 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     private GpuTexture LoadGrey(GreyTexture grey)
     {
-        using var surface = SKSurface.Create(AtlasImage.Format(grey.Width + 2 * GreyMargin, grey.Height + 2 * GreyMargin));
+        using var page = SKImage.FromBitmap(Read(grey.Source));
+        using var copy = new SKBitmap(AtlasImage.Format(WithMargins(grey.Width), WithMargins(grey.Height)));
+        using var canvas = new SKCanvas(copy);
         using var filter = SKColorFilter.CreateColorMatrix(ToGrey);
         using var paint = new SKPaint { ColorFilter = filter };
-        surface.Canvas.Translate(GreyMargin - grey.Left, GreyMargin - grey.Top);
-        surface.Canvas.DrawImage(Read(grey.Source), 0, 0, SKSamplingOptions.Default, paint);
-        using var image = surface.Snapshot();
-        return GpuTexture.WithSmallerCopies(renderer, image, GreyMargin);
+        canvas.Clear();
+        canvas.DrawImage(page, GreyMargin - grey.Left, GreyMargin - grey.Top, SKSamplingOptions.Default, paint);
+        var span = new Rect(Vec2.Zero, (grey.Width, grey.Height)).Shift((GreyMargin, GreyMargin));
+        return GpuTexture.WithLevels(renderer, copy, span, finest: 0);
+
+        static int WithMargins(int side) => (side + 2 * GreyMargin + 3) / 4 * 4;
     }
 
-    private SKImage Read(Texture page)
+    private SKBitmap Read(Texture page)
     {
         if (_lastRead?.Page != page)
-        {
-            _lastRead?.Image.Dispose();
-            _lastRead = (page, AtlasImage.Load(page));
-        }
-
-        return _lastRead!.Value.Image;
+            ForgetLastRead();
+        return (_lastRead ??= (page, AtlasImage.Load(page))).Pixels;
     }
 }

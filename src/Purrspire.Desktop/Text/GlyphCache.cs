@@ -99,7 +99,7 @@ internal sealed class GlyphCache(TextureCache textures) : IGlyphSource, IDisposa
         }
 
         var (page, (left, top)) = (_pages[_page], place.Value);
-        textures[page].Upload(bitmap, left, top);
+        textures.Get(page).Upload(bitmap, left, top);
 
         // One texel in from the edge, so that filtering never reaches a neighbour.
         var (foot, head) = (new Vec2(left + 1, top + bitmap.Height - 1), new Vec2(left + bitmap.Width - 1, top + 1));

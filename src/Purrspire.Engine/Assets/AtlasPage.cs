@@ -9,10 +9,15 @@ public sealed class AtlasPage(string file, int width, int height) : Texture(file
 
     public byte[] ReadTexels()
     {
-        using var input = new DeflateStream(File.OpenRead(Name), CompressionMode.Decompress);
         var texels = new byte[Width * Height * BytesPerTexel];
-        input.ReadExactly(texels);
+        ReadTexels(texels);
         return texels;
+    }
+
+    public void ReadTexels(Span<byte> texels)
+    {
+        using var input = new DeflateStream(File.OpenRead(Name), CompressionMode.Decompress);
+        input.ReadExactly(texels);
     }
 
     public void WriteTexels(ReadOnlySpan<byte> texels)

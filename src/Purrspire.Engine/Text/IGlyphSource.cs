@@ -10,6 +10,6 @@ public interface IGlyphSource
     /// <summary>How far the character moves the pen.</summary>
     float Advance(Rune rune);
 
-    /// <summary>The character's shape, swollen by an outline and sharp at a size in canvas pixels; null when it has none.</summary>
+    /// <summary>The shape, swollen by an outline and sharp at a size in canvas pixels; null when there is none.</summary>
     Glyph? Draw(Rune rune, ChineseScript script, float size, float outline);
 }

@@ -3,7 +3,7 @@ namespace Purrspire.Engine;
 // How a label looks. Nothing here moves a letter to another line.
 public sealed partial class Label
 {
-    /// <summary>From the middle of a line down to its baseline, in ems: this centres capitals, digits and Chinese alike.</summary>
+    /// <summary>From the middle of a line down to its baseline, in ems. It centres capitals and Chinese alike.</summary>
     private const float BaselineDrop = 0.36f;
 
     /// <summary>How far the outline stands out from the letters, in pixels at the full font size.</summary>

@@ -23,7 +23,8 @@ public class InputTests : StageTest
         Queue.Release((152, 100));
         Queue.Press((7, 7));
 
-        Assert.Equal(["Began (100, 100)", "Moved (152, 100)", "Ended (152, 100)", "Began (7, 7)", "Stationary (7, 7)"], Frames(5));
+        Assert.Equal(
+            ["Began (100, 100)", "Moved (152, 100)", "Ended (152, 100)", "Began (7, 7)", "Stationary (7, 7)"], Frames(5));
     }
 
     [Fact]
@@ -33,7 +34,8 @@ public class InputTests : StageTest
         Queue.Press((2, 2), finger: 2);
         Queue.Press((3, 3), finger: 1);
 
-        Assert.Equal(["Began (1, 1) Began (2, 2)", "Canceled (1, 1) Stationary (2, 2)", "Stationary (2, 2) Began (3, 3)"], Frames(3));
+        Assert.Equal(
+            ["Began (1, 1) Began (2, 2)", "Canceled (1, 1) Stationary (2, 2)", "Stationary (2, 2) Began (3, 3)"], Frames(3));
     }
 
     [Fact]

@@ -8,7 +8,9 @@ public class DriverTests
     {
         using var game = TestGame.Start().Escape().Wait(1);
 
-        Assert.Matches("BtnSet\" is covered by .*ExitGameTipForm", Assert.Throws<DriverException>(() => game.Tap("BtnSet")).Message);
+        var failure = Assert.Throws<DriverException>(() => game.Tap("BtnSet"));
+
+        Assert.Matches("BtnSet\" is covered by .*ExitGameTipForm", failure.Message);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Purrspire.Dev;
 
-/// <summary>The screenshots of one part of the game. Each public method of a list is a shot: it starts a game, plays and snaps.</summary>
+/// <summary>The screenshots of one part of the game. Each public method is a shot: it starts a game, plays and snaps.</summary>
 internal abstract class ShotList
 {
     /// <summary>Long enough for a window to finish opening.</summary>
@@ -11,7 +11,7 @@ internal abstract class ShotList
 
     private Studio _studio = null!;
 
-    /// <summary>Takes the shots that are wanted by their own name or by the list's. One that fails does not stop the rest.</summary>
+    /// <summary>Takes the shots wanted by their own name or the list's. One that fails does not stop the rest.</summary>
     public void Take(Studio studio, Predicate<string> isWanted)
     {
         _studio = studio;
@@ -33,7 +33,7 @@ internal abstract class ShotList
     protected TestGame Start(PreparedSave? save = null, RunOptions? options = null) =>
         _studio.Start(save ?? Saves.AfterTutorial, options ?? new RunOptions());
 
-    /// <summary>Lets the game settle and takes its picture, named after the shot unless a name or "folder/name" is given.</summary>
+    /// <summary>Lets the game settle and takes its picture, named after the shot or else "name" or "folder/name".</summary>
     protected void Snap(TestGame game, [CallerMemberName] string name = "", float settle = SettleSeconds) =>
         _studio.Snap(game.Wait(settle), name);
 }
