@@ -23,6 +23,8 @@ internal static class MainMapDressing
         new("map_lamp", 5f, -1.3f), new("map_bus_stop", -6.3f, -2.7f), new("map_bench", 6.3f, -1.9f),
         new("map_flowers", -2, -6.4f), new("map_flowers", 2.1f, -6.4f), new("map_bush", -4.6f, -6.5f),
         new("map_bush", 4.5f, -6.5f), new("map_bush", -6.4f, -7.2f, 1.2f), new("map_bench", 3, -8),
-        new("map_tree", 5.7f, -9), new("map_bush", -2, -9.4f),
+        new("map_tree", 5.7f, -9), new("map_bush", -2, -9.4f), new("map_tree", -8.4f, -1, 1.1f),
+        new("map_tree", 8.6f, -1), new("map_tree", -5.6f, -11.4f, 1.1f), new("map_flowers", 2.6f, -10.8f),
+        new("map_bush", 7.6f, -7, 1.1f),
     ];
 }

@@ -9,15 +9,15 @@ public static class MainMapScenery
     private const float Horizon = -0.8f;
     private const float Kerb = -5.6f;
 
-    /// <summary>The sky, the town, the forecourt and the garden.</summary>
-    public static Node Grounds() => new Node("Grounds", Sprite.Create("map_sky").At(-9, -1).Scaled(112.5f, 4.2f))
+    /// <summary>The sky, the town, the forecourt and the garden, wide enough for a camera centred on any building.</summary>
+    public static Node Grounds() => new Node("Grounds", Sprite.Create("map_sky").At(-12, -1).Scaled(150, 4.6f))
         .AddRange(MainMapDressing.Floating.Select(prop => prop.Flat().With(new Drift())))
         .Add(
-            new Prop("map_town", -8, Horizon + 0.2f).Tiled((4, 0), 4),
-            new Prop("map_paving", -8.4f, Horizon).Tiled((2.4f, 1.2f), 7, 4),
-            new Prop("map_lawn", -8, Kerb).Tiled((3.2f, 2.4f), 5, 3),
-            new Prop("map_kerb", -8.4f, Kerb + 0.1f).Tiled((1.2f, 0), 14),
-            new Prop("map_fence", -8, Horizon).Tiled((1.6f, 0), 10))
+            new Prop("map_town", -12, Horizon + 0.2f).Tiled((4, 0), 6),
+            new Prop("map_paving", -10.8f, Horizon).Tiled((2.4f, 1.2f), 9, 4),
+            new Prop("map_lawn", -11.2f, Kerb).Tiled((3.2f, 2.4f), 7, 5),
+            new Prop("map_kerb", -10.8f, Kerb + 0.1f).Tiled((1.2f, 0), 18),
+            new Prop("map_fence", -11.2f, Horizon).Tiled((1.6f, 0), 14))
         .AddRange(MainMapDressing.Lying.Select(prop => prop.Flat()))
         .AddRange(MainMapDressing.Standing.Select(prop => prop.Upright()));
 

@@ -5,7 +5,7 @@ namespace Purrspire.Game.Building;
 public sealed record PositionPlan(int Tag, Vec2 Origin, string? Machine)
 {
     /// <summary>A collector's piles, from its centre, in the order in which they fill.</summary>
-    public static IReadOnlyList<Vec2> PileOffsets { get; } = [(0, -0.16f), (-0.32f, 0.06f), (0.32f, 0.06f), (0, 0.3f)];
+    public static IReadOnlyList<Vec2> PileOffsets { get; } = [(0, -0.16f), (-0.3f, 0.06f), (0.3f, 0.06f), (0, 0.3f)];
 
     public bool IsMachine => Machine is not null;
 
@@ -14,7 +14,7 @@ public sealed record PositionPlan(int Tag, Vec2 Origin, string? Machine)
     /// <summary>Where a cat stands before it gets on the machine.</summary>
     public Vec2 Trigger => Origin + (0, -0.6f);
 
-    public Vec2 Collector => Origin + (2.05f, -0.5f);
+    public Vec2 Collector => Origin + (2, -0.5f);
 
     /// <summary>The look of the position while nothing has been bought for it.</summary>
     public string EmptyPicture => IsMachine ? $"empty_{Machine}" : "spot_decoration";

@@ -49,7 +49,7 @@ public sealed record RoomPlan(
                 [.. machineOfRow.SelectMany(machine => new[] { machine, machine })],
                 [(-0.1f, 3.7f), (3.2f, 3.7f)]),
             [.. rows.Select(QueueBeside)],
-            TalkSpots: [(-2.1f, 3.2f), (1.55f, 3.1f), (-4.1f, -1.7f), (-4.1f, -5.1f)]);
+            TalkSpots: [(-2.1f, 3.2f), (1.55f, 3.1f), (4.3f, 2.2f), (-3.1f, -7.9f)]);
     }
 
     private static RoomPlan Circus(int id) => new(
@@ -67,7 +67,7 @@ public sealed record RoomPlan(
         Queues: [],
         TalkSpots: [(-1.4f, 2.7f), (0.1f, 0.3f), (3.9f, -4.4f), (1, -5.2f)]);
 
-    private static QueuePlan QueueBeside(float row) => new((-4, row - 0.2f), (-2.1f, -0.2f));
+    private static QueuePlan QueueBeside(float row) => new((-3.9f, row - 0.6f), (-0.9f, 1.8f));
 
     private static PositionPlan[] Number(Vec2[] machines, string[] names, Vec2[] decorations) =>
         [.. machines.Concat(decorations).Select((origin, i) => new PositionPlan(i + 1, origin, names.ElementAtOrDefault(i)))];

@@ -3,9 +3,10 @@ namespace Purrspire.Game.Building;
 /// <summary>A sport room's pictures: all but its devices, gold and cats.</summary>
 public static class RoomScenery
 {
-    private const float LeftEdge = -8.4f;
+    // The camera centres on a device whatever the pan box says, so the surfaces reach well beyond it.
+    private const float LeftEdge = -10.8f;
     private const float TileSize = 2.4f;
-    private const int TilesAcross = 7;
+    private const int TilesAcross = 9;
 
     /// <summary>Goes first under the room's root.</summary>
     public static Node Build(RoomPlan plan)
@@ -20,13 +21,15 @@ public static class RoomScenery
             new("room_exit_sign", doorX, RoomPlan.WallFoot + 2.95f),
             new("room_doormat", doorX, RoomPlan.WallFoot - 0.45f),
         ];
-        return new Node("Scenery", Surface($"room{plan.Id}_floor", TilesAcross), Surface($"room{plan.Id}_wall", 1))
-            .With(new CullBox(RoomPlan.PanBox.Grow((3, 3))))
+        return new Node("Scenery", Ceiling(plan), Surface($"room{plan.Id}_floor", 10), Surface($"room{plan.Id}_wall", 1))
+            .With(new CullBox(RoomPlan.PanBox.Grow((5, 10))))
             .AddRange(flat.Select(prop => prop.Flat()))
             .AddRange(plan.Positions.Where(position => HasMat(plan, position)).Select(position => Mat(plan, position)))
             .AddRange(plan.Queues.SelectMany(QueueMarks))
             .AddRange(dressing.Standing.Select(prop => prop.Upright()));
     }
+
+    private static Node Ceiling(RoomPlan plan) => Sprite.Create($"room{plan.Id}_ceiling").At(LeftEdge, 10).Scaled(68, 24);
 
     private static Node Surface(string picture, int rows) =>
         new Prop(picture, LeftEdge, RoomPlan.WallFoot).Tiled((TileSize, TileSize), TilesAcross, rows);
