@@ -1,0 +1,121 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>A sport room's door: the way in, or the reason why there is none yet.</summary>
+public sealed class MainMapRoomDoor(int roomId) : MainMapBuild(roomId, MainMapBuildType.SportRoomDoor)
+{
+    private const int NotOpenYetLangId = 110;
+    private const int LockTipsFromLv = 2;
+    private const int LastRoomThatExplainsItself = 3;
+
+    private MainMapRoomGoldTip m_pHaveGoldTip = null!;
+    private Node m_pUnlockTip = null!;
+    private Node m_pObjMapRedDot = null!;
+
+    public int m_nEntranceFloor { get; } = new DoorPlan(roomId).Floor;
+    public bool m_bHaveGoldTipIsShow => m_pHaveGoldTip.Node.Active;
+
+    // TODO(building): public MainMapRoomEntrance m_pMainMapRoomEntrance, and MainMapLiftDot? m_pMainMapLiftDot1 (the ground stop)
+    // and m_pMainMapLiftDot2 (the stop of m_nEntranceFloor), both null for a ground door
+
+    private static MainMapBuildMgr Buildings => MainMapBuildMgr.Inst;
+
+    private bool IsNextInLine => m_nMainBuildId == MainMapBuildMgr.FirstRoomId
+        || (PlayerMgr.Inst.m_nPlayerLv >= LockTipsFromLv && Buildings.IsMainMapBuildUnlock(m_nMainBuildId - 1));
+
+    public MainMapRoomDoor InitObj()
+    {
+        // TODO(building): m_pMainMapRoomEntrance.InitObj(this)
+
+        m_pUnlockTip = Node.Find("ObjUnlockTip");
+        m_pObjMapRedDot = m_pUnlockTip.Find("ObjMapRedDot");
+        m_pHaveGoldTip = Node.Find<MainMapRoomGoldTip>("ObjHaveGoldTip");
+        m_pHaveGoldTip.HideTip();
+        return this;
+    }
+
+    public override void OnTouchEnd(Vec2 worldPos, bool isTouchSelItem)
+    {
+        if (!isTouchSelItem || !Buildings.m_bIsCanTouchRoomDoor)
+            return;
+
+        if (IsUnlocked)
+            EnterRoom();
+        else if (m_nMainBuildId <= LastRoomThatExplainsItself && IsNextInLine)
+            ExplainLock();
+        else
+            UIMapFormsMgr.Inst.ShowTip(MainBuildConfigMgr.Inst.GetMainBuildLangByLangId(NotOpenYetLangId));
+    }
+
+    public override void RefreshShowOnGameStart()
+    {
+        base.RefreshShowOnGameStart();
+        Node.Active = m_nEntranceFloor <= Floors.OpenCount();
+        RefreshUnlockTip();
+    }
+
+    public override void OnMainMapBuildUnlockCall()
+    {
+        // Touch comes back when the camera has shown the new floor.
+        if (Floors.IsRaisedBy(m_nMainBuildId))
+            UIMgr.Inst.SetGameTouchState(false);
+
+        Buildings.pMainMap?.ShowFloorsUpTo(m_nEntranceFloor);
+        RefreshUnlockTip();
+        base.OnMainMapBuildUnlockCall();
+    }
+
+    public override void OnFrontMainMapBuildUnlockCall() => RefreshUnlockTip();
+
+    public override void OnPlayerLvUpCall() => RefreshUnlockTip();
+
+    public override Vec2 GetGuideShowPos() => Node.Find("GuideShowPos").Position;
+
+    public override Vec2 GetGuideTouchSize() => Node.Get<Collider>().Size * Canvas.PixelsPerUnit;
+
+    public void ShowHaveGoldTip()
+    {
+        if (!m_bHaveGoldTipIsShow)
+            m_pHaveGoldTip.ShowTip();
+    }
+
+    public void HideHaveGoldTip() => m_pHaveGoldTip.HideTip();
+
+    public void RefreshUnlockTip()
+    {
+        m_pUnlockTip.Active = !IsUnlocked && IsNextInLine;
+        m_pUnlockTip.Find<Label>("TextUnlockLv").Text =
+            $"Lv.{MainBuildConfigMgr.Inst.GetMainBuildConfigDataById(m_nMainBuildId)?.NeedLv}";
+        RefreshUnlockTipRedDot();
+    }
+
+    public void RefreshUnlockTipRedDot() => m_pObjMapRedDot.Active =
+        m_nMainBuildId <= LastRoomThatExplainsItself && Buildings.GetMainMapBuildLockTipRedDotShowState(m_nMainBuildId) == 0;
+
+    protected override void OnOpened()
+    {
+        // TODO(building): m_pSportRoomDeviceLight.StartLightAnim(), a SportRoomDeviceLight on the door's picture
+
+        // TODO(tutorial): room 1 at step 1009 goes on to step 1010; room 2 at step 6006 goes on to step 6007
+
+        if (m_nMainBuildId == Floors.RoomThatRaisesThird)
+            Buildings.pMainMap?.OnUnlockRoom3Call();
+        else if (m_nMainBuildId == Floors.RoomThatRaisesFourth)
+            Buildings.pMainMap?.OnUnlockRoom5Call();
+    }
+
+    private void EnterRoom()
+    {
+        // TODO(building): SportRoomMapMgr.Inst.nShowSportRoomUseDevicePosTag = 0 and bShowSportRoomIsDoUnlock = false
+
+        ShowCameraMgr.Inst.ChangeCurShowCamera(ShowCameraType.SportRoom, m_nMainBuildId);
+        UIMgr.Inst.ChangeCurShowUI(ShowUIType.MainMapAndSportRoomUI, UIMgr.SportRoomUIIdBase + m_nMainBuildId);
+    }
+
+    private void ExplainLock()
+    {
+        // TODO(building): open window 305 with $"{m_nMainBuildId}", its go-to callback cleared
+
+        Buildings.OnMainMapBuildLockTipRedDotShowCall(m_nMainBuildId);
+        RefreshUnlockTipRedDot();
+    }
+}

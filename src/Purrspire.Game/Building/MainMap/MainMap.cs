@@ -1,0 +1,116 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>The building seen from the side: sets up its parts, and shows and hides its view.</summary>
+public sealed partial class MainMap : Component
+{
+    private const float UnlockFocusDelay = 0.1f;
+
+    private CmvCam m_pCmvCam = null!;
+    private Node m_pObjCatMoveOutPos = null!;
+    private Tween? m_pMainMapBuildUnlockSeq;
+
+    public LogoData m_pLogoData { get; private set; } = null!;
+
+    private Node Building => Node.Find("MapBuilds/ObjRankMainBuild");
+
+    public MainMap InitObj()
+    {
+        m_pCmvCam = Node.Find<CmvCam>("CmvCam").InitObj(CmvCamType.MainMap);
+        m_pCmvCam.SwitchOff();
+
+        // TODO(economy): under "MapBuilds/EnergyShow/SpriteEnergyBg", PlayerEnergyMgr.Inst.AddPlayerEnergyText("TextEnergy") and
+        // SetMainMapEnergyPro("SpriteEnergyPrp"), an Image that starts hidden
+
+        InitBuildings();
+        InitCatLayers();
+        m_pObjCatMoveOutPos = Node.Find("ObjCatMoveOutPos");
+        m_pLogoData = Node.Find<LogoData>("LogoData");
+        SoundMgr.Inst.PlayMusic(SoundType.MainMusic1);
+        RefreshMainBuildShow();
+        MainMapBuildMgr.Inst.pMainMap = this;
+        return this;
+    }
+
+    public CmvCam GetCmvCam() => m_pCmvCam;
+
+    public void ShowMainMapOnGameStart()
+    {
+        m_pCmvCam.SwitchOn();
+        MainMapBuildMgr.Inst.RefreshMainMapBuildOnGameStart();
+
+        // TODO(building): m_pMainMapZhaoCaiMao.RefreshPackageShowOnStart()
+
+        // TODO(cats): m_pBoxCatBaseParent.OnGameStartCall()
+
+        // TODO(building): Node.Find<CustomerCatParent>("CustomerCatParent").StartCreatRandomCustomerCat()
+
+        // TODO(cats): Node.Find<DialogCatParent>("DialogCatParent").RefreshOnGameStart()
+    }
+
+    public void ShowMainMap()
+    {
+        m_pCmvCam.SwitchOn();
+        MainMapBuildMgr.Inst.OnChangeToMainMapSceneCall();
+
+        // TODO(economy): refresh the HUD's device-unlock button
+
+        // TODO(tutorial): while GameGuideMgr1.Inst.nCurGuideId > 0, only this: after 0.5 s, by the step then current,
+        // 1038 ShowGameGuide_1038, 2001 ShowGameGuide_2001_1, 3001 ShowGameGuide_3001_1, 6001 ShowGameGuide_6001_1
+
+        // TODO(tutorial): else by GoToTipMgr's tip: MainMapBuild, StockLvUp, OfflineLvUp, AutoCustomerLvUp open window 201 with "1";
+        // EarnGolds, SolicitedCustomer call MainMapBoxCatMgr.Inst.SetShouldShowBoxCatTouchTip(true, null);
+        // OpenMergeBox opens 208 with ""; CatLvUp opens 207 with "1"
+    }
+
+    public void HideMainMap() => m_pCmvCam.SwitchOff();
+
+    /// <summary>Shows the opening of a building that was bought in another view.</summary>
+    public void ShowMainBuildUnlock(int mianBuildId)
+    {
+        m_pMainMapBuildUnlockSeq?.Kill();
+        m_pMainMapBuildUnlockSeq = Tween.After(UnlockFocusDelay, () => FocusOpening(mianBuildId), Node);
+    }
+
+    /// <summary>Where a leaving customer walks to, a little different each time.</summary>
+    public Vec2 GetCustomerCatMoveOutPos()
+    {
+        var shift = Rand.Range(0, 100) / 100f;
+        return m_pObjCatMoveOutPos.Position + (Rand.Range(0, 2) == 0 ? -shift : shift, 0);
+    }
+
+    private void FocusOpening(int buildId)
+    {
+        if (MainMapBuildMgr.Inst.GetMainMapBuildByBuildId(buildId) is not { } build)
+            return;
+
+        m_pCmvCam.ShowDfaultSizeAndFocusPos(build.Node.Position);
+        MainMapBuildMgr.Inst.PlayOpening(buildId);
+    }
+
+    private void InitBuildings()
+    {
+        // TODO(building): InitObj of each MainMapLiftDot under Building.Find("LiftDots")
+
+        foreach (var door in Building.Find("Rooms").GetAll<MainMapRoomDoor>())
+            Register(door.InitObj());
+        Register(Node.Find<MainMapStockPotShow>("MapBuilds/StockPotShow").InitObj());
+        Node.Find<MainMapRoomOpenAnim>("MapBuilds/MainMapRoomOpenAnim").InitObj();
+
+        // TODO(building): m_pMainMapZhaoCaiMao
+
+        // TODO(cats): Node.Find<MainMapAdCatsParent>("MapBuilds/AdCats").InitObj()
+    }
+
+    private void InitCatLayers()
+    {
+        // TODO(cats): m_pBoxCatBaseParent
+
+        // TODO(building): Node.Find<CustomerCatParent>("CustomerCatParent").InitObj()
+
+        // TODO(cats): Node.Find<DialogCatParent>("DialogCatParent").InitObj()
+
+        // TODO(economy): Node.Find<ObjAddEnergyTips>("ObjAddEnergyTips").InitObj()
+    }
+
+    private static void Register(MainMapBuild build) => MainMapBuildMgr.Inst.AddMainMapBuild(build.m_nMainBuildId, build);
+}

@@ -1,0 +1,61 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>What the main map holds. Its root is the walk area of every cat under it.</summary>
+internal static class MainMapLayout
+{
+    /// <summary>The sort order of tips and effects, which lie over the cats.</summary>
+    public const int TipOrder = 5;
+
+    private static IEnumerable<int> FloorNumbers => Enumerable.Range(1, MainMapPlan.FloorCount);
+
+    public static Node Build() => new Node("MainMap",
+    [
+        MainMapScenery.Grounds(),
+        new("MapBuilds",
+        [
+            Building(),
+            EnergyShow(),
+            StockPotLayout.Build(),
+            new Node("MainMapRoomOpenAnim").With(new SortGroup(TipOrder + 1), new MainMapRoomOpenAnim()),
+
+            // TODO(cats): "AdCats",
+        ]),
+
+        // TODO(cats): "BoxCatBaseParent",
+
+        // TODO(building): "CustomerCatParent",
+
+        // TODO(cats): "DialogCatParent",
+
+        // TODO(economy): "ObjAddEnergyTips",
+
+        new Node("ObjCatMoveOutPos").At(MainMapPlan.Exit),
+        new Node("LogoData").With(new LogoData()),
+        new Node("Obstacles").With([.. MainMapPlan.Obstacles.Select(box => new WalkObstacle(box))]),
+        .. CmvCamLayout.Build(MainMapPlan.PanBox, MainMapPlan.DefaultFocus),
+    ]).With(new WalkArea([.. MainMapPlan.WalkAreas]), new MainMap());
+
+    private static Node Building() => new("ObjRankMainBuild",
+    [
+        .. FloorNumbers.Select(MainMapScenery.Floor),
+        MainMapScenery.Roof("SpriteMainTop").Add(
+            Kit.Text("TextTitle", Caption.GameTitle, (360, 70), 58).Tinted(Palette.Coral).At(MainMapPlan.RoofSignOffset)),
+        new Node("LiftDots").AddRange(FloorNumbers.Select(LiftDot)),
+        new Node("Rooms").AddRange(MainMapBuildMgr.Inst.m_pSportRoomIds.Select(RoomDoorLayout.Build)),
+    ]);
+
+    // TODO(building): make this the MainMapLiftDot; MainMap shows and hides "LiftDot" + floor with its floor
+    private static Node LiftDot(int floor) => new(
+        $"LiftDot{floor}",
+        MainMapScenery.LiftDoor(floor),
+        Kit.Text("TextFloor", $"{floor}", (50, 40), 30).Tinted(Palette.Gold).At(new LiftPlan(floor).Sign).With(new SortGroup(1)));
+
+    private static Node EnergyShow() => new Node(
+            "EnergyShow",
+            Sprite.Create("map_plinth"),
+            Kit.Bar("SpriteEnergyBg", (176, 56), Tone.Gold, "SpriteEnergyPrp").At(MainMapPlan.EnergyOffset + (0.1f, 0)).Add(
+                Kit.Icon("SpriteEnergy", "item_energy", 76).At(-0.92f, 0.02f),
+                Kit.Text("TextEnergy", "", (136, 46), 32).At(0.08f, 0)))
+        .At(MainMapPlan.Plinth)
+        .With(new SortGroup());
+}
