@@ -1,7 +1,7 @@
 namespace Purrspire.Game.Building;
 
 /// <summary>Which of the main map's rooms and other buildings are open, and the one way to open one.</summary>
-public sealed class MainMapBuildMgr : Singleton<MainMapBuildMgr>
+public sealed partial class MainMapBuildMgr : Singleton<MainMapBuildMgr>
 {
     public const int FirstRoomId = 1;
 
@@ -16,8 +16,6 @@ public sealed class MainMapBuildMgr : Singleton<MainMapBuildMgr>
 
     /// <summary>Off while the tutorial wants the player on the main map.</summary>
     public bool m_bIsCanTouchRoomDoor { get; set; }
-
-    // TODO(building): the registry of MainMapBuild objects with its calls, pMainMap, pMainMapLiftDotFloor1, pMainMapRoomOpenAnim
 
     // TODO(economy): public MainMenuBtnMainBuild? pMainMenuBtnMainBuild { get; set; }
 
@@ -60,7 +58,9 @@ public sealed class MainMapBuildMgr : Singleton<MainMapBuildMgr>
     /// <summary>Opens a building that the caller has paid for.</summary>
     public void OnMainMapBuildUnlockCall(int buildId)
     {
-        // TODO(building): for the stock pot's id, StockPotMgr.Inst.UnlockStockPotCall()
+        if (buildId == GameStaticDataMgr.pStockPotBuildId)
+            StockPotMgr.Inst.UnlockStockPotCall();
+
         // TODO(cats): for the tool cat's id, AutoPickAndSolicitToolCatMgr.Inst.UnlockAutoPickAndSolicitToolCatCall()
         if (IsMainMapBuildUnlock(buildId))
             return;
@@ -71,14 +71,14 @@ public sealed class MainMapBuildMgr : Singleton<MainMapBuildMgr>
         if (IsRoomBuild(buildId))
             GameDotMgr.Inst.OnRoomBuildUnlockCall(buildId);
 
-        // TODO(building): show the opening on the main map, switching to it if need be
+        ShowOpening(buildId);
         // TODO(economy): pMainMenuBtnMainBuild?.RefreshDotShow()
     }
 
     public void OnPlayerLvUpCall()
     {
         // TODO(economy): pMainMenuBtnMainBuild?.RefreshDotShow()
-        // TODO(building): OnPlayerLvUpCall of every registered building
+        TellBuildings(build => build.OnPlayerLvUpCall());
     }
 
     private void SaveUnlocked(int buildId)

@@ -21,8 +21,7 @@ public sealed class MainScene : Component
 
         UIMgr.Inst.InitBaseData();
 
-        // TODO(building): Node.Find<MainMap>("MainMap").InitObj().HideMainMap(), which takes over starting the music
-        SoundMgr.Inst.PlayMusic(SoundType.MainMusic1);
+        Node.Find<MainMap>("MainMap").InitObj().HideMainMap();
 
         // TODO(minigame): Node.Find<MiniRunMap>("MiniGames/MiniRunMap").InitObj().HideMiniRunMap();
 

@@ -5,7 +5,7 @@ internal static class MainSceneLayout
 {
     public static Node Build() => new(SceneNames.Main,
     [
-        // TODO(building): "MainMap",
+        MainMapLayout.Build(),
 
         new("SportRoomParent",
         [

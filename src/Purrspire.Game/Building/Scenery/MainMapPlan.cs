@@ -65,6 +65,9 @@ public static class MainMapPlan
     /// <summary>The height of the cats' feet on a floor; the ground floor is 1.</summary>
     public static float FloorY(int floor) => -0.6f + 3.2f * (floor - 1);
 
+    /// <summary>The roof's origin: 6.93 over two floors.</summary>
+    public static Vec2 RoofOver(int floors) => (0, FloorY(floors) + 4.33f);
+
     public static Vec2 FloorCentre(int floor) => (0, FloorY(floor) + 1.3f);
 
     private static Rect Landing(int floor) => Rect.Around((0, FloorY(floor)), (7.8f, 0.3f));

@@ -65,7 +65,9 @@ public sealed partial class PlayerMgr
             // TODO(economy): case GameFuncType.FuncOffline: OfflineBenefitsMgr.Inst.OnOfflineFuncUnlockCall(); break;
             // TODO(shop): case GameFuncType.FuncOnLine: OnLineRewardMgr.Inst.OnOnLineRewardSystemUnlockCall(); break;
             // TODO(shop): case GameFuncType.FuncDailyAttend: DailyAttendMgr.Inst.OnDailyAttendSystemUnlockCall(); break;
-            // TODO(building): case GameFuncType.FuncWealthGodEntrusted: WealthGodEntrustedMgr.Inst.OnWealthGodEntrustedSystemUnlockCall(); break;
+            case GameFuncType.FuncWealthGodEntrusted:
+                WealthGodEntrustedMgr.Inst.OnWealthGodEntrustedSystemUnlockCall();
+                break;
             // TODO(minigame): case >= GameFuncType.MiniRun and <= GameFuncType.MiniGame7: MiniGameDataMgr.Inst.UnlockMiniGameState((int)func); break;
             default: break;
         }

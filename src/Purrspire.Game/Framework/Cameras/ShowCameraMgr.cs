@@ -26,7 +26,7 @@ public sealed class ShowCameraMgr : Singleton<ShowCameraMgr>
     {
         InitBaseData();
 
-        // TODO(building): MainMapBuildMgr.Inst.pMainMap?.ShowMainMapOnGameStart()
+        MainMapBuildMgr.Inst.pMainMap?.ShowMainMapOnGameStart();
 
         // TODO(building): SportRoomMapMgr.Inst.HideAllSportRoomMap()
 
@@ -41,11 +41,17 @@ public sealed class ShowCameraMgr : Singleton<ShowCameraMgr>
 
         (m_pCurShowCameraType, m_nCurShowCameraId) = (type, id);
 
-        // TODO(building): hide the old view: MainMapBuildMgr.Inst.pMainMap?.HideMainMap(), SportRoomMapMgr.Inst.HideSportRoomMap(fromId)
+        if (fromType == ShowCameraType.MainMap)
+            MainMapBuildMgr.Inst.pMainMap?.HideMainMap();
+
+        // TODO(building): hide the old view: SportRoomMapMgr.Inst.HideSportRoomMap(fromId)
 
         // TODO(minigame): hide the old view: MiniRunMapMgr.Inst.HideMiniRunMap()
 
-        // TODO(building): show the new view: MainMapBuildMgr.Inst.pMainMap?.ShowMainMap(), SportRoomMapMgr.Inst.ShowSportRoomMap(id)
+        if (type == ShowCameraType.MainMap)
+            MainMapBuildMgr.Inst.pMainMap?.ShowMainMap();
+
+        // TODO(building): show the new view: SportRoomMapMgr.Inst.ShowSportRoomMap(id)
 
         // TODO(minigame): show the new view: MiniRunMapMgr.Inst.ShowMiniRunMap(fromType, fromId)
 
@@ -54,7 +60,9 @@ public sealed class ShowCameraMgr : Singleton<ShowCameraMgr>
 
     public void OnSceneDestroyCall()
     {
-        // TODO(building): MainMapBuildMgr.Inst.OnSceneDestroyCall(), then SportRoomMapMgr.Inst.OnSceneDestroyCall()
+        MainMapBuildMgr.Inst.OnSceneDestroyCall();
+
+        // TODO(building): SportRoomMapMgr.Inst.OnSceneDestroyCall()
 
         // TODO(minigame): MiniRunMapMgr.Inst.OnSceneDestroyCall()
     }

@@ -36,7 +36,7 @@ internal static class DataSteps
                 MainMapBuildMgr.Inst.InitData();
                 break;
             case 7:
-                // TODO(building): PoolGoldPackMgr.Inst.InitData();
+                PoolGoldPackMgr.Inst.InitData();
                 break;
             case 8:
                 CustomerCatMgr.Inst.InitData();
@@ -51,7 +51,7 @@ internal static class DataSteps
                 // TODO(shop): BonusPackageMgr.Inst.InitData();
                 break;
             case 12:
-                // TODO(building): StockPotMgr.Inst.InitData();
+                StockPotMgr.Inst.InitData();
 
                 // TODO(cats): AutoPickAndSolicitToolCatMgr.Inst.InitData();
                 break;
@@ -100,7 +100,7 @@ internal static class DataSteps
                 // TODO(shop): DailyAttendMgr.Inst.InitData();
                 break;
             case 27:
-                // TODO(building): WealthGodEntrustedMgr.Inst.InitData();
+                WealthGodEntrustedMgr.Inst.InitData();
                 break;
             case 28:
                 // TODO(shop): SevenDayChallengeMgr.Inst.InitData();

@@ -19,7 +19,7 @@ internal static class TimerSteps
                 // TODO(shop): BonusPackageMgr.Inst.SetAutoCreatPackageTimer(host.AddStaticTimer<AutoCreatPackageTimer>());
                 break;
             case 3:
-                // TODO(building): StockPotMgr.Inst.SetStockPotTimer(host.AddStaticTimer<StockPotTimer>());
+                StockPotMgr.Inst.SetStockPotTimer(host.AddStaticTimer<StockPotTimer>());
                 break;
             case 4:
                 // TODO(mergebox): tags 1, 2: host.AddStaticTimer<MergeBoxOpenToolTimer>(tag, timer => SetMergeBoxOpenToolTimer)
