@@ -48,7 +48,7 @@ public sealed class Bakery(string sources, string output)
         var folder = Path.Combine(output, "art", name);
         var index = Path.Combine(folder, AssetArchive.IndexFile);
         var keys = pictures.ConvertAll(picture => picture.Key);
-        BakeIfChanged(index, keys.Concat(pictures.Select(picture => picture.Name)), () =>
+        BakeIfChanged(index, keys.Concat(pictures.Select(picture => $"{picture.Name} {picture.Place}")), () =>
         {
             var cache = Path.Combine(_cache, "pictures", name);
             KeepOnly(cache, keys);

@@ -18,12 +18,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>A blank texture with no smaller copies, to be filled by <see cref="Upload"/>.</summary>
     public GpuTexture(SDL_Renderer* renderer, int width, int height)
     {
+        Bytes = (long)width * height * AtlasPage.BytesPerTexel;
         var access = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         Handle = Sdl.Check(SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, width, height));
         Sdl.Check(SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED));
     }
 
     public SDL_Texture* Handle { get; }
+    public long Bytes { get; }
+
+    /// <summary>The frame that last drew it.</summary>
+    public long LastUsed { get; set; }
 
     /// <summary>The largest copy held. A small window never needs most art at full size, which saves most of the memory.</summary>
     public int FinestLevel { get; private init; }

@@ -28,6 +28,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>The system's fonts, for <see cref="Fonts.Source"/>.</summary>
     public IGlyphSource Glyphs => _glyphs;
 
+    /// <summary>The memory that the textures now on the graphics card take.</summary>
+    public long TextureBytes => _textures.Bytes;
+
     /// <summary>The part of the window that shows the canvas.</summary>
     public Letterbox View => Letterbox.Fit(OutputSize.Width, OutputSize.Height);
 
@@ -51,7 +54,7 @@ public sealed unsafe class Renderer : IDisposable
         DrawBars(view);
         foreach (var batch in list.Batches)
             DrawBatch(list, batch, view);
-        _textures.ForgetLastRead();
+        _textures.EndFrame();
         _glyphs.BeginFrame(view.Scale.Y);
     }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Purrspire.Desktop;
 
-/// <summary>Puts each of the game's textures on the graphics card the first time that it is drawn.</summary>
+/// <summary>Puts each of the game's textures on the graphics card when it is first drawn, and keeps them within the budget.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     /// <summary>How much of its page's padding a grey copy takes along, so that its edges filter as the original's do.</summary>
@@ -21,21 +21,30 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     // Grey copies come in runs from one page, such as an album of locked cats, so that page is kept for the frame.
     private (Texture Page, SKBitmap Pixels)? _lastRead;
+    private long _frame;
+
+    public long Bytes { get; private set; }
 
     /// <summary>The texture, holding at least the given level of detail.</summary>
     public GpuTexture Get(Texture texture, int level = 0)
     {
-        if (_textures.TryGetValue(texture, out var loaded) && loaded.FinestLevel <= level)
-            return loaded;
-        var finer = _textures[texture] = Load(texture, level);
-        loaded?.Dispose();
-        return finer;
+        if (!_textures.TryGetValue(texture, out var loaded) || loaded.FinestLevel > level)
+        {
+            Unload(texture);
+            _textures[texture] = loaded = Load(texture, level);
+            Bytes += loaded.Bytes;
+        }
+
+        loaded.LastUsed = _frame;
+        return loaded;
     }
 
-    public void ForgetLastRead()
+    public void EndFrame()
     {
-        _lastRead?.Pixels.Dispose();
-        _lastRead = null;
+        ForgetLastRead();
+        while (Bytes > AtlasPage.BudgetBytes && LongestUnseen() is { } texture)
+            Unload(texture);
+        _frame++;
     }
 
     public void Dispose()
@@ -43,6 +52,25 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         foreach (var texture in _textures.Values)
             texture.Dispose();
         ForgetLastRead();
+    }
+
+    // Glyphs exist only on the card, so their pages stay.
+    private Texture? LongestUnseen() => _textures
+        .Where(entry => entry.Key is not GlyphPage && entry.Value.LastUsed < _frame)
+        .OrderBy(entry => entry.Value.LastUsed).Select(entry => entry.Key).FirstOrDefault();
+
+    private void Unload(Texture texture)
+    {
+        if (!_textures.Remove(texture, out var loaded))
+            return;
+        Bytes -= loaded.Bytes;
+        loaded.Dispose();
+    }
+
+    private void ForgetLastRead()
+    {
+        _lastRead?.Pixels.Dispose();
+        _lastRead = null;
     }
 
     private GpuTexture Load(Texture texture, int level) => texture switch

@@ -7,6 +7,15 @@ public sealed class AtlasPage(string file, int width, int height) : Texture(file
 {
     public const int BytesPerTexel = 4;
 
+    /// <summary>The place of art that may be seen anywhere.</summary>
+    public const string Everywhere = "everywhere";
+
+    /// <summary>The most memory that textures may take at one time.</summary>
+    public const long BudgetBytes = 200L << 20;
+
+    /// <summary>Where in the game this page is seen. Only the pages of places in view need to be in memory.</summary>
+    public string Place => Path.GetFileName(Name).Split('-')[0];
+
     public byte[] ReadTexels()
     {
         var texels = new byte[Width * Height * BytesPerTexel];

@@ -12,14 +12,17 @@ public static class AtlasWriter
     private const int Padding = AtlasPacker.Grid;
 
     /// <summary>Writes the pages and returns the lines of their index.</summary>
-    public static List<string> Write(string folder, IEnumerable<Cutout> cutouts)
+    public static List<string> Write(string folder, IEnumerable<Cutout> cutouts) =>
+        [.. cutouts.GroupBy(cutout => cutout.Source.Place).SelectMany(place => Write(folder, place.Key, place))];
+
+    private static List<string> Write(string folder, string place, IEnumerable<Cutout> cutouts)
     {
         var index = new List<string>();
         var waiting = cutouts.OrderByDescending(each => each.Bounds.Height).ThenByDescending(each => each.Bounds.Width).ToList();
         for (var number = 0; waiting.Count > 0; number++)
         {
             var (size, placed) = FillPage(waiting);
-            var page = new AtlasPage(Path.Combine(folder, $"page{number}.rgba"), size.Width, size.Height);
+            var page = new AtlasPage(Path.Combine(folder, $"{place}-{number}.rgba"), size.Width, size.Height);
             var texels = new uint[size.Width * size.Height];
             index.Add($"page {Path.GetFileName(page.Name)} {size.Width} {size.Height}");
             foreach (var (cutout, at) in placed)

@@ -7,6 +7,9 @@ namespace Purrspire.Baker;
 public sealed record PictureSource(
     string Name, string File, int Line, string Svg, SKSize Size, SKPoint Pivot, SKRect Slice, float Density)
 {
+    /// <summary>The one place of the game in which the picture is seen, if there is only one.</summary>
+    public string Place { get; init; } = AtlasPage.Everywhere;
+
     public bool IsSliced => Slice != SKRect.Empty;
 
     public SKSizeI Texels => new(ToTexels(Size.Width), ToTexels(Size.Height));

@@ -85,8 +85,15 @@ public sealed partial class SvgSource
         if (borders.Left + borders.Right > size.Width || borders.Top + borders.Bottom > size.Height)
             throw Error(element, $"the slice borders of {name} overlap");
 
+        var place = Setting(element, "data-place") ?? AtlasPage.Everywhere;
+        if (place.Length == 0 || !place.All(char.IsAsciiLetterOrDigit))
+            throw Error(element, $"the place of {name} must be one plain word");
+
         var centre = new SKPoint(size.Width / 2, size.Height / 2);
-        return new(name, _file, LineOf(element), Standalone(element, name, size, view), size, centre + offset, borders, density);
+        return new(name, _file, LineOf(element), Standalone(element, name, size, view), size, centre + offset, borders, density)
+        {
+            Place = place,
+        };
     }
 
     private string Standalone(XElement element, string name, SKSize size, float[] view)

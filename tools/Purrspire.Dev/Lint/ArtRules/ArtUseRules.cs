@@ -4,8 +4,6 @@ namespace Purrspire.Dev.Lint;
 internal sealed class ArtUseRules(Tables tables, ContentStore content, IReadOnlySet<string> tableNames, List<CodeText> code)
     : Rules(tables, "content/art")
 {
-    private const long TextureBudgetMegabytes = 200;
-
     private IEnumerable<(string Archive, string Name)> Pictures =>
         content.Archives.Values.SelectMany(archive => archive.Pictures.Keys, (archive, name) => (archive.Name, name));
 
@@ -14,9 +12,19 @@ internal sealed class ArtUseRules(Tables tables, ContentStore content, IReadOnly
         CheckCodeNames();
         CheckUnused();
 
-        var pages = content.Archives.Values.SelectMany(archive => archive.Pages);
-        var megabytes = pages.Sum(page => (long)page.Width * page.Height * AtlasPage.BytesPerTexel) >> 20;
-        Require(megabytes < TextureBudgetMegabytes, $"textures must stay under {TextureBudgetMegabytes} MB, not {megabytes}");
+        CheckTextureBudget();
+    }
+
+    private void CheckTextureBudget()
+    {
+        var places = content.Archives.Values.SelectMany(archive => archive.Pages).GroupBy(page => page.Place)
+            .ToDictionary(pages => pages.Key, pages => pages.Sum(page => (long)page.Width * page.Height * AtlasPage.BytesPerTexel));
+        places.Remove(AtlasPage.Everywhere, out var shared);
+        foreach (var (place, own) in places.DefaultIfEmpty(new(AtlasPage.Everywhere, 0)))
+        {
+            Require(shared + own < AtlasPage.BudgetBytes,
+                $"the textures seen in \"{place}\" must stay under {AtlasPage.BudgetBytes >> 20} MB, not {(shared + own) >> 20}");
+        }
     }
 
     private void CheckCodeNames()
