@@ -71,7 +71,9 @@ public sealed partial class CustomerCatMgr
     {
         switch (skill)
         {
-            // TODO(mergebox): case CatSkill.SecondBoxOpener: MergeBoxMgr.Inst.OnOpenBoxToolUnlockCall(2)
+            case CatSkill.SecondBoxOpener:
+                MergeBoxMgr.Inst.OnOpenBoxToolUnlockCall(MergeBoxMgr.SecondTool);
+                break;
             // TODO(economy): case CatSkill.OfflineMinutes: OfflineBenefitsMgr.Inst.OnOfflinePackageBuyCall(amount)
             case CatSkill.EnergyCap:
                 BoxCatConfigMgr.Inst.AddPlayerMaxEnergyNum(amount);

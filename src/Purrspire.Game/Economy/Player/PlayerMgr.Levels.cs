@@ -60,7 +60,7 @@ public sealed partial class PlayerMgr
             case GameFuncType.FuncCatIllustrated: CustomerCatMgr.Inst.OnCatIllustrateFuncUnlockCall(isInitData); break;
             // TODO(goals): case GameFuncType.FuncChallengeTask: ChallengeTaskMgr.Inst.OnUnlockChallengeTaskFuncCall(); break;
             // TODO(goals): case GameFuncType.FuncAchieve: AchieveMgr.Inst.OnUnlockAchieveFuncCall(); break;
-            // TODO(mergebox): case GameFuncType.FuncMergeBox: MergeBoxMgr.Inst.OnUnlockMergeBoxFuncCall(isInitData); break;
+            case GameFuncType.FuncMergeBox: MergeBoxMgr.Inst.OnUnlockMergeBoxFuncCall(isInitData); break;
             // TODO(shop): case GameFuncType.FuncShop: ShopMgr.Inst.OnUnlockShopFuncCall(); break;
             // TODO(economy): case GameFuncType.FuncOffline: OfflineBenefitsMgr.Inst.OnOfflineFuncUnlockCall(); break;
             // TODO(shop): case GameFuncType.FuncOnLine: OnLineRewardMgr.Inst.OnOnLineRewardSystemUnlockCall(); break;

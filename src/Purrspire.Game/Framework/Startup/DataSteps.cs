@@ -67,7 +67,7 @@ internal static class DataSteps
                 // TODO(goals): AchieveMgr.Inst.InitData();
                 break;
             case 16:
-                // TODO(mergebox): MergeBoxMgr.Inst.InitData();
+                MergeBoxMgr.Inst.InitData();
                 break;
             case 17:
                 // TODO(goals): ChallengeTaskMgr.Inst.InitData();

@@ -51,7 +51,7 @@ public class NewDayTimer() : SavedTimer(TimerType.NewDayTimer, SavedTimerFormat.
 
         // TODO(minigame): MiniGameDataMgr.Inst.OnNewDayCall();
 
-        // TODO(mergebox): MergeBoxMgr.Inst.OnNewDayCall();
+        MergeBoxMgr.Inst.OnNewDayCall();
     }
 
     protected virtual void OnNewWeekCall()

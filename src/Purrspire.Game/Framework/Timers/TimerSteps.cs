@@ -22,7 +22,8 @@ internal static class TimerSteps
                 StockPotMgr.Inst.SetStockPotTimer(host.AddStaticTimer<StockPotTimer>());
                 break;
             case 4:
-                // TODO(mergebox): tags 1, 2: host.AddStaticTimer<MergeBoxOpenToolTimer>(tag, timer => SetMergeBoxOpenToolTimer)
+                foreach (var tag in MergeBoxMgr.ToolTags)
+                    host.AddStaticTimer<MergeBoxOpenToolTimer>(tag, timer => MergeBoxMgr.Inst.SetMergeBoxOpenToolTimer(tag, timer));
                 break;
             case 5:
                 // TODO(goals): tags 1 to 4: host.AddStaticTimer<ChallengeTaskTimer>(tag, timer => SetTaskTimer(timer, tag))
@@ -55,7 +56,7 @@ internal static class TimerSteps
                 // TODO(cats): RoomDialogCatMgr.Inst.AfterRoomDialogCatCachTimerInit();
                 break;
             case 14:
-                // TODO(mergebox): host.AddStaticTimer<MergeBoxGotchaTimeTimer>(handOver: timer => give it to MergeBoxMgr);
+                host.AddStaticTimer<MergeBoxGotchaTimeTimer>(handOver: timer => MergeBoxMgr.Inst.m_pMergeBoxGotchaTimeTimer = timer);
                 break;
             case 15:
                 // TODO(cats): give host.AddStaticTimer<AutoPickAndSolicitToolCatTimer>() to AutoPickAndSolicitToolCatMgr

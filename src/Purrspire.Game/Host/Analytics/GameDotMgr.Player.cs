@@ -75,13 +75,13 @@ public sealed partial class GameDotMgr
 
     public void OnPlayerHaveMergeBoxCountChangeCall()
     {
-        // TODO(mergebox): m_nPlayerHaveChestBoxNum = MergeBoxMgr.Inst.m_nHaveBoxNum;
+        m_nPlayerHaveChestBoxNum = MergeBoxMgr.Inst.m_nHaveBoxNum;
         Channel?.OnPlayerHaveMergeBoxCountChangeCall();
     }
 
     public void OnCurMergeBoxGotchaNumChangeCall()
     {
-        // TODO(mergebox): m_nCurMergeBoxGotchaNum = MergeBoxMgr.Inst.nCurMergeGotchaTimes;
+        m_nCurMergeBoxGotchaNum = MergeBoxMgr.Inst.nCurMergeGotchaTimes;
         ZUVDotMgr.Inst.OnCurMergeBoxGotchaNumChangeCall();
     }
 }

@@ -37,8 +37,8 @@ public sealed partial class GameDotMgr : Singleton<GameDotMgr>
         m_nPlayerCurInComeAve = PlayerMgr.Inst.m_nPlayerIncomeNum;
         // TODO(economy): m_nPlayerEnergyNum = PlayerEnergyMgr.Inst.m_nPlayerEnergyNum;
 
-        // TODO(mergebox): m_nCurMergeBoxGotchaNum = MergeBoxMgr.Inst.nCurMergeGotchaTimes;
-        // TODO(mergebox): m_nPlayerHaveChestBoxNum = MergeBoxMgr.Inst.m_nHaveBoxNum;
+        m_nCurMergeBoxGotchaNum = MergeBoxMgr.Inst.nCurMergeGotchaTimes;
+        m_nPlayerHaveChestBoxNum = MergeBoxMgr.Inst.m_nHaveBoxNum;
 
         m_nPlayerUnlockRoomNum = MainMapBuildMgr.Inst.m_nUnlockRoomCount;
 
