@@ -1,0 +1,48 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>A room position and the device that stands there. Layers are listed from back to front.</summary>
+internal static class DeviceLayouts
+{
+    public static Node Build(int roomId, PositionPlan position)
+    {
+        var (device, look) = Device(position.Machine);
+        var origin = position.Origin;
+        var node = new Node($"Device{position.Tag}",
+            Sprite.Create(position.EmptyPicture, "ObjDefault"),
+            new Node("ObjUnlock", look).With(new SortGroup()).Hidden(),
+            new Node("MapObstacle").At(-origin).With(new WalkObstacle(position.Obstacle)),
+            new Node("TriggerDot").At(position.Trigger - origin),
+            new Node("YanWuTrans").At(0, 0.5f));
+        if (position.IsMachine)
+            node.Add(GoldLayouts.Collector(roomId, position.Tag).At(position.Collector - origin));
+        return node.At(origin).With(device.PlacedAt(roomId, position.Tag));
+    }
+
+    private static (SportRoomBaseDevice Device, Node[] Look) Device(string? machine) => machine switch
+    {
+        "treadmill" => (new SportRoomPaoBuJi(),
+        [
+            Layer("treadmill_back"), Holder(0.3f, 0.4f), Layer("treadmill_front"),
+            new Node("FrontDot").At(-0.05f, 0.4f), new Node("BackDot").At(0.8f, 0.4f),
+        ]),
+        "elliptical" => (new SportRoomTuoYuanYi(), [Layer("elliptical_back"), Holder(0, 0.46f), Layer("elliptical_front")]),
+
+        // A cat only fits into the wheel a little smaller.
+        "wheel" => (new SportRoomCangShuLun(), [Layer("wheel"), Holder(0, 0.3f).Scaled(0.9f)]),
+        "dumbbell" => (new SportRoomYaLing(), [Picture("YaLingPart1"), Picture("YaLingPart2"), Holder(-0.24f, -0.04f)]),
+        "barbell" => (new SportRoomGangLing(), [Picture("SpriteNormal"), Picture("SpriteAct"), Holder(0, -0.08f)]),
+        "pulley" => (new SportRoomLaLiQi(), [Layer("pulley"), Holder(0, 0.08f)]),
+        "boxing" => (new SportRoomQuanJi(), [Picture("SpriteBg"), Layer("boxing"), Holder(0.7f, 0)]),
+        "sword" => (new SportRoomMuJian(), [Picture("SpriteBg"), Layer("sword"), Holder(0.85f, 0)]),
+        "archery" => (new SportRoomGongJian(), [Picture("SpriteBg"), Layer("archery"), Holder(1.08f, 0)]),
+        "trampoline" => (new SportRoomBengChuang(), [Layer("trampoline"), Holder(0, 0.52f)]),
+        _ => (new SportRoomStaticDevice(),
+            [Picture("SpriteDevice").With(new SportRoomDeviceLight { pLightStayTime = 0.3f, pLightStrenReduceRate = 0.02f })]),
+    };
+
+    private static Node Layer(string machine) => Rig.Create(machine, $"machine_{machine}");
+
+    private static Node Picture(string name) => new Node(name).With(new Sprite());
+
+    private static Node Holder(float x, float y) => new Node("ObjCatParent").At(x, y);
+}

@@ -1,0 +1,4 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>The trampoline.</summary>
+public sealed class SportRoomBengChuang() : AnimatedMachine(DeviceType.Room4Device1, maxLv: 1, "bengchuang_ilde");

@@ -1,0 +1,4 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>The hamster wheel.</summary>
+public sealed class SportRoomCangShuLun() : AnimatedMachine(DeviceType.CangShuLun, maxLv: 3, "cangshulun_idle_{0}");

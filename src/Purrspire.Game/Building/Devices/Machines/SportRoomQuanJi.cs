@@ -1,0 +1,4 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>The punchbag.</summary>
+public sealed class SportRoomQuanJi() : AnimatedMachine(DeviceType.QuanJi, maxLv: 1, "quanji_idle_{0}");

@@ -1,0 +1,17 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>A decoration: it takes no cats, and glows when it has been put in place.</summary>
+public sealed class SportRoomStaticDevice() : SportRoomBaseDevice(DeviceType.StaticDevice)
+{
+    protected override bool UnlockShouldPlayAnim => true;
+
+    private Node Picture => m_pUnlockObj.Find("SpriteDevice");
+
+    protected override void ShowIdleLook(DeviceConfigData device) => ShowPicture(Picture.Get<Sprite>(), device, 0);
+
+    protected override void OnChangeOver()
+    {
+        if (!PlayerMgr.Inst.pShouldLvUpAfterNewTypeDeviceUnlock)
+            Picture.Get<SportRoomDeviceLight>().StartLightAnim();
+    }
+}

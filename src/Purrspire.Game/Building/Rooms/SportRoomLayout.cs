@@ -1,0 +1,30 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>What a sport room holds.</summary>
+internal static class SportRoomLayout
+{
+    public const int RoomCount = 7;
+
+    public static IEnumerable<Node> BuildAll() => Enumerable.Range(1, RoomCount).Select(id => Build(RoomPlan.Of(id)));
+
+    private static Node Build(RoomPlan plan)
+    {
+        var devices = new Node("Devices").AddRange(plan.Positions.Select(position => DeviceLayouts.Build(plan.Id, position)));
+        return new Node($"SportRoom{plan.Id}",
+        [
+            RoomScenery.Build(plan),
+            devices,
+
+            // TODO(building): "RoomEntrance" at RoomPlan.Entrance, and an ObjWaitDot for each of plan.Queues, over the devices of
+            // one type: devices.GetAll<SportRoomMachine>().GroupBy(machine => machine.m_eDeviceType) comes in the same order
+
+            new Node("CustomerCats"),
+
+            // TODO(minigame): in one room, "MiniGameEntranceCat" at RoomPlan.MiniGameEntrance
+
+            // TODO(cats): "RoomRichCatParent" over RoomPlan.WealthCatPoints and "RoomDialogCatParent" over plan.TalkSpots
+
+            .. CmvCamLayout.Build(RoomPlan.PanBox, Vec2.Zero),
+        ]).At(plan.Origin).With(new SportRoomMap(plan.Id), new WalkArea(RoomPlan.WalkArea), new CullBox(RoomScenery.Bounds));
+    }
+}

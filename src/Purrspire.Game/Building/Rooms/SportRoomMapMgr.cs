@@ -1,0 +1,69 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>The registry of the rooms and their queue points, and what the next room display should look at.</summary>
+public sealed class SportRoomMapMgr : Singleton<SportRoomMapMgr>
+{
+    private readonly OrderedDictionary<int, SportRoomMap> m_pSportRoomMaps = [];
+    private readonly Dictionary<DeviceType, int> m_pUnlockTypeDeviceNumDic = [];
+
+    // TODO(building): m_pWaitDotDic with AddWaitDot(ObjWaitDot) and GetObjWaitDotByDeviceType(int); OnSceneDestroyCall empties it
+
+    /// <summary>The machines that cats can use, over all rooms.</summary>
+    public int m_nAllUnlockTypeDeviceNum { get; private set; }
+
+    /// <summary>The position that the next room display looks at; 0 for none.</summary>
+    public int nShowSportRoomUseDevicePosTag { get; set; }
+
+    /// <summary>Whether the next room display also plays the unlock at that position.</summary>
+    public bool bShowSportRoomIsDoUnlock { get; set; }
+
+    public void AddSportRoomMap(int roomId, SportRoomMap room)
+    {
+        if (!m_pSportRoomMaps.TryAdd(roomId, room))
+            Log.Info($"已有房间房间{roomId}");
+    }
+
+    public SportRoomMap? GetSportRoomMapByRoomId(int roomId) => m_pSportRoomMaps.GetValueOrDefault(roomId);
+
+    public void RefreshUnlockTypeDeviceNumDic(DeviceType type, int count)
+    {
+        m_pUnlockTypeDeviceNumDic[type] = count;
+        m_nAllUnlockTypeDeviceNum = m_pUnlockTypeDeviceNumDic.Values.Sum();
+    }
+
+    /// <summary>Switches the view and the HUD to a room, looking at one of its positions if given.</summary>
+    public void GoToRoom(int roomId, int posTag = 0, bool isUnlock = false)
+    {
+        if (!ShowCameraMgr.Inst.IsShowingRoom(roomId))
+            (nShowSportRoomUseDevicePosTag, bShowSportRoomIsDoUnlock) = (posTag, isUnlock);
+        ShowCameraMgr.Inst.ChangeCurShowCamera(ShowCameraType.SportRoom, roomId);
+        UIMgr.Inst.ChangeCurShowUI(ShowUIType.MainMapAndSportRoomUI, UIMgr.SportRoomUIIdBase + roomId);
+    }
+
+    public void ShowSportRoomMap(int roomId)
+    {
+        // Used once: left standing, an old unlock would replay in whichever room is shown next.
+        var (posTag, isUnlock) = (nShowSportRoomUseDevicePosTag, bShowSportRoomIsDoUnlock);
+        (nShowSportRoomUseDevicePosTag, bShowSportRoomIsDoUnlock) = (0, false);
+        m_pSportRoomMaps[roomId].ShowRoom(posTag, isUnlock);
+    }
+
+    public void HideSportRoomMap(int roomId) => m_pSportRoomMaps[roomId].HideRoom();
+
+    public void HideAllSportRoomMap() => ForEachRoom(room => room.HideRoom());
+
+    public void OnPlayerLvUpCall() => ForEachRoom(room => room.OnPlayerLvUpCall());
+
+    public void OnUnlockDeviceItemNumChangeCall() => ForEachRoom(room => room.OnUnlockDeviceItemNumChangeCall());
+
+    public void OnSceneDestroyCall()
+    {
+        m_pSportRoomMaps.Clear();
+    }
+
+    private void ForEachRoom(Action<SportRoomMap> act)
+    {
+        foreach (var (_, room) in m_pSportRoomMaps)
+            act(room);
+    }
+}
