@@ -63,11 +63,11 @@ public sealed class SportRoomDataMgr : Singleton<SportRoomDataMgr>
         {
             room.OnRoomDeviceUnlockCall(listPos, deviceId);
             PlayerMgr.Inst.OnRoomDeviceUnlockCall(deviceId);
-            // TODO(building): SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(roomId)?.OnSportRoomDeviceUnlockCall(listPos, isNewTypeRankDevice)
+            SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(roomId)?.OnSportRoomDeviceUnlockCall(listPos, isNewTypeRankDevice);
         }
 
         // TODO(goals): TaskMgr.Inst.OnRoomDeviceUnlockCall(deviceId)
-        // TODO(building): PhotoMgr.Inst.OnRoomDeviceUnlockCall(roomId, listPos, rank)
+        PhotoMgr.Inst.OnRoomDeviceUnlockCall(roomId, listPos, rank);
         // TODO(goals): AchieveMgr.Inst.OnSportRoomDeviceUnlockCall(deviceId, roomId)
         GameDotMgr.Inst.OnSportRoomDeviceUnlockCall(deviceId, deviceType, listPos, rank);
         if (isNewTypeRankDevice)
@@ -84,7 +84,7 @@ public sealed class SportRoomDataMgr : Singleton<SportRoomDataMgr>
 
         room.OnDeviceUseCall(posTag, deviceId);
         // TODO(building): pRoomBuildForm?.OnDeviceUnlockOrUseCall()
-        // TODO(building): SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(roomId)?.OnSportRoomDeviceUseCall(posTag)
+        SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(roomId)?.OnSportRoomDeviceUseCall(posTag);
     }
 
     public void OnMainBuildUnlockCall(int buildId) => GetSportRoomGameDataByRoomId(buildId)?.OnRoomBuildUnlockCall();

@@ -70,7 +70,6 @@ public abstract partial class SportRoomBaseDevice
     private void BringIn(DeviceConfigData device)
     {
         ShowIdleLook(device);
-        // SMOKE
     }
 
     private void FinishChange(bool isUnlockDevice, bool isNewTypeRankDevice)

@@ -39,7 +39,7 @@ public sealed class MainMapRoomDoor(int roomId) : MainMapBuild(roomId, MainMapBu
             return;
 
         if (IsUnlocked)
-            EnterRoom();
+            SportRoomMapMgr.Inst.GoToRoom(m_nMainBuildId);
         else if (m_nMainBuildId <= LastRoomThatExplainsItself && IsNextInLine)
             ExplainLock();
         else
@@ -101,14 +101,6 @@ public sealed class MainMapRoomDoor(int roomId) : MainMapBuild(roomId, MainMapBu
             Buildings.pMainMap?.OnUnlockRoom3Call();
         else if (m_nMainBuildId == Floors.RoomThatRaisesFourth)
             Buildings.pMainMap?.OnUnlockRoom5Call();
-    }
-
-    private void EnterRoom()
-    {
-        // TODO(building): SportRoomMapMgr.Inst.nShowSportRoomUseDevicePosTag = 0 and bShowSportRoomIsDoUnlock = false
-
-        ShowCameraMgr.Inst.ChangeCurShowCamera(ShowCameraType.SportRoom, m_nMainBuildId);
-        UIMgr.Inst.ChangeCurShowUI(ShowUIType.MainMapAndSportRoomUI, UIMgr.SportRoomUIIdBase + m_nMainBuildId);
     }
 
     private void ExplainLock()

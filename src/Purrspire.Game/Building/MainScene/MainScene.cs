@@ -49,13 +49,13 @@ public sealed class MainScene : Component
 
         // TODO(economy): OfflineBenefitsMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(building): PhotoMgr.Inst.OnSceneDestroyCall();
+        PhotoMgr.Inst.OnSceneDestroyCall();
 
         // TODO(economy): PlayerEnergyMgr.Inst.OnSceneDestroyCall();
 
         PlayerMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(building): SportRoomMapMgr.Inst.OnSceneDestroyCall();
+        SportRoomMapMgr.Inst.OnSceneDestroyCall();
 
         // TODO(minigame): MiniGameDataMgr.Inst.OnSceneDestroyCall();
 
@@ -74,13 +74,25 @@ public sealed class MainScene : Component
         m_pACanvasForms.InitUIMapForms();
         yield return Wait.Frame;
 
-        // TODO(building): "SportRoomParent/SportRoom1" to 7, one a frame: InitObj, HideRoom,
-        // SportRoomMapMgr.Inst.AddSportRoomMap(id, room), RefreshRoomOnGameStart
+        for (var roomId = 1; roomId <= SportRoomLayout.RoomCount; roomId++)
+        {
+            InitRoom(Node.Find<SportRoomMap>($"SportRoomParent/SportRoom{roomId}"));
+            yield return Wait.Frame;
+        }
+
         yield return Wait.Frame;
 
         InitRoomVisitors();
         yield return Wait.Frame;
         OpenForPlay();
+    }
+
+    private static void InitRoom(SportRoomMap room)
+    {
+        room.InitObj().HideRoom();
+        SportRoomMapMgr.Inst.AddSportRoomMap(room.m_nSportRoomId, room);
+        room.RefreshRoomOnGameStart();
+        room.InitRoomBakeMapOnGameStart();
     }
 
     private void InitRoomVisitors()

@@ -9,7 +9,7 @@ internal static class MainSceneLayout
 
         new("SportRoomParent",
         [
-            // TODO(building): "SportRoom1" to "SportRoom7", "SportMapTouchTip",
+            .. SportRoomLayout.BuildAll(),
 
             // TODO(building): "ObjUnlockDeviceRenQiTip", "UnlockDeviceYanWuAnim",
 

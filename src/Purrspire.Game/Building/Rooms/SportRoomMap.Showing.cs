@@ -52,5 +52,5 @@ public sealed partial class SportRoomMap
         m_pForcusSeq = Tween.After(PanDelay, () => LookAt(point), Node);
     }
 
-    private void LookAt(Node point) => m_pCmvCam.ShowNear(point.Position);
+    private void LookAt(Node point) => m_pCmvCam.CamvShowPos(point.Position);
 }

@@ -67,9 +67,11 @@ public sealed partial class SportRoomMap(int roomId) : Component
 
     public void OnGoldCollectGoldNumChangeCall()
     {
-        // TODO(building): the MainMapRoomDoor with this room's id: ShowHaveGoldTip() when HasGoldWorthATip, else HideHaveGoldTip()
+        var door = MainMapBuildMgr.Inst.GetRoomDoor(m_nSportRoomId);
+        var least = PlayerMgr.Inst.m_nSportRoomDoorGoldTipShowNum;
+        if (least > 0 && m_pGoldCollects.Sum(collector => collector.m_nAllGoldNum) >= least)
+            door?.ShowHaveGoldTip();
+        else
+            door?.HideHaveGoldTip();
     }
-
-    public bool HasGoldWorthATip => PlayerMgr.Inst.m_nSportRoomDoorGoldTipShowNum is > 0 and var least
-        && m_pGoldCollects.Sum(collector => collector.m_nAllGoldNum) >= least;
 }

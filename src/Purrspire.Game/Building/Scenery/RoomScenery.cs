@@ -8,6 +8,9 @@ public static class RoomScenery
     private const float TileSize = 2.4f;
     private const int TilesAcross = 9;
 
+    /// <summary>All that a room draws lies in this box.</summary>
+    public static Rect Bounds => RoomPlan.PanBox.Grow((5, 10));
+
     /// <summary>Goes first under the room's root.</summary>
     public static Node Build(RoomPlan plan)
     {
@@ -22,7 +25,6 @@ public static class RoomScenery
             new("room_doormat", doorX, RoomPlan.WallFoot - 0.45f),
         ];
         return new Node("Scenery", Ceiling(plan), Surface($"room{plan.Id}_floor", 10), Surface($"room{plan.Id}_wall", 1))
-            .With(new CullBox(RoomPlan.PanBox.Grow((5, 10))))
             .AddRange(flat.Select(prop => prop.Flat()))
             .AddRange(plan.Positions.Where(position => HasMat(plan, position)).Select(position => Mat(plan, position)))
             .AddRange(plan.Queues.SelectMany(QueueMarks))

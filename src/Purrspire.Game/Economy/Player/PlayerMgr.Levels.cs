@@ -126,7 +126,7 @@ public sealed partial class PlayerMgr
         // TODO(shop): BonusPackageMgr.Inst.OnPlayerLvUpCall()
         // TODO(shop): ShopMgr.Inst.OnPlayerLvUpCall()
         GameDotMgr.Inst.OnPlayerLvUpCall();
-        // TODO(building): SportRoomMapMgr.Inst.OnPlayerLvUpCall()
+        SportRoomMapMgr.Inst.OnPlayerLvUpCall();
         MainMapBuildMgr.Inst.OnPlayerLvUpCall();
         // TODO(building): AutoCustomerMgr.Inst.OnPlayerLvUpCall()
         // TODO(goals): TaskMgr.Inst.OnPlayerLvUpCall()

@@ -54,7 +54,7 @@ public sealed class ItemMgr : Singleton<ItemMgr>
         // TODO(goals): for a gain, TaskMgr.Inst.OnPlayerGetGoodCall(amount), then AchieveMgr.Inst.OnAddGoldCall(amount)
         // TODO(goals): for a gain ChallengeTaskMgr.Inst.OnAddGoldCall(amount), else ChallengeTaskMgr.Inst.OnSpendGoldCall(-amount)
         GameDotMgr.Inst.OnPlayerAddGoldCall(amount);
-        // TODO(building): SportRoomMapMgr.Inst.OnUnlockDeviceItemNumChangeCall()
+        SportRoomMapMgr.Inst.OnUnlockDeviceItemNumChangeCall();
     }
 
     private static void RefreshCounter(int itemId, bool shouldRefresh)

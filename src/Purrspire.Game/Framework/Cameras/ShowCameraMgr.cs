@@ -28,7 +28,7 @@ public sealed class ShowCameraMgr : Singleton<ShowCameraMgr>
 
         MainMapBuildMgr.Inst.pMainMap?.ShowMainMapOnGameStart();
 
-        // TODO(building): SportRoomMapMgr.Inst.HideAllSportRoomMap()
+        SportRoomMapMgr.Inst.HideAllSportRoomMap();
 
         // TODO(minigame): MiniRunMapMgr.Inst.HideMiniRunMap()
     }
@@ -43,15 +43,15 @@ public sealed class ShowCameraMgr : Singleton<ShowCameraMgr>
 
         if (fromType == ShowCameraType.MainMap)
             MainMapBuildMgr.Inst.pMainMap?.HideMainMap();
-
-        // TODO(building): hide the old view: SportRoomMapMgr.Inst.HideSportRoomMap(fromId)
+        if (fromType == ShowCameraType.SportRoom)
+            SportRoomMapMgr.Inst.HideSportRoomMap(fromId);
 
         // TODO(minigame): hide the old view: MiniRunMapMgr.Inst.HideMiniRunMap()
 
         if (type == ShowCameraType.MainMap)
             MainMapBuildMgr.Inst.pMainMap?.ShowMainMap();
-
-        // TODO(building): show the new view: SportRoomMapMgr.Inst.ShowSportRoomMap(id)
+        if (type == ShowCameraType.SportRoom)
+            SportRoomMapMgr.Inst.ShowSportRoomMap(id);
 
         // TODO(minigame): show the new view: MiniRunMapMgr.Inst.ShowMiniRunMap(fromType, fromId)
 
@@ -61,8 +61,7 @@ public sealed class ShowCameraMgr : Singleton<ShowCameraMgr>
     public void OnSceneDestroyCall()
     {
         MainMapBuildMgr.Inst.OnSceneDestroyCall();
-
-        // TODO(building): SportRoomMapMgr.Inst.OnSceneDestroyCall()
+        SportRoomMapMgr.Inst.OnSceneDestroyCall();
 
         // TODO(minigame): MiniRunMapMgr.Inst.OnSceneDestroyCall()
     }

@@ -46,7 +46,7 @@ public static class Templates
 
         // TODO(economy): Folder + PoolKeys.ObjAddEnergyTipTemplate => its layout's Build,
 
-        // TODO(building): Folder + PoolKeys.ObjGoldPickAnim => its layout's Build,
+        Folder + PoolKeys.ObjGoldPickAnim => GoldLayouts.Pick,
 
         // TODO(building): Folder + PoolKeys.RoomPageIndexTemplate => its layout's Build,
 

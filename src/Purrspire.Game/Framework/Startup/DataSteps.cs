@@ -91,7 +91,7 @@ internal static class DataSteps
                 // TODO(tutorial): GameGuideMgr1.Inst.InitData();
                 break;
             case 24:
-                // TODO(building): PhotoMgr.Inst.InitData();
+                PhotoMgr.Inst.InitData();
                 break;
             case 25:
                 // TODO(shop): OnLineRewardMgr.Inst.InitData();
