@@ -44,10 +44,13 @@ public sealed class Rig : Graphic
         return new Node(name).With(figure);
     }
 
+    /// <summary>Any skin of the rig's source, or "default" for the rig's own.</summary>
     public void SetSkin(string name)
     {
         if (Data?.Skeleton.Skins.GetValueOrDefault(name) is { } skin)
             _skin = skin;
+        else if (name == "default")
+            _skin = Data?.Skin;
         else
             Log.Error($"The rig \"{Data?.Name}\" has no skin \"{name}\".");
     }

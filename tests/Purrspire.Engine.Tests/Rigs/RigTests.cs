@@ -49,6 +49,9 @@ public class RigTests : StageTest, IArtSource
     {
         var rig = NewRig();
         Assert.Equal("cat_body cat_paw", Shown(rig));
+        rig.SetSkin("both");
+        rig.SetSkin("default");
+        Assert.Equal("cat_body cat_paw", Shown(rig));
 
         rig.SetSkin("both");
         Assert.Equal("cat_body cat_paw cap", Shown(rig));
