@@ -1,0 +1,21 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>The animations that every customer's rig has.</summary>
+public enum CatAnim
+{
+    Stand = 1,
+    Fall,
+    Greet,
+    Walk,
+    PaoBuJi,
+    PaoBuJiSlow,
+    LaLiQi,
+    GangLing,
+    TuoYuanYi,
+    QuanJi,
+    BengChuang,
+    CangShuLun,
+    YaLing,
+    MuJian,
+    GongJian,
+}

@@ -1,0 +1,93 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>Who a customer is, what it still wants to train, and the step it is taking.</summary>
+public sealed class CustomerCatCurDataCtrl
+{
+    private readonly List<bool> m_pDoActState = [];
+    private IReadOnlyList<int> m_pShouldDoActType = [];
+    private int m_nCatId;
+
+    /// <summary>The cat's row at its present star level; none while the object carries no customer.</summary>
+    public CatConfigData? m_pCatConfigData { get; private set; }
+
+    public CustomerCatCreatType pCustomerCatCreatType { get; private set; } = CustomerCatCreatType.Normal;
+    public CustomerCatState pCatState { get; set; }
+
+    /// <summary>The machine it is on or heading for; none means that it is leaving.</summary>
+    public DeviceType pCurToDoDeviceType { get; set; }
+
+    public int pCatDirection { get; set; } = Facing.Right;
+
+    // TODO(building): public MainMapLiftDot? m_pMoveOutLiftDot { get; set; }
+
+    public CustomerCatWaitStateData pWaitData { get; set; }
+    public CustomerCatDropStateData pDropData { get; set; }
+    public CustomerCatMoveStateData pMoveData { get; set; }
+    public CustomerCatAIMoveStateData pAIMoveData { get; set; }
+    public CustomerCatMoveInLiftStateData pMoveInLiftData { get; set; }
+    public CustomerCatMoveOutLiftStateData pMoveOutLiftData { get; set; }
+
+    /// <summary>The entries of its training list that it has not done, in their order.</summary>
+    public IEnumerable<int> UndoneTypes => m_pShouldDoActType.Where((_, index) => !m_pDoActState[index]);
+
+    public void ResetData()
+    {
+        SetCatId(0, CustomerCatCreatType.Normal);
+        pCatState = CustomerCatState.Wait;
+        (pWaitData, pDropData, pMoveData, pAIMoveData) = (default, default, default, default);
+        (pMoveInLiftData, pMoveOutLiftData) = (default, default);
+    }
+
+    public void SetCatId(int catId, CustomerCatCreatType pType)
+    {
+        (m_nCatId, pCustomerCatCreatType) = (catId, pType);
+        m_pCatConfigData = catId > 0 ? CatConfigMgr.Inst.GetCatConfigDataByCatId(catId) : null;
+        m_pShouldDoActType = m_pCatConfigData?.TrainTypeArr ?? [];
+        m_pDoActState.Clear();
+        m_pDoActState.AddRange(m_pShouldDoActType.Select(_ => false));
+    }
+
+    public int GetCatId() => m_nCatId;
+
+    /// <summary>The row of an object that is known to carry a customer.</summary>
+    public CatConfigData GetCatConfigData() => m_pCatConfigData ?? throw new InvalidOperationException("No customer here.");
+
+    public IReadOnlyList<int> GetShouldDoActTypeList() => m_pShouldDoActType;
+
+    /// <summary>Ticks off one entry, so that a list naming a machine twice ends after the second visit.</summary>
+    public void SetActHaveDone(DeviceType pType)
+    {
+        for (var i = 0; i < m_pShouldDoActType.Count; i++)
+        {
+            if (m_pShouldDoActType[i] != (int)pType || m_pDoActState[i])
+                continue;
+
+            m_pDoActState[i] = true;
+            return;
+        }
+    }
+
+    public string GetAnimName(CatAnim pAnimTag, int deviceLv = 0)
+    {
+        var stem = pAnimTag switch
+        {
+            CatAnim.Stand => "stand1",
+            CatAnim.Fall => "stand2",
+            CatAnim.Greet => "show",
+            CatAnim.Walk => "zou",
+            CatAnim.PaoBuJi => "pao01",
+            CatAnim.PaoBuJiSlow => "pao02",
+            CatAnim.LaLiQi => $"laliqi{deviceLv:D2}",
+            CatAnim.GangLing => $"gangling{deviceLv:D2}",
+            CatAnim.TuoYuanYi => "tuoyuanyi",
+            CatAnim.QuanJi => $"quanji{deviceLv:D2}",
+            CatAnim.BengChuang => "bengchuang",
+            CatAnim.CangShuLun => "cangshulun",
+            CatAnim.YaLing => $"yaling{deviceLv:D2}",
+            CatAnim.MuJian => $"mujian{deviceLv:D2}",
+            CatAnim.GongJian => $"gongjian{deviceLv:D2}",
+            _ => null,
+        };
+        return stem is null ? "" : stem + m_pCatConfigData?.AnimName;
+    }
+}

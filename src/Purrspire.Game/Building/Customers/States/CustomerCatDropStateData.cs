@@ -1,0 +1,4 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>Where a new customer appears.</summary>
+public readonly record struct CustomerCatDropStateData(Vec2 pCatDropPos, int pCatDropDirection);

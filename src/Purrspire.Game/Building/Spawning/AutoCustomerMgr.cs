@@ -1,0 +1,78 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>How often customers come by themselves, and the stock of extra ones that builds up while the player is away.</summary>
+public sealed class AutoCustomerMgr : Singleton<AutoCustomerMgr>
+{
+    public int m_nAutoCustomerLv { get; private set; } = 1;
+
+    /// <summary>The seconds between two automatic customers.</summary>
+    public int m_nCreatCustomerDiv { get; private set; } = 1;
+
+    /// <summary>Multiplies what automatic customers do to the gold-pack balance, at every level alike.</summary>
+    public float m_fAutoCustomerGoldPackageRate => 1;
+
+    public int m_nCurCachAutoCustomerNum { get; private set; }
+
+    public CustomerCatParent? pCustomerCatParent { get => field.OrNull(); set; }
+
+    // TODO(building): public MainMapBuildForm? pMainMapBuildForm { get => field.OrNull(); set; }
+
+    private static SaveDataMgr Saved => SaveDataMgr.Inst;
+    private static BoxCatConfigMgr Settings => BoxCatConfigMgr.Inst;
+
+    public void InitData()
+    {
+        SetLevel(Saved.GetIntSaveData(SaveDataDefine.DS_AutoCustomerLv, 1));
+        m_nCurCachAutoCustomerNum = Saved.GetIntSaveData(SaveDataDefine.DS_CachAutoCustomerNum, Settings.nExtraCustomerStockDefault);
+        OnGameResumeCall();
+    }
+
+    public void OnGamePauseCall() => Saved.SetStringSaveData(SaveDataDefine.DS_CachAutoCustomerTimeData, SaveText.Of(Time.Now));
+
+    public void OnGameResumeCall()
+    {
+        var pausedAt = Saved.GetParsedSaveData(SaveDataDefine.DS_CachAutoCustomerTimeData, SaveText.None, SaveText.Date);
+        var most = Settings.nExtraCustomerStockMax;
+        if (m_nCurCachAutoCustomerNum < most && Time.Now - pausedAt is { TotalSeconds: > 0 and var away })
+            SetStock((int)Math.Min(most, m_nCurCachAutoCustomerNum + Math.Floor(away / Settings.nExtraCustomerStockRec)));
+        Saved.SetStringSaveData(SaveDataDefine.DS_CachAutoCustomerTimeData, SaveText.None);
+    }
+
+    public void OnAutoCustomerLvUpCall()
+    {
+        SetLevel(m_nAutoCustomerLv + 1);
+        Saved.SetIntSaveData(SaveDataDefine.DS_AutoCustomerLv, m_nAutoCustomerLv);
+
+        // TODO(goals): TaskMgr.Inst.OnAutoCustomerLvUpCall(m_nAutoCustomerLv);
+
+        // TODO(building): pMainMapBuildForm?.RefreshAutoCustomerItemLvShow();
+
+        pCustomerCatParent?.OnAutoCustomerLvUpCall();
+    }
+
+    public void OnPlayerLvUpCall() => pCustomerCatParent?.StartCreatRandomCustomerCat();
+
+    public int GetAutoCustomerLv() => m_nAutoCustomerLv;
+
+    public int GetMaxLv() => MainBuildConfigMgr.Inst.nMaxAutoCustomerLv;
+
+    public bool IsMaxLv() => m_nAutoCustomerLv >= GetMaxLv();
+
+    /// <summary>The stock is spent only on a quiet gym.</summary>
+    public bool ShouldCreatCachAutoCustomer() =>
+        m_nCurCachAutoCustomerNum > 0 && MainMapCustomerCatMgr.Inst.m_nAllDoAndToDoSportCatNum <= Settings.nExtraCustomerStockTrigger;
+
+    public void OnCreatCachAutoCustomerCall() => SetStock(m_nCurCachAutoCustomerNum - 1);
+
+    private void SetLevel(int level)
+    {
+        m_nAutoCustomerLv = Math.Clamp(level, 1, Math.Max(GetMaxLv(), 1));
+        m_nCreatCustomerDiv = (int)(MainBuildConfigMgr.Inst.GetAutoCustomerLvDataByLv(m_nAutoCustomerLv)?.Param ?? m_nCreatCustomerDiv);
+    }
+
+    private void SetStock(int stock)
+    {
+        m_nCurCachAutoCustomerNum = stock;
+        Saved.SetIntSaveData(SaveDataDefine.DS_CachAutoCustomerNum, stock);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Purrspire.Game.Building;
+
+// The ways in which a customer comes to be. Each settles with the gold-pack balance what the visit earns and will cost.
+public sealed partial class MainMapCustomerCatMgr
+{
+    /// <summary>Its passengers step out rather than leap.</summary>
+    private const int CarBoxType = 2;
+
+    private const int FirstOfItsBox = 1;
+
+    private static float GoldPackRate => BoxCatConfigMgr.Inst.nGetGoldPackRateNum;
+
+    public void OnBoxCatOpenCall(BoxCatConfigData box, Vec2 position, int direction, int creatCustomerTag)
+    {
+        var catId = BoxCatConfigMgr.Inst.GetCatIdOnBoxOpenByBoxCatId(box);
+        if (catId <= 0)
+        {
+            // The tap counted a customer who will never come, nor leave.
+            m_nAllDoAndToDoSportCatNum--;
+            return;
+        }
+
+        var cat = Admit(catId, CustomerCatCreatType.Normal, addAllDoNum: false);
+        var spend = SpendOf(cat);
+        MoveBalance((creatCustomerTag == FirstOfItsBox ? spend : 0) - spend * GoldPackRate);
+        cat.PlayCustomerCatDropAnim(box.Type != CarBoxType, position, direction, () => Route(cat));
+        ReportRecruit(catId);
+
+        // TODO(building): pMainMapZhaoCaiMao?.OnBoxCatSolciteCustomerCall();
+    }
+
+    /// <summary>A customer who walks in from a point of the spawn line; null when no cat of the box's pool can train here.</summary>
+    public CustomerCat? CreatFreeCustomerCat(int boxCatId, Vec2 position, int direction, CustomerCatCreatType creatType)
+    {
+        var boxes = BoxCatConfigMgr.Inst;
+        var catId = boxes.GetCatIdOnBoxOpenByBoxCatId(boxes.GetBoxCatConfigDataByBoxCatId(boxCatId));
+        if (catId <= 0)
+            return null;
+
+        var cat = Admit(catId, creatType, addAllDoNum: true);
+        var factor = creatType == CustomerCatCreatType.AutoFree ? AutoCustomerMgr.Inst.m_fAutoCustomerGoldPackageRate : 1;
+        MoveBalance((1 - SpendOf(cat)) * GoldPackRate * factor);
+        cat.Node.At(position);
+        cat.PlayCustomerCatWaitAnim(direction);
+        Route(cat);
+        ReportRecruit(catId);
+        return cat;
+    }
+
+    public void OnDialogCatPlotOverCall(int customerCatId, Vec2 position)
+    {
+        var cat = Admit(customerCatId, CustomerCatCreatType.Normal, addAllDoNum: true);
+        MoveBalance(SpendOf(cat) - SpendOf(cat) * GoldPackRate);
+        cat.PlayCustomerCatDropAnim(false, position, Facing.Right, () => Route(cat));
+        ReportVisit(customerCatId);
+    }
+
+    public void OnRoomDialogCatPlotOverCall(int customerCatId, int roomId, Vec2 position)
+    {
+        // TODO(building): start the cat in the room's cat layer and send it to the room's exit
+    }
+
+    // A cat that finds nothing to train on is not counted: it turns round and leaves.
+    private CustomerCat Admit(int catId, CustomerCatCreatType creatType, bool addAllDoNum)
+    {
+        var cat = GetFreeCustomerCatTempalte();
+        cat.InitCustomerCat(catId, creatType, isAdCustomer: creatType == CustomerCatCreatType.GiftFree);
+        var first = cat.m_pDataCtrl.pCurToDoDeviceType = LeastLoaded(cat.m_pDataCtrl.GetShouldDoActTypeList());
+        if (first != DeviceType.None)
+            OnCatToDoDeviceSportCall(first, addAllDoNum);
+        return cat;
+    }
+
+    private static void Route(CustomerCat cat)
+    {
+        // TODO(building): send the cat to its first room
+    }
+
+    private static float SpendOf(CustomerCat cat) => cat.m_pDataCtrl.GetCatConfigData().Spend;
+
+    private static void MoveBalance(float goldPacks)
+    {
+        // TODO(building): PoolGoldPackMgr.Inst.AddGoldPackNum(goldPacks);
+    }
+
+    private static void ReportRecruit(int catId)
+    {
+        // TODO(goals): AchieveMgr.Inst.OnCustomerCatBeRecruitedCall(catId);
+        ReportVisit(catId);
+    }
+
+    private static void ReportVisit(int catId)
+    {
+        // TODO(goals): AchieveMgr.Inst.OnCustomerComeCall(1);
+        CustomerCatMgr.Inst.OnCustomerCatSolicitedCall(catId);
+
+        // TODO(goals): ChallengeTaskMgr.Inst.OnSolicitCustomerCatCall(catId);
+
+        // TODO(goals): TaskMgr.Inst.OnSolicitedCustomerCallCall(1);
+        GameDotMgr.Inst.OnCustomerSolicitedCall();
+    }
+}
