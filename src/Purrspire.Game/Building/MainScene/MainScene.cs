@@ -39,13 +39,13 @@ public sealed class MainScene : Component
 
     protected override void OnDestroy()
     {
-        // TODO(shop): AdActRateMgr.Inst.OnSceneDestroyCall();
+        AdActRateMgr.Inst.OnSceneDestroyCall();
 
         // TODO(tutorial): GameGuideMgr1.Inst.OnSceneDestroyCall();
 
         // TODO(cats): MainMapBoxCatMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(building): MainMapCustomerCatMgr.Inst.OnSceneDestroyCall();
+        MainMapCustomerCatMgr.Inst.OnSceneDestroyCall();
 
         // TODO(economy): OfflineBenefitsMgr.Inst.OnSceneDestroyCall();
 

@@ -28,6 +28,12 @@ public static class MainMapPlan
 
     public static Vec2 SpawnRight => (-5.6f, -3.8f);
 
+    /// <summary>The first customer of all walks in from here.</summary>
+    public static Vec2 FirstCustomerStart => (-6, -3.8f);
+
+    /// <summary>Where the first customer stops, to look at the lucky cat.</summary>
+    public static Vec2 FirstCustomerSpot => (-1.6f, -3.4f);
+
     public static Vec2 Exit => (8.5f, -3.8f);
 
     /// <summary>The foot of the lucky cat's plinth.</summary>

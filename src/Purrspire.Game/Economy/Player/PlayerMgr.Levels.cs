@@ -128,7 +128,7 @@ public sealed partial class PlayerMgr
         GameDotMgr.Inst.OnPlayerLvUpCall();
         SportRoomMapMgr.Inst.OnPlayerLvUpCall();
         MainMapBuildMgr.Inst.OnPlayerLvUpCall();
-        // TODO(building): AutoCustomerMgr.Inst.OnPlayerLvUpCall()
+        AutoCustomerMgr.Inst.OnPlayerLvUpCall();
         // TODO(goals): TaskMgr.Inst.OnPlayerLvUpCall()
     }
 }

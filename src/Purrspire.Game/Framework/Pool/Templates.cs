@@ -18,7 +18,7 @@ public static class Templates
 
         // TODO(goals): Folder + PoolKeys.ChallengeTaskFlyGotchaItem => its layout's Build,
 
-        // TODO(building): Folder + PoolKeys.CustomerCatTempalte => its layout's Build,
+        Folder + PoolKeys.CustomerCatTempalte => CustomerCatLayout.Build,
 
         // TODO(building): Folder + PoolKeys.DeviceLvItemTempalte => its layout's Build,
 

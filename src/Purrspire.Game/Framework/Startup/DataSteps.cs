@@ -61,7 +61,7 @@ internal static class DataSteps
             case 14:
                 // TODO(cats): MainMapBoxCatMgr.Inst.InitData();
 
-                // TODO(building): AutoCustomerMgr.Inst.InitData();
+                AutoCustomerMgr.Inst.InitData();
                 break;
             case 15:
                 // TODO(goals): AchieveMgr.Inst.InitData();

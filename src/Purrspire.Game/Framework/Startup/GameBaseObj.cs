@@ -33,7 +33,7 @@ public sealed class GameBaseObj : Component
 
         // TODO(economy): OfflineBenefitsMgr.Inst.OnGameResumeCall();
 
-        // TODO(building): AutoCustomerMgr.Inst.OnGameResumeCall();
+        AutoCustomerMgr.Inst.OnGameResumeCall();
     }
 
     private static void OnQuit()
@@ -51,6 +51,6 @@ public sealed class GameBaseObj : Component
 
         // TODO(economy): OfflineBenefitsMgr.Inst.OnGamePauseCall();
 
-        // TODO(building): AutoCustomerMgr.Inst.OnGamePauseCall();
+        AutoCustomerMgr.Inst.OnGamePauseCall();
     }
 }

@@ -29,7 +29,7 @@ internal static class TimerSteps
                 // TODO(goals): tags 1 to 4: host.AddStaticTimer<ChallengeTaskTimer>(tag, timer => SetTaskTimer(timer, tag))
                 break;
             case 6:
-                // TODO(shop): give host.AddStaticTimer<AdActRateTimer>() to AdActRateMgr
+                AdActRateMgr.Inst.SetAdActRateTimer(host.AddStaticTimer<AdActRateTimer>());
                 break;
             case 7:
                 // TODO(shop): give host.AddStaticTimer<ShopGiftShowTimer>() to ShopGiftShowMgr
