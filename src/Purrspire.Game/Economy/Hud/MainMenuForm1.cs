@@ -1,12 +1,126 @@
 namespace Purrspire.Game.Economy;
 
-/// <summary>The HUD's buttons.</summary>
-public sealed class MainMenuForm1 : Component
+/// <summary>The HUD's buttons: the top row, the left column, and the bottom bar, which changes with the view.</summary>
+public sealed partial class MainMenuForm1 : Component
 {
+    private MainMenuTopLeft m_pMainMenuTopLeft = null!;
+
+    public MainMenuBtnMainBuild m_pBtnMainBuild { get; private set; } = null!;
+    public MainMenuBtnBoxCats m_pBtnBoxCats { get; private set; } = null!;
+    public MainMenuBtnMergeBox m_pBtnMergeBox { get; private set; } = null!;
+    public MainMenuBtnRoomBuild m_pBtnRoomBuild { get; private set; } = null!;
+    public MainMenuBtnRoomDeviceUnlock m_pMainMenuBtnRoomDeviceUnlock { get; private set; } = null!;
+    public MainMenuBtnBackToMainMap m_pMainMenuBtnBackToMainMap { get; private set; } = null!;
+
+    // TODO(goals): m_pMainMenObjTask, m_pMainMenuBtnAchieve and m_pMainMenuBtnChallengeTask.
+
+    // TODO(shop): m_pMainMenuBtnActivites and m_pObjPackageParent.
+
+    private HudButton[] Buttons { get; set; } = [];
+
     public MainMenuForm1 InitUI()
     {
-        // TODO(economy): the rest of the top row and the bottom bar.
-        Node.Find<Button>("ObjTop/ObjTopContent/BtnSet").OnClick(() => UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.GameSet));
+        var (top, bottom) = (Node.TopContentClearOfNotch(), Node.Find("ObjBottom"));
+        m_pMainMenuTopLeft = top.Find<MainMenuTopLeft>("ObjTopLeft").InitUI();
+        top.Find<Button>("BtnSet").OnClick(() => UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.GameSet));
+        top.Find<Button>("BtnMiniRun").OnClick(OnBtnMiniRunClick);
+
+        // TODO(goals): InitUI() of "BtnAchieve" and "BtnChallengeTask" (top, hidden) and of "ObjTask" (bottom).
+
+        // TODO(shop): InitUI() of "BtnActivites" (top, hidden) and of "ObjPackageParent" (bottom).
+
+        m_pBtnMainBuild = bottom.Find<MainMenuBtnMainBuild>("BtnMainBuild");
+        m_pBtnBoxCats = bottom.Find<MainMenuBtnBoxCats>("BtnBoxCats");
+        m_pBtnMergeBox = bottom.Find<MainMenuBtnMergeBox>("BtnMergeBox");
+        m_pBtnRoomBuild = bottom.Find<MainMenuBtnRoomBuild>("BtnRoomBuild");
+        m_pMainMenuBtnRoomDeviceUnlock = bottom.Find<MainMenuBtnRoomDeviceUnlock>("BtnRoomDeviceUnlock");
+        m_pMainMenuBtnBackToMainMap = bottom.Find<MainMenuBtnBackToMainMap>("BtnBackToMainMap");
+        Buttons = [.. Node.GetAll<HudButton>()];
+        Array.ForEach(Buttons, button => button.InitUI());
         return this;
+    }
+
+    public MainMenuBtnRoomDeviceUnlock GetMainMenuBtnRoomDeviceUnlock() => m_pMainMenuBtnRoomDeviceUnlock;
+
+    public MainMenuBtnBackToMainMap GetBtnBackToMainMap() => m_pMainMenuBtnBackToMainMap;
+
+    public void RefreshOnGameStart()
+    {
+        RefreshUIShow();
+        m_pMainMenuTopLeft.RefreshOnGameStart();
+
+        // TODO(goals): RefreshOnGameStart() of the achievement and challenge buttons and the task widget.
+
+        // TODO(shop): RefreshOnGameStart() of the activities button and the package bar.
+
+        Register(isShown: true);
+    }
+
+    public void RefreshOnMapFormsShow(bool isOnStart)
+    {
+        RefreshUIShow();
+        if (!isOnStart)
+            m_pMainMenuTopLeft.RefreshOnGameStart();
+
+        // TODO(goals): RefreshOnMapFormsShow(false) of the challenge button.
+
+        // TODO(shop): RefreshOnMapFormsShow(false) of the activities button, and (isOnStart) of the package bar.
+
+        Register(isShown: true);
+    }
+
+    public void RefreshOnMapUIIdChange() => RefreshUIShow();
+
+    public void OnMapFormsHideCall()
+    {
+        m_pMainMenuTopLeft.OnMapFormsHideCall();
+
+        // TODO(goals): OnMapFormsHideCall() of the challenge button.
+
+        // TODO(shop): OnMapFormsHideCall() of the activities button and the package bar.
+
+        Register(isShown: false);
+    }
+
+    /// <summary>For the tutorial. Settings, the run and the device shortcut stay as they are.</summary>
+    public void SetMenuFormTouchEnable(bool state)
+    {
+        m_pMainMenuTopLeft.SetMenuFormTouchEnable(state);
+        foreach (var button in (HudButton[])[m_pBtnRoomBuild, m_pBtnMainBuild, m_pBtnBoxCats, m_pBtnMergeBox, m_pMainMenuBtnBackToMainMap])
+            button.Node.SetTouchEnable(state);
+
+        // TODO(goals): the same for the achievement and challenge buttons and the task button.
+
+        // TODO(shop): the same for the activities button and the package bar.
+    }
+
+    private void RefreshUIShow()
+    {
+        // TODO(goals): show the achievement and challenge buttons while their functions are unlocked.
+
+        Array.ForEach(Buttons, button => button.RefreshBtnShow());
+    }
+
+    /// <summary>The managers call the HUD only while it is on screen.</summary>
+    private void Register(bool isShown)
+    {
+        MainMapBuildMgr.Inst.pMainMenuBtnMainBuild = isShown ? m_pBtnMainBuild : null;
+        CustomerCatMgr.Inst.pMainMenuBtnBoxCats = isShown ? m_pBtnBoxCats : null;
+
+        // TODO(mergebox): MergeBoxMgr.Inst.pMainMenuBtnMergeBox = isShown ? m_pBtnMergeBox : null;
+
+        // TODO(goals): the same for TaskMgr.Inst.pMainMenObjTask and AchieveMgr.Inst.pMainMenuBtnAchieve.
+
+        // TODO(tutorial): WeakGuideMgr.Inst.pMainMenuForm1 = isShown ? this : null;
+
+        HideMainTaskWeakGuide();
+        HideSportRoomDeviceUnlockWeakGuide();
+    }
+
+    private static void OnBtnMiniRunClick()
+    {
+        const int run = (int)GameFuncType.MiniRun;
+        ShowCameraMgr.Inst.ChangeCurShowCamera(ShowCameraMgr.Inst.GetShowCameraTypeByMiniGameTag(run), run);
+        UIMgr.Inst.ChangeCurShowUI(ShowUIType.MiniGameUI, run);
     }
 }

@@ -3,6 +3,71 @@ namespace Purrspire.Game.Economy;
 /// <summary>Where the HUD's buttons are.</summary>
 internal static class MainMenuForm1Layout
 {
-    public static Node Build() => Kit.Layer("MainMenuForm1",
-        new Node("ObjTop", new Node("ObjTopContent", Kit.RoundButton("BtnSet", "kit_gear").At(456, -220))).At(0, Canvas.Height / 2));
+    private const float BarY = 122;
+
+    private static Vec2 BuildPlace => (432, BarY);
+    private static Vec2 ShortcutPlace => (138, BarY);
+    private static Vec2 BackPlace => (446, 326);
+
+    public static Node Build() => Kit.Layer("MainMenuForm1", Top(), Bottom().At(0, -Canvas.Height / 2));
+
+    private static Node Top() => Hud.Top(
+    [
+        TopLeft().With(new MainMenuTopLeft()),
+
+        // TODO(goals): "BtnAchieve", a Hud.RowButton, .At(Hud.AchievePlace),
+
+        // TODO(goals): "BtnChallengeTask", a Hud.RowButton, .At(Hud.ChallengePlace),
+
+        // TODO(shop): "BtnActivites", a Hud.RowButton, .At(Hud.ActivitiesPlace),
+
+        Kit.RoundButton("BtnRoomMapPic", "func_room").At(Hud.SettingsPlace - (0, 140)).Hidden(),
+        Hud.RowButton("BtnMiniRun", "hud_run", Caption.HudRun, Tone.Go).At(Hud.MiniRunPlace),
+        Hud.RowButton("BtnSet", "kit_gear", Caption.HudSettings, Tone.Sky).At(Hud.SettingsPlace),
+    ]);
+
+    private static Node TopLeft() => new("ObjTopLeft",
+    [
+        // TODO(shop): "BtnShop", "BtnXinShouGift" and "BtnJiaYouGift", hidden, each .At(Hud.ShopPlace).
+    ]);
+
+    private static Node Bottom() => new("ObjBottom",
+    [
+        // TODO(goals): "ObjTask", within Hud.TaskSize, .At(Hud.TaskPlace),
+
+        // TODO(shop): "ObjPackageParent" .At(Hud.PackagesPlace),
+
+        Lockable("BtnBoxCats", "ImgTagBoxCats", "func_album", Caption.HudCats, Tone.Gold).With(new MainMenuBtnBoxCats()).At(40, BarY),
+        Lockable("BtnMergeBox", "ImgTagMergeBox", "func_boxes", Caption.HudBoxes, Tone.Sky).With(new MainMenuBtnMergeBox()).At(236, BarY),
+        Kit.TileButton("BtnMainBuild", "hud_build", Caption.HudBuild, Tone.Coral).WithRedDot()
+            .With(new MainMenuBtnMainBuild()).At(BuildPlace),
+        Kit.TileButton("BtnRoomBuild", "task_device", Caption.HudEquip, Tone.Coral).With(new MainMenuBtnRoomBuild()).At(BuildPlace),
+        DeviceShortcut().With(new MainMenuBtnRoomDeviceUnlock()).At(ShortcutPlace),
+        Kit.TileButton("BtnBackToMainMap", "hud_back", Caption.HudBack, Tone.Sky, 148)
+            .With(new MainMenuBtnBackToMainMap()).At(BackPlace),
+        Hint("TaskWeakGuide", Caption.HintTask, 20).At(Hud.TaskPlace + (40, 50)),
+        Hint("SportRoomWeakGuide", Caption.HintBuyDevice, -20).At(ShortcutPlace + (0, 50)),
+        Hint("SportRoomBackWeakGuide", Caption.HintGoBack, -170).At(BackPlace + (0, 50)),
+    ]);
+
+    private static Node Lockable(string name, string tagName, string icon, Caption text, Tone tone) =>
+        Kit.BlankButton(name, tone, (176, 176)).Add(
+            Kit.Icon(tagName, icon, 116).At(0, 19).Add(Kit.RedDot().At(74, 55).Hidden()),
+            Kit.Icon("ImgLock", "kit_lock", 88).At(0, 21),
+            Kit.Title("Text", text, (152, 46), 34).At(0, -56));
+
+    private static Node DeviceShortcut() => Kit.BlankButton("BtnRoomDeviceUnlock", Tone.Gold, (372, 176)).Add(
+        Kit.Halo("ImgHalo", 124).At(-112, 7),
+        Kit.Icon("ImgTagDevice", null, 118).At(-112, 9),
+        Kit.Title("Text", Caption.HudNextUp, (170, 46), 34).At(44, 40),
+        Kit.Icon("ImgGold", "item_gold", 46).At(148, 40),
+        Kit.Pill("ImgCostBg", (222, 54)).At(62, -22),
+        Kit.Text("TextCostGold", "", (208, 48), 30).At(62, -22),
+        Kit.Image("ImgGoldEnoughTag", "kit_disc_go", (64, 64)).At(168, 88).Pulsing(1.15f)
+            .Add(Kit.Icon("ImgIcon", "kit_tick", 42).At(0, 2)));
+
+    private static Node Hint(string name, Caption text, float bubbleX) => new Node(name,
+        new Node("ObjHand", Kit.Hand("ImgHand").Rotated(180)),
+        Kit.Bubble("ImgWeakGuideTipBg", (480, 116), -bubbleX).At(bubbleX, 280).Add(Kit.Text("Text", text, (440, 92), 34).At(0, 3)))
+        .With(new HudHint());
 }

@@ -1,0 +1,52 @@
+namespace Purrspire.Game.Economy;
+
+/// <summary>Offers the cheapest device of all the open rooms, and buys it with one tap.</summary>
+public sealed class MainMenuBtnRoomDeviceUnlock : HudButton
+{
+    private const float TouchBlockSeconds = 0.5f;
+
+    private DeviceConfigData? m_pShowDeviceConfigData;
+
+    /// <summary>The cheapest device that an open room has on sale.</summary>
+    public static DeviceConfigData? NextDeviceOf(int roomId) =>
+        // TODO(building): SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(roomId)?.m_pCanLvUpDeviceConfigData
+        MainMapBuildMgr.Inst.IsMainMapBuildUnlock(roomId) ? null : null;
+
+    public override void RefreshBtnShow()
+    {
+        m_pShowDeviceConfigData = IsInRoom && PlayerMgr.Inst.m_nPlayerLv > 1 ? Cheapest() : null;
+        Node.Active = m_pShowDeviceConfigData is not null;
+        if (m_pShowDeviceConfigData is not { } device)
+            return;
+
+        var isAffordable = Price.Gold(device.Cost).IsAffordable;
+        var gold = GameStaticDataMgr.GetBigNumberShowStr(PlayerMgr.Inst.GetPlayerGoldNum());
+        var cost = GameStaticDataMgr.GetBigNumberShowStr(device.Cost);
+        Node.Find<Image>("ImgTagDevice").Picture = AllGameStaticRes.Inst.GetDeviceTagSpriteByName(device.Icon);
+        Node.Find<Label>("TextCostGold").Text = isAffordable ? $"{gold}/{cost}" : $"<color=#E02828>{gold}</color>/{cost}";
+        Node.Find("ImgGoldEnoughTag").Active = isAffordable;
+    }
+
+    public override void OnBtnClick()
+    {
+        // TODO(tutorial): hide the go-to tip's hand while GoToTipMgr's active tip is IncreaseMood.
+
+        // Copy the row first: spending refreshes this button, which forgets its offer.
+        if (m_pShowDeviceConfigData is not { } offer)
+            return;
+
+        if (Price.Gold(offer.Cost).TryPay())
+            SportRoomDataMgr.Inst.UnlockDeviceCall(offer.Id, offer.DevType, offer.RoomPage, offer.ListPos, offer.Rank);
+        else
+            Forms.ShowMapUIForm(UIMapFormsType.RoomDeviceInfo, $"{offer.Id}");
+
+        Node.SetTouchEnable(false);
+        Tween.After(TouchBlockSeconds, () => Node.SetTouchEnable(true), Node);
+    }
+
+    // TODO(tutorial): public void ShowGoToTipMood(): the go-to tip's tapping hand on this button, offset (0, 0).
+
+    private static DeviceConfigData? Cheapest() => MainMapBuildMgr.Inst.m_pSportRoomIds
+        .Select(NextDeviceOf).OfType<DeviceConfigData>()
+        .MinBy(device => (device.Cost, ShowCameraMgr.Inst.IsShowingRoom(device.RoomPage) ? 0 : 1));
+}

@@ -1,0 +1,63 @@
+namespace Purrspire.Game.Economy;
+
+// Noticing that the player has been away, and opening the window.
+public sealed partial class OfflineBenefitsMgr
+{
+    private const int nMinOfftLineTime = 5;
+
+    /// <summary>When the player left, for as long as that absence is unclaimed.</summary>
+    private DateTime? m_pLastPauseGameTime;
+    private DateTime _returnedAt;
+    private bool m_bIsGameHaveShowLogo;
+
+    // TODO(tutorial): GameGuideMgr1.Inst.nCurGuideId > 0
+    private static bool IsTutorialRunning => false;
+
+    public void OnGamePauseCall()
+    {
+        if (IsOfflineUnlock() && m_pLastPauseGameTime is null)
+            SaveDate(SaveDataDefine.DS_OfflineLastGamePauseDateTime, Time.Now);
+    }
+
+    public void OnGameResumeCall()
+    {
+        if (IsTutorialRunning || !IsOfflineUnlock())
+            return;
+
+        m_pLastPauseGameTime = SavedDate(SaveDataDefine.DS_OfflineLastGamePauseDateTime);
+        _returnedAt = Time.Now;
+        if (_returnedAt - m_pLastPauseGameTime < TimeSpan.FromMinutes(nMinOfftLineTime))
+            ForgetAbsence();
+        ShowOfflineIncomForm();
+    }
+
+    public void OnGameShowLogoEndCall()
+    {
+        m_bIsGameHaveShowLogo = true;
+        ShowOfflineIncomForm();
+    }
+
+    /// <summary>Offers an unclaimed absence, which ended when the player came back, however much later this is.</summary>
+    public void ShowOfflineIncomForm()
+    {
+        if (!m_bIsGameHaveShowLogo || IsTutorialRunning || m_pLastPauseGameTime is not { } leftAt)
+            return;
+
+        var away = _returnedAt - leftAt;
+        var hours = (int)away.TotalHours;
+        // TODO(economy): show
+        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.OfflineReward, SaveText.Fields(hours, away.Minutes, away.Seconds));
+        ShowOfflineSportRoomGoldCollectGold();
+    }
+
+    private void ForgetAbsence()
+    {
+        m_pLastPauseGameTime = null;
+        SaveDate(SaveDataDefine.DS_OfflineLastGamePauseDateTime, null);
+        SaveDate(SaveDataDefine.DS_OfflineRoomsPaidUntil, null);
+    }
+
+    private static DateTime? SavedDate(string key) => Save.GetParsedSaveData(key, SaveText.None, SaveText.Date);
+
+    private static void SaveDate(string key, DateTime? date) => Save.SetStringSaveData(key, SaveText.Of(date));
+}
