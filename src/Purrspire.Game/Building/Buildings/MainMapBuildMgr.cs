@@ -17,7 +17,7 @@ public sealed partial class MainMapBuildMgr : Singleton<MainMapBuildMgr>
     /// <summary>Off while the tutorial wants the player on the main map.</summary>
     public bool m_bIsCanTouchRoomDoor { get; set; }
 
-    // TODO(economy): public MainMenuBtnMainBuild? pMainMenuBtnMainBuild { get; set; }
+    public MainMenuBtnMainBuild? pMainMenuBtnMainBuild { get => field.OrNull(); set; }
 
     public void InitData()
     {
@@ -72,12 +72,12 @@ public sealed partial class MainMapBuildMgr : Singleton<MainMapBuildMgr>
             GameDotMgr.Inst.OnRoomBuildUnlockCall(buildId);
 
         ShowOpening(buildId);
-        // TODO(economy): pMainMenuBtnMainBuild?.RefreshDotShow()
+        pMainMenuBtnMainBuild?.RefreshDotShow();
     }
 
     public void OnPlayerLvUpCall()
     {
-        // TODO(economy): pMainMenuBtnMainBuild?.RefreshDotShow()
+        pMainMenuBtnMainBuild?.RefreshDotShow();
         TellBuildings(build => build.OnPlayerLvUpCall());
     }
 

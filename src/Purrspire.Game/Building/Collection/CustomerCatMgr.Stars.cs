@@ -88,8 +88,9 @@ public sealed partial class CustomerCatMgr
 
     private static void GrantItem(int itemId, long count)
     {
-        // TODO(economy): gold and gems go in with the refresh off and fly from (0, 0) instead: RewardPickForm.ShowGetGoldAnim, ShowGetGemsAnim
-        ItemMgr.Inst.AddItemCount(itemId, count, shouldRefresh: true);
+        var reward = Reward.Item(itemId, count);
+        reward.AddToWallet();
+        reward.Fly();
         UIMapFormsMgr.Inst.ShowGetRewardForm([ItemStarReward], [itemId], [count]);
     }
 

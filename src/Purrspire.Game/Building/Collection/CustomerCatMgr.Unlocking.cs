@@ -74,7 +74,9 @@ public sealed partial class CustomerCatMgr
             case CatSkill.SecondBoxOpener:
                 MergeBoxMgr.Inst.OnOpenBoxToolUnlockCall(MergeBoxMgr.SecondTool);
                 break;
-            // TODO(economy): case CatSkill.OfflineMinutes: OfflineBenefitsMgr.Inst.OnOfflinePackageBuyCall(amount)
+            case CatSkill.OfflineMinutes:
+                OfflineBenefitsMgr.Inst.OnOfflinePackageBuyCall(amount);
+                break;
             case CatSkill.EnergyCap:
                 BoxCatConfigMgr.Inst.AddPlayerMaxEnergyNum(amount);
                 break;

@@ -17,7 +17,7 @@ public sealed partial class CustomerCatMgr : Singleton<CustomerCatMgr>
 
     // TODO(cats): public CatIllustratedForm? pCatIllustratedForm { get; set; }
     // TODO(cats): public CatInfoForm? pCatInfoForm { get; set; }
-    // TODO(economy): public MainMenuBtnBoxCats? pMainMenuBtnBoxCats { get; set; }
+    public MainMenuBtnBoxCats? pMainMenuBtnBoxCats { get => field.OrNull(); set; }
     // TODO(building): public MainMapZhaoCaiMao? pMainMapZhaoCaiMao { get; set; }
 
     private static string AlbumKey => $"{SaveDataDefine.DS_GameFuncUnlockState}{m_eCatIllustrteFuncType}";
@@ -58,7 +58,7 @@ public sealed partial class CustomerCatMgr : Singleton<CustomerCatMgr>
         m_nCatIllustrateFuncUnlockState = 1;
         SaveDataMgr.Inst.SetIntSaveData(AlbumKey, 1);
         // TODO(tutorial): unless isInitData, GameGuideMgr1.Inst.OnCatIllustratedFuncUnlockCall()
-        // TODO(economy): pMainMenuBtnBoxCats?.OnGameFuncCatIllustrateUnlockCall()
+        pMainMenuBtnBoxCats?.OnGameFuncCatIllustrateUnlockCall();
     }
 
     private void Load(int catId)
@@ -80,7 +80,7 @@ public sealed partial class CustomerCatMgr : Singleton<CustomerCatMgr>
 
     private void RefreshHudDot()
     {
-        // TODO(economy): pMainMenuBtnBoxCats?.RefreshDotShow()
+        pMainMenuBtnBoxCats?.RefreshDotShow();
     }
 
     private static string CatKey(int catId) => $"{SaveDataDefine.DS_CustomerCatData}{catId}";

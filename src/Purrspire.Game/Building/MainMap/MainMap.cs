@@ -52,7 +52,7 @@ public sealed partial class MainMap : Component
         m_pCmvCam.SwitchOn();
         MainMapBuildMgr.Inst.OnChangeToMainMapSceneCall();
 
-        // TODO(economy): refresh the HUD's device-unlock button
+        UIMapFormsMgr.Inst.pMainMenuForm1.OrNull()?.GetMainMenuBtnRoomDeviceUnlock().RefreshBtnShow();
 
         // TODO(tutorial): while GameGuideMgr1.Inst.nCurGuideId > 0, only this: after 0.5 s, by the step then current,
         // 1038 ShowGameGuide_1038, 2001 ShowGameGuide_2001_1, 3001 ShowGameGuide_3001_1, 6001 ShowGameGuide_6001_1
@@ -109,7 +109,7 @@ public sealed partial class MainMap : Component
 
         // TODO(cats): Node.Find<DialogCatParent>("DialogCatParent").InitObj()
 
-        // TODO(economy): Node.Find<ObjAddEnergyTips>("ObjAddEnergyTips").InitObj()
+        Node.Find<ObjAddEnergyTips>("ObjAddEnergyTips").InitObj();
     }
 
     private static void Register(MainMapBuild build) => MainMapBuildMgr.Inst.AddMainMapBuild(build.m_nMainBuildId, build);

@@ -27,7 +27,7 @@ internal static class MainMapLayout
 
         // TODO(cats): "DialogCatParent",
 
-        // TODO(economy): "ObjAddEnergyTips",
+        ObjAddEnergyTips.Create(),
 
         new Node("ObjCatMoveOutPos").At(MainMapPlan.Exit),
         new Node("LogoData").With(new LogoData()),

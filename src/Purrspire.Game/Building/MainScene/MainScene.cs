@@ -47,11 +47,11 @@ public sealed class MainScene : Component
 
         MainMapCustomerCatMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(economy): OfflineBenefitsMgr.Inst.OnSceneDestroyCall();
+        OfflineBenefitsMgr.Inst.OnSceneDestroyCall();
 
         PhotoMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(economy): PlayerEnergyMgr.Inst.OnSceneDestroyCall();
+        PlayerEnergyMgr.Inst.OnSceneDestroyCall();
 
         PlayerMgr.Inst.OnSceneDestroyCall();
 
@@ -97,7 +97,7 @@ public sealed class MainScene : Component
 
     private void InitRoomVisitors()
     {
-        // TODO(economy): OfflineBenefitsMgr.Inst.AfterSportRoomRefreshOnGameStartCall();
+        OfflineBenefitsMgr.Inst.AfterSportRoomRefreshOnGameStartCall();
 
         // TODO(building): InitObj of "SportRoomParent/ObjUnlockDeviceRenQiTip" and "SportRoomParent/UnlockDeviceYanWuAnim"
 
@@ -116,7 +116,7 @@ public sealed class MainScene : Component
         GameMgr.Inst.pGameIsStart = true;
         m_pACanvasForms.AfterGameLoad();
 
-        // TODO(economy): OfflineBenefitsMgr.Inst.OnGameShowLogoEndCall();
+        OfflineBenefitsMgr.Inst.OnGameShowLogoEndCall();
 
         // TODO(tutorial): GameGuideMgr1.Inst.ShowGameGuideOnGameOpen();
 

@@ -72,7 +72,7 @@ public sealed class BoxCatConfigMgr : Singleton<BoxCatConfigMgr>
     {
         nEnergyMax += addNum;
         SaveDataMgr.Inst.SetIntSaveData(SaveDataDefine.DS_PlayerEnergyMaxNum, nEnergyMax);
-        // TODO(economy): PlayerEnergyMgr.Inst.RefreshPlayerEnergyShow() when PlayerEnergyMgr exists.
+        PlayerEnergyMgr.Inst.RefreshPlayerEnergyShow();
     }
 
     private static bool CanTrain(int catId) =>

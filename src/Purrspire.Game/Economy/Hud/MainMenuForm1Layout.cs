@@ -37,7 +37,7 @@ internal static class MainMenuForm1Layout
 
         // TODO(shop): "ObjPackageParent" .At(Hud.PackagesPlace),
 
-        Lockable("BtnBoxCats", "ImgTagBoxCats", "func_album", Caption.HudCats, Tone.Gold).With(new MainMenuBtnBoxCats()).At(40, BarY),
+        Lockable("BtnBoxCats", "ImgTagBoxCats", "hud_cats", Caption.HudCats, Tone.Gold).With(new MainMenuBtnBoxCats()).At(40, BarY),
         Lockable("BtnMergeBox", "ImgTagMergeBox", "func_boxes", Caption.HudBoxes, Tone.Sky).With(new MainMenuBtnMergeBox()).At(236, BarY),
         Kit.TileButton("BtnMainBuild", "hud_build", Caption.HudBuild, Tone.Coral).WithRedDot()
             .With(new MainMenuBtnMainBuild()).At(BuildPlace),
@@ -63,11 +63,10 @@ internal static class MainMenuForm1Layout
         Kit.Icon("ImgGold", "item_gold", 46).At(148, 40),
         Kit.Pill("ImgCostBg", (222, 54)).At(62, -22),
         Kit.Text("TextCostGold", "", (208, 48), 30).At(62, -22),
-        Kit.Image("ImgGoldEnoughTag", "kit_disc_go", (64, 64)).At(168, 88).Pulsing(1.15f)
-            .Add(Kit.Icon("ImgIcon", "kit_tick", 42).At(0, 2)));
+        Kit.Icon("ImgGoldEnoughTag", "kit_arrow", 76).Rotated(90).At(-166, 72).Pulsing(1.15f));
 
     private static Node Hint(string name, Caption text, float bubbleX) => new Node(name,
-        new Node("ObjHand", Kit.Hand("ImgHand").Rotated(180)),
+        new Node("ObjHand", Kit.Hand("ImgHand").Rotated(150)),
         Kit.Bubble("ImgWeakGuideTipBg", (480, 116), -bubbleX).At(bubbleX, 280).Add(Kit.Text("Text", text, (440, 92), 34).At(0, 3)))
         .With(new HudHint());
 }

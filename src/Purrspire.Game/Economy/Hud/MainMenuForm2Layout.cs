@@ -19,16 +19,15 @@ internal static class MainMenuForm2Layout
             Hud.BarFill("ImgLvPro", MainMenuForm2.fLvProHeight).At(164 - MainMenuForm2.fLvProFillWidth, 0)),
         new Node("ImgTagMood",
             Kit.Text("TextMood", "", (236, 56), 34),
-            Kit.Icon("ImgIcon", "hud_heart", 66).At(146, 0)).At(42, 0),
+            Kit.Icon("ImgIcon", "task_popularity", 66).At(146, 0)).At(42, 0),
         Hud.LevelStar("ImgLvBg2", 140).At(-152, 2));
 
     private static Node Counter(string name, string icon, float width, string textName, string buttonName, CounterType type) =>
         Kit.Pill(name, (width, 68)).With(new HitArea()).Add(
             Kit.Text(textName, "", (width - 116, 56), 38).With(new UpdateTextCtrl(type)),
             Kit.Icon("ImgIcon", icon, 88).At(14 - width / 2, 0),
-            Kit.Image(buttonName, "kit_disc_go", (56, 56)).At(width / 2 - 33, 0)
-                .With(new Button { Padding = (20, 24) }, new ButtonChangeScale(), new ButtonAudioHelp { audioType = SoundType.ClickRuo3 })
-                .Add(Kit.Icon("ImgIcon", "kit_plus", 34).At(0, 2)));
+            Kit.Icon(buttonName, "kit_plus", 58).At(width / 2 - 33, 0)
+                .With(new Button { Padding = (20, 24) }, new ButtonChangeScale(), new ButtonAudioHelp { audioType = SoundType.ClickRuo3 }));
 
     /// <summary>The gold-pack balance and a button for free money. Never shown to players.</summary>
     private static Node DeveloperReadout() => Kit.Pill("ImgBgIncome", (320, 68)).Add(

@@ -62,7 +62,7 @@ public sealed partial class PlayerMgr
             // TODO(goals): case GameFuncType.FuncAchieve: AchieveMgr.Inst.OnUnlockAchieveFuncCall(); break;
             case GameFuncType.FuncMergeBox: MergeBoxMgr.Inst.OnUnlockMergeBoxFuncCall(isInitData); break;
             // TODO(shop): case GameFuncType.FuncShop: ShopMgr.Inst.OnUnlockShopFuncCall(); break;
-            // TODO(economy): case GameFuncType.FuncOffline: OfflineBenefitsMgr.Inst.OnOfflineFuncUnlockCall(); break;
+            case GameFuncType.FuncOffline: OfflineBenefitsMgr.Inst.OnOfflineFuncUnlockCall(); break;
             // TODO(shop): case GameFuncType.FuncOnLine: OnLineRewardMgr.Inst.OnOnLineRewardSystemUnlockCall(); break;
             // TODO(shop): case GameFuncType.FuncDailyAttend: DailyAttendMgr.Inst.OnDailyAttendSystemUnlockCall(); break;
             case GameFuncType.FuncWealthGodEntrusted:
@@ -87,7 +87,7 @@ public sealed partial class PlayerMgr
         OfferPackages(level);
         RefreshPlayerLvShow();
         UnlockFuncs(level, isInitData: false);
-        // TODO(economy): UIMapFormsMgr.Inst.pMainMenuForm2.OrNull()?.OnPlayerLvUpCall(level.NeedPop)
+        UIMapFormsMgr.Inst.pMainMenuForm2.OrNull()?.OnPlayerLvUpCall();
     }
 
     private void SetLv(int lv)

@@ -59,11 +59,12 @@ public sealed class ItemMgr : Singleton<ItemMgr>
 
     private static void RefreshCounter(int itemId, bool shouldRefresh)
     {
-        // TODO(economy): for energy, PlayerEnergyMgr.Inst.RefreshPlayerEnergyShow() even with the refresh off: nothing flies for it
         if (itemId == GameStaticDataMgr.pItemGoldId && shouldRefresh)
             PlayerMgr.Inst.RefreshPlayerGoldShow();
         else if (itemId == GameStaticDataMgr.pItemGemId && shouldRefresh)
             PlayerMgr.Inst.RefreshPlayerGemsShow();
+        else if (itemId == GameStaticDataMgr.pItemEnergyId)
+            PlayerEnergyMgr.Inst.RefreshPlayerEnergyShow(); // Asked for or not: no icon flies to count it up later.
     }
 
     private static long StartingCount(int itemId) => itemId switch

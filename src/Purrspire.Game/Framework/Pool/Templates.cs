@@ -34,7 +34,7 @@ public static class Templates
 
         // TODO(cats): Folder + PoolKeys.IllustratedItemTypeTemplate1 => its layout's Build,
 
-        // TODO(economy): Folder + PoolKeys.ImgRewardPickTemplate => its layout's Build,
+        Folder + PoolKeys.ImgRewardPickTemplate => RewardPickItemTemplate.Create,
 
         // TODO(building): Folder + PoolKeys.MainMapLockItemTemplate => its layout's Build,
 
@@ -44,7 +44,7 @@ public static class Templates
 
         // TODO(minigame): Folder + PoolKeys.MiniRunNormalPropTemplate => its layout's Build,
 
-        // TODO(economy): Folder + PoolKeys.ObjAddEnergyTipTemplate => its layout's Build,
+        Folder + PoolKeys.ObjAddEnergyTipTemplate => ObjAddEnergyTipTemplate.Create,
 
         Folder + PoolKeys.ObjGoldPickAnim => GoldLayouts.Pick,
 

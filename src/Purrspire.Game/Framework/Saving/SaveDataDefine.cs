@@ -67,6 +67,7 @@ public static class SaveDataDefine
     public const string DS_OfflinePackageBuyState = nameof(DS_OfflinePackageBuyState);
     public const string DS_OfflinePassGold = nameof(DS_OfflinePassGold);
     public const string DS_OfflineLastGamePauseDateTime = nameof(DS_OfflineLastGamePauseDateTime);
+    public const string DS_OfflineRoomsPaidUntil = nameof(DS_OfflineRoomsPaidUntil);
 
     // Devices
     public const string DS_DeviceUnlockState = nameof(DS_DeviceUnlockState);

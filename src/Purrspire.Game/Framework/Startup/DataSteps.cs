@@ -30,7 +30,7 @@ internal static class DataSteps
                 ItemMgr.Inst.InitData();
                 break;
             case 5:
-                // TODO(economy): PlayerEnergyMgr.Inst.InitData();
+                // Energy has nothing of its own to load: it lives in the wallet.
                 break;
             case 6:
                 MainMapBuildMgr.Inst.InitData();
@@ -56,7 +56,7 @@ internal static class DataSteps
                 // TODO(cats): AutoPickAndSolicitToolCatMgr.Inst.InitData();
                 break;
             case 13:
-                // TODO(economy): OfflineBenefitsMgr.Inst.InitData();
+                OfflineBenefitsMgr.Inst.InitData();
                 break;
             case 14:
                 // TODO(cats): MainMapBoxCatMgr.Inst.InitData();
@@ -85,7 +85,7 @@ internal static class DataSteps
                 ADMgr.Inst.InitData();
                 break;
             case 22:
-                // TODO(economy): AdEnergyMgr.Inst.InitData();
+                AdEnergyMgr.Inst.InitData();
                 break;
             case 23:
                 // TODO(tutorial): GameGuideMgr1.Inst.InitData();

@@ -31,7 +31,7 @@ public sealed class GameBaseObj : Component
         if (!GameMgr.Inst.pGameIsStart)
             return;
 
-        // TODO(economy): OfflineBenefitsMgr.Inst.OnGameResumeCall();
+        OfflineBenefitsMgr.Inst.OnGameResumeCall();
 
         AutoCustomerMgr.Inst.OnGameResumeCall();
     }
@@ -49,7 +49,7 @@ public sealed class GameBaseObj : Component
         if (!GameMgr.Inst.pGameIsStart)
             return;
 
-        // TODO(economy): OfflineBenefitsMgr.Inst.OnGamePauseCall();
+        OfflineBenefitsMgr.Inst.OnGamePauseCall();
 
         AutoCustomerMgr.Inst.OnGamePauseCall();
     }

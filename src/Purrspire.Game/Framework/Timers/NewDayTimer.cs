@@ -45,7 +45,7 @@ public class NewDayTimer() : SavedTimer(TimerType.NewDayTimer, SavedTimerFormat.
 
         // TODO(shop): ShopMgr.Inst.OnNewDayCall();
 
-        // TODO(economy): AdEnergyMgr.Inst.OnNewDayCall();
+        AdEnergyMgr.Inst.OnNewDayCall();
 
         // TODO(shop): DailyAttendMgr.Inst.OnNewDayCall(pastDay);
 

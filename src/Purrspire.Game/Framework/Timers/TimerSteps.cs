@@ -10,7 +10,7 @@ internal static class TimerSteps
         switch (step)
         {
             case 0:
-                // TODO(economy): host.AddStaticTimer<PlayerEnergyTimer>(handOver: PlayerEnergyMgr.Inst.SetTimer);
+                PlayerEnergyMgr.Inst.SetTimer(host.AddStaticTimer<PlayerEnergyTimer>());
                 break;
             case 1:
                 // TODO(shop): host.AddStaticTimer<AutoPackageLastTimeTimer>(handOver: timer => give it to BonusPackageMgr);

@@ -23,7 +23,7 @@ public static class ACanvasFormsLayout
         // TODO(cats): "MainMapSolicitWeakGuide".
 
         MainMenuForm1Layout.Build().With(new MainMenuForm1()),
-        // TODO(economy): "MainMenuForm2".
+        MainMenuForm2Layout.Build().With(new MainMenuForm2()),
 
         Kit.Layer("FirstLvForms", WindowRegistry.FirstLevel()),
         Kit.Layer("SecondLvFroms", WindowRegistry.SecondLevel()),
@@ -33,7 +33,7 @@ public static class ACanvasFormsLayout
         Kit.Layer("SixThForms", WindowRegistry.SixthLevel()),
         Kit.Layer("GuideForms"),
 
-        // TODO(economy): "RewardPickForm".
+        RewardPickForm.Create(),
 
         // TODO(goals): "AchieveTipForm".
     ]).With(new UIMapForms());

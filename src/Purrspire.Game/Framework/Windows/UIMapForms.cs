@@ -15,7 +15,7 @@ public sealed class UIMapForms : Component
         Register("FirstLvForms");
 
         forms.pMainMenuForm1 = Node.Find<MainMenuForm1>("MainMenuForm1").InitUI();
-        // TODO(economy): forms.pMainMenuForm2 = "MainMenuForm2" after its InitUI().
+        forms.pMainMenuForm2 = Node.Find<MainMenuForm2>("MainMenuForm2").InitUI();
 
         foreach (var container in (string[])["SecondLvFroms", "ThirdLvForms", "ForthLvForms", "FivThForms", "SixThForms"])
             Register(container);
@@ -24,7 +24,7 @@ public sealed class UIMapForms : Component
 
         // TODO(cats): MainMapBoxCatMgr.pMainMapSolicitWeakGuide = "MainMapSolicitWeakGuide".
 
-        // TODO(economy): forms.pRewardPickForm = "RewardPickForm" after its InitUI(); pGetGoldPathForm and pGetItemPathForm.
+        forms.pRewardPickForm = Node.Find<RewardPickForm>("RewardPickForm").InitUI();
     }
 
     private void Register(string container)

@@ -6,7 +6,8 @@ public sealed partial class UIMapFormsMgr
     public UIMapForms pUIMapForms { get; set; } = null!;
     public MainMenuForm1 pMainMenuForm1 { get; set; } = null!;
 
-    // TODO(economy): pMainMenuForm2, pRewardPickForm, pGetGoldPathForm and pGetItemPathForm, set in UIMapForms.InitUI.
+    public MainMenuForm2 pMainMenuForm2 { get; set; } = null!;
+    public RewardPickForm pRewardPickForm { get; set; } = null!;
 
     // TODO(goals): pAchieveTipForm, set in UIMapForms.InitUI.
 
@@ -19,7 +20,8 @@ public sealed partial class UIMapFormsMgr
     {
         pUIMapForms.Node.Active = true;
 
-        // TODO(economy): pMainMenuForm1.RefreshOnGameStart() and pMainMenuForm2.RefreshOnGameStart().
+        pMainMenuForm1.RefreshOnGameStart();
+        pMainMenuForm2.RefreshOnGameStart();
 
         // TODO(cats): MainMapBoxCatMgr.HideMainMapSolicitWeakGuideOnFormsShow().
     }
@@ -28,7 +30,9 @@ public sealed partial class UIMapFormsMgr
     {
         pUIMapForms.Node.Active = true;
 
-        // TODO(economy): RefreshOnMapFormsShow(isOnStart) of both menus, then pRewardPickForm.RefreshOnMapFormsShow().
+        pMainMenuForm1.RefreshOnMapFormsShow(isOnStart);
+        pMainMenuForm2.RefreshOnMapFormsShow();
+        pRewardPickForm.RefreshOnMapFormsShow();
 
         foreach (var form in m_pAllFormItemArr.Values)
             form.OnMapFormsShowCall();
@@ -47,7 +51,9 @@ public sealed partial class UIMapFormsMgr
 
         pUIMapForms.Node.Active = false;
 
-        // TODO(economy): OnMapFormsHideCall() of pMainMenuForm1, pMainMenuForm2 and pRewardPickForm.
+        pMainMenuForm1.OnMapFormsHideCall();
+        pMainMenuForm2.OnMapFormsHideCall();
+        pRewardPickForm.OnMapFormsHideCall();
 
         // TODO(goals): pAchieveTipForm.OnMapFormsHideCall().
 

@@ -44,7 +44,8 @@ public sealed class UIMgr : Singleton<UIMgr>
         (m_pCurShowUIType, m_nCurShowUIId) = (type, id);
         if (type == oldType)
         {
-            // TODO(economy): UIMapFormsMgr.Inst.pMainMenuForm1.RefreshOnMapUIIdChange() when IsMainMapUI.
+            if (IsMainMapUI)
+                UIMapFormsMgr.Inst.pMainMenuForm1.RefreshOnMapUIIdChange();
             return;
         }
 

@@ -46,7 +46,7 @@ public sealed partial class GameDotMgr
 
     public void OnPlayerEnergyChangeCall()
     {
-        // TODO(economy): m_nPlayerEnergyNum = PlayerEnergyMgr.Inst.m_nPlayerEnergyNum;
+        m_nPlayerEnergyNum = PlayerEnergyMgr.Inst.m_nPlayerEnergyNum;
         ZUVDotMgr.Inst.OnPlayerEnergyChangeCall();
     }
 

@@ -35,7 +35,7 @@ public sealed partial class GameDotMgr : Singleton<GameDotMgr>
         m_nPlayerCurLv = PlayerMgr.Inst.m_nPlayerLv;
         m_nPlayerCurMoodNum = PlayerMgr.Inst.m_nPlayerMoodNum;
         m_nPlayerCurInComeAve = PlayerMgr.Inst.m_nPlayerIncomeNum;
-        // TODO(economy): m_nPlayerEnergyNum = PlayerEnergyMgr.Inst.m_nPlayerEnergyNum;
+        m_nPlayerEnergyNum = PlayerEnergyMgr.Inst.m_nPlayerEnergyNum;
 
         m_nCurMergeBoxGotchaNum = MergeBoxMgr.Inst.nCurMergeGotchaTimes;
         m_nPlayerHaveChestBoxNum = MergeBoxMgr.Inst.m_nHaveBoxNum;
