@@ -38,7 +38,7 @@ public sealed class ObjGoldCollect(int roomId, int collecTag) : Touch2DItem
             RefreshPile(pile);
         }
 
-        // TODO(economy): OfflineBenefitsMgr.Inst.AddSportRoomGoldCollect(this);
+        OfflineBenefitsMgr.Inst.AddSportRoomGoldCollect(this);
     }
 
     /// <summary>Adds to the emptiest pile and saves at once. With a drop point a coin flies there, and its landing calls back.</summary>
@@ -93,7 +93,8 @@ public sealed class ObjGoldCollect(int roomId, int collecTag) : Touch2DItem
             RefreshPile(pile);
         }
 
-        // TODO(economy): RewardPickForm.ShowGetGoldAnim(total, Camera.Main.WorldToScreen(Node.Position), position kind 2, heaps)
+        var start = Camera.Main.WorldToScreen(Node.Position);
+        UIMapFormsMgr.Inst.pRewardPickForm.ShowGetGoldAnim(total, start, RewardPickForm.ScreenPoint, heaps);
         OnAllGoldNumChangeCall();
         SoundMgr.Inst.PlayEffectSound(SoundType.OnceGoldClaim);
     }

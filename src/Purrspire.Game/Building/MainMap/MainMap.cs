@@ -18,8 +18,9 @@ public sealed partial class MainMap : Component
         m_pCmvCam = Node.Find<CmvCam>("CmvCam").InitObj(CmvCamType.MainMap);
         m_pCmvCam.SwitchOff();
 
-        // TODO(economy): under "MapBuilds/EnergyShow/SpriteEnergyBg", PlayerEnergyMgr.Inst.AddPlayerEnergyText("TextEnergy") and
-        // SetMainMapEnergyPro("SpriteEnergyPrp"), an Image that starts hidden
+        var energy = Node.Find("MapBuilds/EnergyShow/SpriteEnergyBg");
+        PlayerEnergyMgr.Inst.AddPlayerEnergyText(energy.Find<Label>("TextEnergy"));
+        PlayerEnergyMgr.Inst.SetMainMapEnergyPro(energy.Find<Image>("SpriteEnergyPrp"));
 
         InitBuildings();
         InitCatLayers();

@@ -58,6 +58,7 @@ public sealed partial class SportRoomMap
             .Where(next => next.PreLv <= PlayerMgr.Inst.m_nPlayerLv)
             .MinBy(next => next.Cost);
 
-        // TODO(economy): when shouldRefreshBtn, RefreshBtnShow() of the HUD's MainMenuBtnRoomDeviceUnlock
+        if (shouldRefreshBtn)
+            UIMapFormsMgr.Inst.pMainMenuForm1.GetMainMenuBtnRoomDeviceUnlock().RefreshBtnShow();
     }
 }

@@ -45,8 +45,8 @@ public sealed class MainMapStockPotShow() : MainMapBuild(GameStaticDataMgr.pStoc
             return;
         }
 
-        // TODO(economy): fly what is collected: pRewardPickForm.ShowGetGoldAnim(kind 2, screen position of m_pSpriteBuild, count 0)
-        Pot.Collect();
+        var start = Camera.Main.WorldToScreen(m_pSpriteBuild.Position);
+        UIMapFormsMgr.Inst.pRewardPickForm.ShowGetGoldAnim(Pot.Collect(), start, RewardPickForm.ScreenPoint);
     }
 
     public void RefreshGoldNumShow()

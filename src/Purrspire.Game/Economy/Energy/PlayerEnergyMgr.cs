@@ -44,8 +44,8 @@ public sealed class PlayerEnergyMgr : Singleton<PlayerEnergyMgr>
         m_pPlayerEnergyTextList.Add(text);
     }
 
-    /// <param name="ring">An image with a radial fill, or null when the main map goes.</param>
-    public void SetMainMapEnergyPro(Image? ring)
+    /// <param name="ring">An image that fills as the next point comes nearer.</param>
+    public void SetMainMapEnergyPro(Image ring)
     {
         m_pMainMapEnergyPro = ring;
         RefreshRing();

@@ -107,7 +107,7 @@ public sealed partial class MainMenuForm1 : Component
         MainMapBuildMgr.Inst.pMainMenuBtnMainBuild = isShown ? m_pBtnMainBuild : null;
         CustomerCatMgr.Inst.pMainMenuBtnBoxCats = isShown ? m_pBtnBoxCats : null;
 
-        // TODO(mergebox): MergeBoxMgr.Inst.pMainMenuBtnMergeBox = isShown ? m_pBtnMergeBox : null;
+        MergeBoxMgr.Inst.pMainMenuBtnMergeBox = isShown ? m_pBtnMergeBox : null;
 
         // TODO(goals): the same for TaskMgr.Inst.pMainMenObjTask and AchieveMgr.Inst.pMainMenuBtnAchieve.
 

@@ -44,7 +44,8 @@ public sealed class MainMenuForm2 : Component
         Player.AddPlayerGoldText(_content.Find<UpdateTextCtrl>("ImgBgGold/TextGold"));
         Player.AddPlayerGemsText(_content.Find<UpdateTextCtrl>("ImgBgGem/TextGem"));
         Forms.RefreshGoldAddShowAndGemsAddBtnShow();
-        // TODO(building): write PoolGoldPackMgr's balance into "ImgBgIncome/TextIncome" and hand that label to its pIncomeText.
+        var balance = PoolGoldPackMgr.Inst.pIncomeText = _content.Find<Label>("ImgBgIncome/TextIncome");
+        balance.Text = PoolGoldPackMgr.Inst.m_nCurGoldPackNum.ToString(CultureInfo.InvariantCulture);
         _content.Find<Button>("ImgBgIncome/BtnTest").OnClick(OnBtnTestClick);
         return this;
     }

@@ -45,7 +45,6 @@ public sealed partial class OfflineBenefitsMgr
 
         var away = _returnedAt - leftAt;
         var hours = (int)away.TotalHours;
-        // TODO(economy): show
         UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.OfflineReward, SaveText.Fields(hours, away.Minutes, away.Seconds));
         ShowOfflineSportRoomGoldCollectGold();
     }

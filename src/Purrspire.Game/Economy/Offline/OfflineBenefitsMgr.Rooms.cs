@@ -3,20 +3,20 @@ namespace Purrspire.Game.Economy;
 // The gold and the customers that the player finds in the gym after being away.
 public sealed partial class OfflineBenefitsMgr
 {
-    // TODO(building): private readonly List<ObjGoldCollect> m_pAllGoldCollectArr = [];
+    private readonly List<ObjGoldCollect> m_pAllGoldCollectArr = [];
     private bool m_bHaveAddOfflineGoldCollect;
 
     // TODO(building): public CustomerCatParent? pCustomerCatParent { get => field.OrNull(); set; }
 
     // TODO(building): public MainMapRoomEntrance? pMainMapRoomEntrance1 { get => field.OrNull(); set; }
 
-    // TODO(building): public void AddSportRoomGoldCollect(ObjGoldCollect collector) => m_pAllGoldCollectArr.Add(collector);
+    public void AddSportRoomGoldCollect(ObjGoldCollect collector) => m_pAllGoldCollectArr.Add(collector);
 
     public void AfterSportRoomRefreshOnGameStartCall() => m_bHaveAddOfflineGoldCollect = true;
 
     public void OnSceneDestroyCall()
     {
-        // TODO(building): m_pAllGoldCollectArr.Clear();
+        m_pAllGoldCollectArr.Clear();
         (m_bHaveAddOfflineGoldCollect, m_bIsGameHaveShowLogo) = (false, false);
     }
 
@@ -32,8 +32,8 @@ public sealed partial class OfflineBenefitsMgr
             return;
 
         SaveDate(SaveDataDefine.DS_OfflineRoomsPaidUntil, _returnedAt);
-        // TODO(building): var used = m_pAllGoldCollectArr.FindAll(collector => collector.m_bIsGoldCollectUsed);
-        // TODO(building): used.ForEach(collector => collector.AddOfflineGold(gold / used.Count));
+        var used = m_pAllGoldCollectArr.FindAll(collector => collector.m_bIsGoldCollectUsed);
+        used.ForEach(collector => collector.AddOfflineGold(gold / used.Count));
 
         // TODO(building): pCustomerCatParent?.CreatGroupFreeCustomerCat(2, false, 0, false);
         // TODO(building): with pMainMapRoomEntrance1, a free customer (cat drawn from box nAutoCustomer, Normal, no ad, next device

@@ -69,7 +69,8 @@ public sealed partial class MergeBoxMgr
     {
         if (loot.Count == 1 && loot.GetAt(0) is var (itemId, amount) && Flies(itemId))
         {
-            // TODO(economy): with an origin, pRewardPickForm.ShowGetGoldAnim or ShowGetGemsAnim(amount, origin.Position, 2, 0)
+            if (origin is not null)
+                Reward.Item(itemId, amount).Fly(origin);
             return;
         }
 

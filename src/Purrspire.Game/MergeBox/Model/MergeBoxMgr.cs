@@ -16,7 +16,7 @@ public sealed partial class MergeBoxMgr : Singleton<MergeBoxMgr>
 
     // TODO(mergebox): public MergeBoxForm? pMergeBoxForm { get => field.OrNull(); set; }
 
-    // TODO(economy): public MainMenuBtnMergeBox? pMainMenuBtnMergeBox { get => field.OrNull(); set; }
+    public MainMenuBtnMergeBox? pMainMenuBtnMergeBox { get => field.OrNull(); set; }
 
     private static MergeBoxConfigMgr Table => MergeBoxConfigMgr.Inst;
     private static string UnlockKey => $"{SaveDataDefine.DS_GameFuncUnlockState}{m_eMergeBoxFuncType}";
@@ -45,7 +45,7 @@ public sealed partial class MergeBoxMgr : Singleton<MergeBoxMgr>
         }
 
         // TODO(tutorial): unless isInitData, GameGuideMgr1.Inst.OnMergeBoxFuncUnlockCall()
-        // TODO(economy): pMainMenuBtnMergeBox?.OnUnlockMergeBoxFuncCall();
+        pMainMenuBtnMergeBox?.OnUnlockMergeBoxFuncCall();
     }
 
     /// <summary>Introduces a kind of box, the first time that the player gets one worth introducing.</summary>
@@ -72,7 +72,7 @@ public sealed partial class MergeBoxMgr : Singleton<MergeBoxMgr>
 
     private void RefreshHudDot()
     {
-        // TODO(economy): pMainMenuBtnMergeBox?.RefreshDotShow();
+        pMainMenuBtnMergeBox?.RefreshDotShow();
     }
 
     private static string Key(string prefix, int id) => prefix + SaveText.Of(id);

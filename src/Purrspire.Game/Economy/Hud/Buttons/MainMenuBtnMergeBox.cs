@@ -5,11 +5,15 @@ public sealed class MainMenuBtnMergeBox() : LockableHudButton("ImgTagMergeBox", 
 {
     private const int LockedLangId = 102;
 
-    // TODO(mergebox): MergeBoxMgr.Inst.m_nMergeBoxFuncUnlockState > 0
-    protected override bool IsUnlocked => false;
+    protected override bool IsUnlocked => Boxes.m_nMergeBoxFuncUnlockState > 0;
 
-    // TODO(mergebox): more than 9 draws, a tool cat that is done, or a top-level box that can be opened now.
-    protected override bool NeedsAttention => false;
+    protected override bool NeedsAttention =>
+        Boxes.HasManyDraws
+        || Boxes.FindTool(OpenBoxToolState.Done) is not null
+        || Table.GetAllGridIds().Any(gridId => Boxes.IsRipe(Table.GetMergeBoxConfigDataById(Boxes.GetGridBoxId(gridId))));
+
+    private static MergeBoxMgr Boxes => MergeBoxMgr.Inst;
+    private static MergeBoxConfigMgr Table => MergeBoxConfigMgr.Inst;
 
     public void OnUnlockMergeBoxFuncCall() => RefreshBtnShow();
 

@@ -9,8 +9,9 @@ public sealed class MainMenuBtnRoomDeviceUnlock : HudButton
 
     /// <summary>The cheapest device that an open room has on sale.</summary>
     public static DeviceConfigData? NextDeviceOf(int roomId) =>
-        // TODO(building): SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(roomId)?.m_pCanLvUpDeviceConfigData
-        MainMapBuildMgr.Inst.IsMainMapBuildUnlock(roomId) ? null : null;
+        MainMapBuildMgr.Inst.IsMainMapBuildUnlock(roomId)
+            ? SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(roomId)?.m_pCanLvUpDeviceConfigData
+            : null;
 
     public override void RefreshBtnShow()
     {
