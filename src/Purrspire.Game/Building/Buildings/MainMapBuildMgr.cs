@@ -67,7 +67,7 @@ public sealed partial class MainMapBuildMgr : Singleton<MainMapBuildMgr>
 
         SaveUnlocked(buildId);
         SportRoomDataMgr.Inst.OnMainBuildUnlockCall(buildId);
-        // TODO(goals): TaskMgr.Inst.OnMainMapBuildUnlockCall(buildId)
+        TaskMgr.Inst.OnMainMapBuildUnlockCall(buildId);
         if (IsRoomBuild(buildId))
             GameDotMgr.Inst.OnRoomBuildUnlockCall(buildId);
 

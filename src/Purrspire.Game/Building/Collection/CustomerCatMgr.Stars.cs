@@ -58,7 +58,7 @@ public sealed partial class CustomerCatMgr
 
         (m_pCatStarLvDic[catId], m_pCatSolicitedNum[catId]) = (newStarLv, 0);
         Save(catId);
-        // TODO(goals): TaskMgr.Inst.OnCatLvUpCall(catId, newStarLv)
+        TaskMgr.Inst.OnCatLvUpCall(catId, newStarLv);
         // TODO(cats): pCatIllustratedForm?.OnCatLvUpCall(), then pCatInfoForm?.OnCatLvUpCall()
         RefreshHudDot();
     }

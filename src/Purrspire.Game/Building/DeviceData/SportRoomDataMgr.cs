@@ -66,9 +66,9 @@ public sealed class SportRoomDataMgr : Singleton<SportRoomDataMgr>
             SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(roomId)?.OnSportRoomDeviceUnlockCall(listPos, isNewTypeRankDevice);
         }
 
-        // TODO(goals): TaskMgr.Inst.OnRoomDeviceUnlockCall(deviceId)
+        TaskMgr.Inst.OnRoomDeviceUnlockCall(deviceId);
         PhotoMgr.Inst.OnRoomDeviceUnlockCall(roomId, listPos, rank);
-        // TODO(goals): AchieveMgr.Inst.OnSportRoomDeviceUnlockCall(deviceId, roomId)
+        AchieveMgr.Inst.OnSportRoomDeviceUnlockCall(deviceId, roomId);
         GameDotMgr.Inst.OnSportRoomDeviceUnlockCall(deviceId, deviceType, listPos, rank);
         if (isNewTypeRankDevice)
             GameDotMgr.Inst.OnFirstUnlockTypeDeviceCall(deviceType);

@@ -43,7 +43,7 @@ public sealed class AutoCustomerMgr : Singleton<AutoCustomerMgr>
         SetLevel(m_nAutoCustomerLv + 1);
         Saved.SetIntSaveData(SaveDataDefine.DS_AutoCustomerLv, m_nAutoCustomerLv);
 
-        // TODO(goals): TaskMgr.Inst.OnAutoCustomerLvUpCall(m_nAutoCustomerLv);
+        TaskMgr.Inst.OnAutoCustomerLvUpCall(m_nAutoCustomerLv);
 
         // TODO(building): pMainMapBuildForm?.RefreshAutoCustomerItemLvShow();
 

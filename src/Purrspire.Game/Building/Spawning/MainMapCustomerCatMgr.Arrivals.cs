@@ -85,18 +85,18 @@ public sealed partial class MainMapCustomerCatMgr
 
     private static void ReportRecruit(int catId)
     {
-        // TODO(goals): AchieveMgr.Inst.OnCustomerCatBeRecruitedCall(catId);
+        AchieveMgr.Inst.OnCustomerCatBeRecruitedCall(catId);
         ReportVisit(catId);
     }
 
     private static void ReportVisit(int catId)
     {
-        // TODO(goals): AchieveMgr.Inst.OnCustomerComeCall(1);
+        AchieveMgr.Inst.OnCustomerComeCall(1);
         CustomerCatMgr.Inst.OnCustomerCatSolicitedCall(catId);
 
-        // TODO(goals): ChallengeTaskMgr.Inst.OnSolicitCustomerCatCall(catId);
+        ChallengeTaskMgr.Inst.OnSolicitCustomerCatCall(catId);
 
-        // TODO(goals): TaskMgr.Inst.OnSolicitedCustomerCallCall(1);
+        TaskMgr.Inst.OnSolicitedCustomerCallCall(1);
         GameDotMgr.Inst.OnCustomerSolicitedCall();
     }
 }

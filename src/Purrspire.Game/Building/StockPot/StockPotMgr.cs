@@ -48,7 +48,7 @@ public sealed class StockPotMgr : Singleton<StockPotMgr>
         SaveDataMgr.Inst.SetIntSaveData(SaveDataDefine.DS_StockPotLv, m_nStockPotLv);
         ReadCap();
 
-        // TODO(goals): TaskMgr.Inst.OnStockPotLvUpCall(m_nStockPotLv)
+        TaskMgr.Inst.OnStockPotLvUpCall(m_nStockPotLv);
 
         KeepFilling();
     }

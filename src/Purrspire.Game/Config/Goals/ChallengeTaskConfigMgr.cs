@@ -15,6 +15,9 @@ public sealed class ChallengeTaskConfigMgr : Singleton<ChallengeTaskConfigMgr>
     public int nActivePhase5 { get; private set; } = 150;
     public IReadOnlyList<int> pFirstChanllegeTaskIdList { get; private set; } = [];
 
+    /// <summary>The points at which each of the five chests opens.</summary>
+    public IReadOnlyList<int> ActivePhases => [nActivePhase1, nActivePhase2, nActivePhase3, nActivePhase4, nActivePhase5];
+
     public void SetChallengeTaskDataList(string path) => Read(TableFile.Load(path));
 
     public void Read(TableFile file)

@@ -51,7 +51,7 @@ public sealed partial class OfflineBenefitsMgr : Singleton<OfflineBenefitsMgr>
 
         Save.SetIntSaveData(SaveDataDefine.DS_OfflineLv, ++m_nOfflineLv);
         ResetCap();
-        // TODO(goals): TaskMgr.Inst.OnOfflineLvUpCall(m_nOfflineLv);
+        TaskMgr.Inst.OnOfflineLvUpCall(m_nOfflineLv);
         // TODO(building): pMainMapBuildForm?.RefreshOfflineItemLvShow();
     }
 

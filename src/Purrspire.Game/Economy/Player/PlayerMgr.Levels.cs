@@ -58,8 +58,8 @@ public sealed partial class PlayerMgr
         switch (func)
         {
             case GameFuncType.FuncCatIllustrated: CustomerCatMgr.Inst.OnCatIllustrateFuncUnlockCall(isInitData); break;
-            // TODO(goals): case GameFuncType.FuncChallengeTask: ChallengeTaskMgr.Inst.OnUnlockChallengeTaskFuncCall(); break;
-            // TODO(goals): case GameFuncType.FuncAchieve: AchieveMgr.Inst.OnUnlockAchieveFuncCall(); break;
+            case GameFuncType.FuncChallengeTask: ChallengeTaskMgr.Inst.OnUnlockChallengeTaskFuncCall(); break;
+            case GameFuncType.FuncAchieve: AchieveMgr.Inst.OnUnlockAchieveFuncCall(); break;
             case GameFuncType.FuncMergeBox: MergeBoxMgr.Inst.OnUnlockMergeBoxFuncCall(isInitData); break;
             // TODO(shop): case GameFuncType.FuncShop: ShopMgr.Inst.OnUnlockShopFuncCall(); break;
             case GameFuncType.FuncOffline: OfflineBenefitsMgr.Inst.OnOfflineFuncUnlockCall(); break;
@@ -129,6 +129,6 @@ public sealed partial class PlayerMgr
         SportRoomMapMgr.Inst.OnPlayerLvUpCall();
         MainMapBuildMgr.Inst.OnPlayerLvUpCall();
         AutoCustomerMgr.Inst.OnPlayerLvUpCall();
-        // TODO(goals): TaskMgr.Inst.OnPlayerLvUpCall()
+        TaskMgr.Inst.OnPlayerLvUpCall();
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
 
     private static void AnnounceMood()
     {
-        // TODO(goals): TaskMgr.Inst.OnPlayerMoodChangeCall()
+        TaskMgr.Inst.OnPlayerMoodChangeCall();
         GameDotMgr.Inst.OnPlayerMoodChangeCall();
     }
 }

@@ -51,8 +51,17 @@ public sealed class ItemMgr : Singleton<ItemMgr>
 
     private static void AnnounceGold(long amount)
     {
-        // TODO(goals): for a gain, TaskMgr.Inst.OnPlayerGetGoodCall(amount), then AchieveMgr.Inst.OnAddGoldCall(amount)
-        // TODO(goals): for a gain ChallengeTaskMgr.Inst.OnAddGoldCall(amount), else ChallengeTaskMgr.Inst.OnSpendGoldCall(-amount)
+        if (amount > 0)
+        {
+            TaskMgr.Inst.OnPlayerGetGoodCall(amount);
+            AchieveMgr.Inst.OnAddGoldCall(amount);
+            ChallengeTaskMgr.Inst.OnAddGoldCall(amount);
+        }
+        else
+        {
+            ChallengeTaskMgr.Inst.OnSpendGoldCall(-amount);
+        }
+
         GameDotMgr.Inst.OnPlayerAddGoldCall(amount);
         SportRoomMapMgr.Inst.OnUnlockDeviceItemNumChangeCall();
     }

@@ -45,7 +45,7 @@ internal static class DataSteps
                 SportRoomDataMgr.Inst.InitData();
                 break;
             case 10:
-                // TODO(goals): TaskMgr.Inst.InitData();
+                TaskMgr.Inst.InitData();
                 break;
             case 11:
                 // TODO(shop): BonusPackageMgr.Inst.InitData();
@@ -64,13 +64,13 @@ internal static class DataSteps
                 AutoCustomerMgr.Inst.InitData();
                 break;
             case 15:
-                // TODO(goals): AchieveMgr.Inst.InitData();
+                AchieveMgr.Inst.InitData();
                 break;
             case 16:
                 MergeBoxMgr.Inst.InitData();
                 break;
             case 17:
-                // TODO(goals): ChallengeTaskMgr.Inst.InitData();
+                ChallengeTaskMgr.Inst.InitData();
                 break;
             case 18:
                 // TODO(cats): DialogCatMgr.Inst.InitData();
@@ -123,7 +123,7 @@ internal static class DataSteps
             case 34:
                 SportRoomDataMgr.Inst.InitData1();
 
-                // TODO(goals): TaskMgr.Inst.InitData1();
+                TaskMgr.Inst.InitData1();
 
                 // The recount has only now given the player a popularity.
                 GameDotMgr.Inst.ReadSnapshots();

@@ -41,7 +41,7 @@ public class NewDayTimer() : SavedTimer(TimerType.NewDayTimer, SavedTimerFormat.
 
     protected virtual void OnNewDayCall(int pastDay)
     {
-        // TODO(goals): ChallengeTaskMgr.Inst.OnNewDayCall();
+        ChallengeTaskMgr.Inst.OnNewDayCall();
 
         // TODO(shop): ShopMgr.Inst.OnNewDayCall();
 

@@ -26,7 +26,8 @@ internal static class TimerSteps
                     host.AddStaticTimer<MergeBoxOpenToolTimer>(tag, timer => MergeBoxMgr.Inst.SetMergeBoxOpenToolTimer(tag, timer));
                 break;
             case 5:
-                // TODO(goals): tags 1 to 4: host.AddStaticTimer<ChallengeTaskTimer>(tag, timer => SetTaskTimer(timer, tag))
+                foreach (var tag in Enumerable.Range(1, ChallengeTaskMgr.SlotCount))
+                    host.AddStaticTimer<ChallengeTaskTimer>(tag, timer => ChallengeTaskMgr.Inst.SetTaskTimer(timer, tag));
                 break;
             case 6:
                 AdActRateMgr.Inst.SetAdActRateTimer(host.AddStaticTimer<AdActRateTimer>());

@@ -66,7 +66,7 @@ public sealed partial class MergeBoxMgr
         SetGridBoxId(resGridId, NoBox);
         SetGridBoxId(aidGridId, mergedBoxId);
         // TODO(mergebox): pMergeBoxForm?.m_pMergeBoxGrids.OnGridBoxComposedCall(resGridId, aidGridId);
-        // TODO(goals): AchieveMgr.Inst.OnSynthesisBoxCall(1);
+        AchieveMgr.Inst.OnSynthesisBoxCall(1);
         GameDotMgr.Inst.OnPlayerHaveMergeBoxCountChangeCall();
         GameDotMgr.Inst.OnMergeBoxSynthesisSucCall(mergedBoxId);
         RefreshHudDot();

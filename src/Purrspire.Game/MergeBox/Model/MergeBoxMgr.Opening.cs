@@ -32,8 +32,8 @@ public sealed partial class MergeBoxMgr
     private void CountOpening()
     {
         RefreshHudDot();
-        // TODO(goals): AchieveMgr.Inst.OnOpenBoxCall(1);
-        // TODO(goals): TaskMgr.Inst.OnMergeBoxOpenSucCall();
+        AchieveMgr.Inst.OnOpenBoxCall(1);
+        TaskMgr.Inst.OnMergeBoxOpenSucCall();
     }
 
     /// <param name="origin">Where coins fly from; null while the board is closed.</param>

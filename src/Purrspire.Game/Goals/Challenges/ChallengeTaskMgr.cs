@@ -1,0 +1,116 @@
+namespace Purrspire.Game.Goals;
+
+/// <summary>The four challenge slots: tasks drawn at random, submitted for merge-box draws and the day's points.</summary>
+public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
+{
+    public const int SlotCount = 4;
+
+    private const GameFuncType Func = GameFuncType.FuncChallengeTask;
+
+    private readonly ChallengeTaskTimer?[] m_pTaskTimerArr = new ChallengeTaskTimer?[SlotCount];
+
+    // No slots while the function is locked, so that events find nobody to tell.
+    private ChallengeTaskDataItem[] m_pTaskItemArr = [];
+
+    public int m_nChallengeTaskFuncUnlockState { get; private set; }
+
+
+    private int[] m_pCurTaskIds => Array.ConvertAll(m_pTaskItemArr, slot => slot.TaskId);
+
+    public void InitData()
+    {
+        m_nChallengeTaskFuncUnlockState = FuncUnlock.Load(Func);
+        if (m_nChallengeTaskFuncUnlockState > 0)
+        {
+            LoadSlots();
+            LoadActiveData();
+        }
+        else if (FuncUnlock.IsLvReached(Func))
+        {
+            OnUnlockChallengeTaskFuncCall();
+        }
+    }
+
+    public void OnUnlockChallengeTaskFuncCall()
+    {
+        LoadSlots();
+        foreach (var (slot, taskId) in m_pTaskItemArr.Zip(ChallengeTaskConfigMgr.Inst.pFirstChanllegeTaskIdList))
+            slot.OnTaskBeTakeCall(taskId);
+        ResetActiveData(ChallengeTaskConfigMgr.Inst.GetPoolData());
+
+        m_nChallengeTaskFuncUnlockState = 1;
+        FuncUnlock.Save(Func);
+    }
+
+    public void SetTaskTimer(ChallengeTaskTimer pTimer, int taskTag) => m_pTaskTimerArr[taskTag - 1] = pTimer;
+
+    public ChallengeTaskDataItem? GetTaskItemByTaskTag(int taskTag) => m_pTaskItemArr.ElementAtOrDefault(taskTag - 1);
+
+    public int GetTaskTimerLastSec(int taskTag) => m_pTaskTimerArr[taskTag - 1]?.GetLastTime() ?? 0;
+
+    /// <summary>Whether a challenge waits to be submitted or a chest to be opened.</summary>
+    public bool HaveReward() => m_pTaskItemArr.Any(slot => slot.m_nTaskState == ChallengeTaskState.Complete)
+        || _phases.Any(phase => phase.State == ActiveRewardState.Claimable);
+
+    public void OnTaskDoSubmitCall(int taskTag)
+    {
+        if (GetTaskItemByTaskTag(taskTag) is not { m_nTaskState: ChallengeTaskState.Complete, m_pTaskConfigData: { } task } slot)
+            return;
+
+        // TODO(mergebox): MergeBoxMgr.Inst.AddGotchaTimeByChallengeTaskCall(task.GotchaTime);
+        AddTaskActiveNum(task.RewardActiveNum);
+        Vacate(slot);
+        AchieveMgr.Inst.OnSubmitChallengeTaskCall();
+        TaskMgr.Inst.OnChallegeTaskSubmitCall();
+        GameDotMgr.Inst.OnChallegeTaskSubmitCall(task.TaskId);
+    }
+
+    /// <summary>Gives a challenge up, for nothing.</summary>
+    public void OnTaskBeDestoryCall(int taskTag)
+    {
+        if (GetTaskItemByTaskTag(taskTag) is not { m_pTaskConfigData: { } task } slot)
+            return;
+
+        GameDotMgr.Inst.OnChallegeTaskDestroyCall(task.TaskId);
+        Vacate(slot);
+    }
+
+    /// <summary>One video refills every empty slot, whichever of them asked for it.</summary>
+    public void OnTaskAdRefreshCall()
+    {
+        foreach (var slot in m_pTaskItemArr)
+        {
+            if (slot.m_nTaskState != ChallengeTaskState.Empty)
+            {
+                GameDotMgr.Inst.OnChallegeTaskRefreshStillTask(slot.TaskId);
+                continue;
+            }
+
+            m_pTaskTimerArr[slot.m_nTaskTag - 1]?.StopTimerRun();
+            Refill(slot);
+        }
+    }
+
+    public void OnTaskTimerUpdateCall(int taskTag)
+    {
+    }
+
+    public void OnTaskTimerEndCall(int taskTag)
+    {
+        if (GetTaskItemByTaskTag(taskTag) is { } slot)
+            Refill(slot);
+    }
+
+    private void LoadSlots() => m_pTaskItemArr = [.. Enumerable.Range(1, SlotCount).Select(tag => new ChallengeTaskDataItem(tag))];
+
+    private void Vacate(ChallengeTaskDataItem slot)
+    {
+        slot.Empty();
+        m_pTaskTimerArr[slot.m_nTaskTag - 1]?.StartTimerRun(ChallengeTaskConfigMgr.Inst.nChallengeTaskRefreshDiv);
+    }
+
+    private void Refill(ChallengeTaskDataItem slot)
+    {
+        slot.OnTaskBeTakeCall(ChallengeTaskConfigMgr.Inst.GetPoolData()?.GetRandTaskId(m_pCurTaskIds) ?? 0);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Purrspire.Game.Goals;
+
+/// <summary>Raise the automatic customers to a level.</summary>
+public sealed class TaskConditionAutoCustomerLv : TaskConditionBase
+{
+    public override bool OnAutoCustomerLvUpCall(int curLv) => MoveTo(curLv);
+
+    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipAutoCusomerLvUp();
+
+    protected override long Load() => 1; // TODO(building): AutoCustomerMgr.Inst.m_nAutoCustomerLv
+}

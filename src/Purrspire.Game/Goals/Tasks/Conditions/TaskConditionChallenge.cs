@@ -1,0 +1,11 @@
+namespace Purrspire.Game.Goals;
+
+/// <summary>Submit challenges.</summary>
+public sealed class TaskConditionChallenge : TaskConditionCounter
+{
+    public override GameFuncType? NeededFunc => GameFuncType.FuncChallengeTask;
+
+    public override bool OnChallegeTaskSubmitCall() => Add(1);
+
+    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipSubmitChallengeTask();
+}

@@ -1,0 +1,11 @@
+namespace Purrspire.Game.Goals;
+
+/// <summary>Raise the offline earnings to a level.</summary>
+public sealed class TaskConditionOfflineLv : TaskConditionBase
+{
+    public override bool OnOfflineLvUpCall(int curLv) => MoveTo(curLv);
+
+    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipOfflineLvUp();
+
+    protected override long Load() => 1; // TODO(economy): OfflineBenefitsMgr.Inst.m_nOfflineLv
+}

@@ -1,0 +1,11 @@
+namespace Purrspire.Game.Goals;
+
+/// <summary>Reach a popularity.</summary>
+public sealed class TaskConditionRenQi : TaskConditionBase
+{
+    public override bool OnPlayerMoodChangeCall() => MoveTo(Load());
+
+    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipIncreaseMood();
+
+    protected override long Load() => PlayerMgr.Inst.m_nPlayerMoodNum;
+}

@@ -1,0 +1,11 @@
+namespace Purrspire.Game.Goals;
+
+/// <summary>Raise the stock pot to a level.</summary>
+public sealed class TaskConditionStockLv : TaskConditionBase
+{
+    public override bool OnStockPotLvUpCall(int curLv) => MoveTo(curLv);
+
+    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipStockLvUp();
+
+    protected override long Load() => 1; // TODO(building): StockPotMgr.Inst.m_nStockPotLv
+}

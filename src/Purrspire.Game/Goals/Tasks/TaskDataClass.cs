@@ -1,0 +1,126 @@
+namespace Purrspire.Game.Goals;
+
+/// <summary>One shown main task: its state, its condition, and the reward that was fixed when it was taken.</summary>
+public sealed class TaskDataClass
+{
+    private readonly TaskConfigData m_pTaskConfigData;
+    private readonly TaskConditionBase m_pTaskConditionBase;
+    private TaskState m_nTaskState;
+    private int m_nRewardItemId;
+    private long m_nRewardItemNum;
+
+    /// <param name="isCreat">True for a task that is about to be taken, false for one that the save holds.</param>
+    public TaskDataClass(TaskConfigData record, bool isCreat)
+    {
+        m_pTaskConfigData = record;
+        m_nTaskState = (TaskState)SaveDataMgr.Inst.GetIntSaveData(StateKey, 0);
+        (m_nRewardItemId, m_nRewardItemNum) = SaveDataMgr.Inst.GetParsedSaveData(RewardKey, "0_0", ParseReward);
+        if (!isCreat && m_nRewardItemId <= 0)
+            FixReward();
+
+        m_pTaskConditionBase = CreateCondition(m_eTaskType);
+        m_pTaskConditionBase.InitDataByTaskConfigData(record);
+    }
+
+    public int Id => m_pTaskConfigData.Id;
+    public TaskTypeEnum m_eTaskType => (TaskTypeEnum)m_pTaskConfigData.Type;
+    public bool IsMet => m_pTaskConditionBase.IsMeetCondition();
+
+    private string StateKey => $"{SaveDataDefine.DS_TaskState}{Id}";
+    private string RewardKey => $"{SaveDataDefine.DS_TaskRewardData}{Id}";
+
+    public TaskConfigData GetTaskConfigData() => m_pTaskConfigData;
+    public TaskConditionBase GetTaskConditionBase() => m_pTaskConditionBase;
+    public TaskState GetTaskState() => m_nTaskState;
+    public int GetRewardItemId() => m_nRewardItemId;
+    public long GetRewardItemNum() => m_nRewardItemNum;
+
+    public bool ShouldJudgeCondition() => m_nTaskState <= TaskState.Complete && !IsMet;
+
+    /// <summary>Reads the progress again: the tasks are loaded before popularity and the upgrade levels are.</summary>
+    public void InitData1()
+    {
+        m_pTaskConditionBase.ReadProgress();
+        CompleteIfMet();
+    }
+
+    public void OnTaskTakeCall()
+    {
+        SetState(TaskState.Taken);
+        FixReward();
+        m_pTaskConditionBase.OnTaskTakeCall();
+        CompleteIfMet();
+    }
+
+    public void OnTaskSubmitCall()
+    {
+        // Submitted first: the reward comes back through the wallet as an event, which this task must not hear.
+        SetState(TaskState.Submitted);
+        ItemMgr.Inst.AddItemCount(m_nRewardItemId, m_nRewardItemNum, shouldRefresh: !GoalReward.Flies(m_nRewardItemId));
+        GameDotMgr.Inst.OnTaskSubmitCall(Id, m_pTaskConfigData.Type);
+        // TODO(shop): when TaskSubmitShowTypes is not empty, BonusPackageMgr.Inst.ShowTaskSubmitPackage(types, ids, catIds)
+    }
+
+    /// <summary>Passes an event to the condition, if it is still judged. True when the progress changed.</summary>
+    public bool Hear(Func<TaskConditionBase, bool> hook)
+    {
+        if (!ShouldJudgeCondition() || !hook(m_pTaskConditionBase))
+            return false;
+
+        CompleteIfMet();
+        return true;
+    }
+
+    /// <summary>Leads the player to where the task is done. True when the asking window is to close.</summary>
+    public bool OnGoToShow()
+    {
+        if (m_pTaskConditionBase.NeededFunc is not { } func || FuncUnlock.Load(func) > 0)
+            return m_pTaskConditionBase.OnGoToShow();
+
+        UIMapFormsMgr.Inst.ShowTip(Caption.TaskFuncLocked.Format(LvConfigMgr.Inst.GetFuncUnlockLvByGameFuncType(func)));
+        return false;
+    }
+
+    private void CompleteIfMet()
+    {
+        if (m_nTaskState < TaskState.Complete && IsMet)
+            SetState(TaskState.Complete);
+    }
+
+    private void SetState(TaskState state)
+    {
+        m_nTaskState = state;
+        SaveDataMgr.Inst.SetIntSaveData(StateKey, (int)state);
+    }
+
+    private void FixReward()
+    {
+        var (itemId, count) = (m_pTaskConfigData.RewardsIds.FirstOrDefault(), m_pTaskConfigData.RewardNums.FirstOrDefault());
+        (m_nRewardItemId, m_nRewardItemNum) = itemId == GameStaticDataMgr.pItemGoldPackId
+            ? (GameStaticDataMgr.pItemGoldId, GoalReward.MinutesOfIncome(count))
+            : (itemId, (long)count);
+        SaveDataMgr.Inst.SetStringSaveData(RewardKey, SaveText.Fields(m_nRewardItemId, m_nRewardItemNum));
+    }
+
+    private static (int, long) ParseReward(string text)
+    {
+        var fields = text.Split('_');
+        return (SaveText.Int(fields[0]), SaveText.Long(fields[1]));
+    }
+
+    private static TaskConditionBase CreateCondition(TaskTypeEnum type) => type switch
+    {
+        TaskTypeEnum.DeviceUnlock => new TaskConditionDevice(),
+        TaskTypeEnum.MainBuildUnlock => new TaskConditionMainBuild(),
+        TaskTypeEnum.GetGold => new TaskConditionGold(),
+        TaskTypeEnum.PlayerMood => new TaskConditionRenQi(),
+        TaskTypeEnum.ChallegeTaskNum => new TaskConditionChallenge(),
+        TaskTypeEnum.OpenBoxNum => new TaskConditionOpenBox(),
+        TaskTypeEnum.SolocitedCustomer => new TaskConditionSoliciteCustomer(),
+        TaskTypeEnum.CatLvUp => new TaskConditionCatLvUp(),
+        TaskTypeEnum.StockLvUp => new TaskConditionStockLv(),
+        TaskTypeEnum.OfflineLvUp => new TaskConditionOfflineLv(),
+        TaskTypeEnum.AutoCustomerLvUp => new TaskConditionAutoCustomerLv(),
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+}
