@@ -1,0 +1,67 @@
+namespace Purrspire.Game.Building;
+
+// The three levelled functions at the top of the window.
+public sealed partial class MainMapBuildForm
+{
+    public const int StockPotLockedLangId = 102;
+    public const int OfflineLockedLangId = 103;
+
+    private FunctionRow m_pStockPotItem = null!;
+    private FunctionRow m_pOffLineItem = null!;
+    private FunctionRow m_pAutoCustomerItem = null!;
+
+    public void RefreshStockPotItemLvShow() =>
+        m_pStockPotItem.Show(StockPotMgr.Inst.m_bIsStockPotUnlock, StockPotMgr.Inst.m_nStockPotLv, StockPotMgr.Inst.GetMaxLv());
+
+    public void RefreshOfflineItemLvShow() => m_pOffLineItem.Show(
+        OfflineBenefitsMgr.Inst.IsOfflineUnlock(), OfflineBenefitsMgr.Inst.m_nOfflineLv, OfflineBenefitsMgr.Inst.GetMaxLv());
+
+    public void RefreshAutoCustomerItemLvShow() =>
+        m_pAutoCustomerItem.Show(isUnlocked: true, AutoCustomerMgr.Inst.m_nAutoCustomerLv, AutoCustomerMgr.Inst.GetMaxLv());
+
+    public void OnBtnStockPotLvUpClick()
+    {
+        // TODO(tutorial): hide the go-to hand when the go-to tip is StockLvUp
+
+        if (StockPotMgr.Inst.m_bIsStockPotUnlock)
+            OpenUpgrade("1");
+        else
+            ShowTableTip(StockPotLockedLangId);
+    }
+
+    public void OnBtnOfflineLvUpClick()
+    {
+        // TODO(tutorial): hide the go-to hand when the go-to tip is OfflineLvUp
+
+        if (OfflineBenefitsMgr.Inst.IsOfflineUnlock())
+            OpenUpgrade("2");
+        else
+            ShowTableTip(OfflineLockedLangId);
+    }
+
+    public void OnBtnAutoCustomerLvUpClick()
+    {
+        // TODO(tutorial): hide the go-to hand when the go-to tip is AutoCustomerLvUp
+
+        OpenUpgrade("3");
+    }
+
+    private static void OpenUpgrade(string function) => UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.FuncLvUp, function);
+
+    private static void ShowTableTip(int langId) =>
+        UIMapFormsMgr.Inst.ShowTip(MainBuildConfigMgr.Inst.GetMainBuildLangByLangId(langId));
+
+    private static void RegisterWithFunctions(MainMapBuildForm? form)
+    {
+        StockPotMgr.Inst.pMainMapBuildForm = form;
+        OfflineBenefitsMgr.Inst.pMainMapBuildForm = form;
+        AutoCustomerMgr.Inst.pMainMapBuildForm = form;
+    }
+
+    private FunctionRow BindRow(string name, string key, Action onClick)
+    {
+        var row = new FunctionRow(Find($"ObjLvUpItems/{name}"), key);
+        row.Button.Get<Button>().OnClick(onClick);
+        return row;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>One building that is for sale, or will be at a higher level.</summary>
+public sealed class MainMapLockItemTemplate : Component
+{
+    private static readonly Pastel[] FloorColors = [Pastel.Peach, Pastel.Mint, Pastel.Lilac, Pastel.Sky];
+
+    private MainBuildConfigData? m_pMainBuildConfigData;
+    private Action? f_OnItemUnlockCallFunc;
+
+    /// <summary>The building's id; 0 for a spare row.</summary>
+    public int m_nItemId => m_pMainBuildConfigData?.Id ?? 0;
+
+    public MainMapLockItemTemplate InitUI(Action callback)
+    {
+        f_OnItemUnlockCallFunc = callback;
+        return this;
+    }
+
+    public Node GetBtnUnlockTrans() => Node.Find("BtnUnlock");
+
+    public void InitData(int itemId)
+    {
+        var table = MainBuildConfigMgr.Inst;
+        m_pMainBuildConfigData = table.GetMainBuildConfigDataById(itemId);
+        Node.Active = m_pMainBuildConfigData is not null;
+        if (m_pMainBuildConfigData is not { } building)
+            return;
+
+        Node.Find<Label>("TextTitle").Text = table.GetMainBuildLangByLangId(building.NameId);
+        Node.Find<Label>("TextUnlockDesc").Text = table.GetMainBuildLangByLangId(building.DesdId);
+        Node.Find<Image>("ImgIcon").Picture = AllGameStaticRes.Inst.GetMainBuildTagSpriteByName(building.IconRes);
+        Node.SetPastel(ColorOf(itemId));
+        ShowTerms(building);
+    }
+
+    public void OnBtnUnlockClick()
+    {
+        // TODO(tutorial): hide the go-to hand when the go-to tip is MainMapBuild
+
+        if (m_pMainBuildConfigData is not { } building || MainMapBuildMgr.Inst.IsMainMapBuildUnlock(building.Id))
+            return;
+
+        var missing = building.CostNum - ItemMgr.Inst.GetItemCount(building.CostType);
+        if (missing > 0)
+        {
+            // TODO(tutorial): GoToTipMgr.Inst.ShowItemNotEnoughTip(building.CostType, missing, f_OnItemUnlockCallFunc)
+            return;
+        }
+
+        ItemMgr.Inst.AddItemCount(building.CostType, -building.CostNum, true);
+        MainMapBuildMgr.Inst.OnMainMapBuildUnlockCall(building.Id);
+        f_OnItemUnlockCallFunc?.Invoke();
+    }
+
+    // TODO(tutorial): public void ShowUnlockBuildGoToTip(): the go-to hand under Node at the button's local position, no time limit
+
+    protected override void Awake() => GetBtnUnlockTrans().Get<Button>().OnClick(OnBtnUnlockClick);
+
+    private static Pastel ColorOf(int buildId) =>
+        MainMapBuildMgr.Inst.IsRoomBuild(buildId) ? FloorColors[new DoorPlan(buildId).Floor - 1] : Pastel.Gold;
+
+    private void ShowTerms(MainBuildConfigData building)
+    {
+        var isForSale = PlayerMgr.Inst.m_nPlayerLv >= building.NeedLv;
+        var (price, needLv) = (Node.Find("UnlockPrice"), Node.Find("TextNeedLv"));
+        price.Active = GetBtnUnlockTrans().Active = isForSale;
+        needLv.Active = Node.Find("ImgUnlock").Active = !isForSale;
+        needLv.Get<Label>().Text = Caption.BuildNeedsLevel.Format(building.NeedLv);
+
+        var icon = ItemConfigMgr.Inst.GetItemConfigDataByItemId(building.CostType)?.ItemIcon ?? "";
+        price.Find<Image>("ImgPriceTag").Picture = AllGameStaticRes.Inst.GetItemTagSpriteByName(icon);
+        price.Find<Label>("TextPrice").Text = GameStaticDataMgr.GetBigNumberShowStr(building.CostNum);
+    }
+}

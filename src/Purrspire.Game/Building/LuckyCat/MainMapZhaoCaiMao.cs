@@ -1,0 +1,57 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>The lucky-cat statue: it waves at every new customer, and offers energy when tapped.</summary>
+public sealed class MainMapZhaoCaiMao : Touch2DItem
+{
+    private Rig m_pSpineZhaoCaiMao = null!;
+    private bool m_bZhaoCaiMaoIsUnlock;
+
+    private string IdleClip => m_bZhaoCaiMaoIsUnlock ? "zhaocaimao02_idle" : "zhaocaimao01_idle";
+
+    public static Node Create() => new Node("ObjZhaoCaiMao", Rig.Create("SpineZhaoCai", "cat_lucky"))
+        .At(MainMapPlan.StatueOffset)
+        .With(new Collider((2, 3.1f), (0, 0.4f)), new MainMapZhaoCaiMao());
+
+    public MainMapZhaoCaiMao InitObj()
+    {
+        m_pSpineZhaoCaiMao = Node.Find<Rig>("SpineZhaoCai");
+        return this;
+    }
+
+    public void RefreshPackageShowOnStart()
+    {
+        m_bZhaoCaiMaoIsUnlock = CustomerCatMgr.Inst.IsCatUnlock(GameStaticDataMgr.pZhaoCaiMaoId);
+
+        // TODO(tutorial): while group 1 is not finished, loop "zhaocaimao01_shuijiao" at step 1001, "zhaocaimao01_jingxing" at 1004
+
+        m_pSpineZhaoCaiMao.Play(IdleClip, loop: true);
+        CustomerCatMgr.Inst.pMainMapZhaoCaiMao = this;
+        MainMapCustomerCatMgr.Inst.pMainMapZhaoCaiMao = this;
+    }
+
+    public void OnZhaoCaiMaoUnlockCall()
+    {
+        m_bZhaoCaiMaoIsUnlock = true;
+        Wave();
+    }
+
+    public void OnBoxCatSolciteCustomerCall() => Wave();
+
+    public void OnAdCatSolicitCustomerCatCall() => Wave();
+
+    public override void OnTouchEnd(Vec2 worldPos, bool isTouchSelItem)
+    {
+        // TODO(tutorial): also return while GameGuideMgr1.Inst.nCurGuideId > 0
+        if (!isTouchSelItem)
+            return;
+
+        Wave();
+        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.AdEnergy);
+    }
+
+    private void Wave()
+    {
+        m_pSpineZhaoCaiMao.Play(m_bZhaoCaiMaoIsUnlock ? "zhaocaimao02_dong" : "zhaocaimao01_dong");
+        m_pSpineZhaoCaiMao.Queue(IdleClip, loop: true);
+    }
+}

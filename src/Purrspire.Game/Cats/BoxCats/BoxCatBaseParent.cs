@@ -1,0 +1,105 @@
+namespace Purrspire.Game.Cats;
+
+/// <summary>The box cats' layer of the main map: their path, and the clock that sends them along it.</summary>
+public sealed class BoxCatBaseParent : Component
+{
+    private const float m_fUpdateDisTime = 0.1f;
+
+    private readonly List<BoxCat> m_pFreeCustomerList = [];
+    private bool m_bIsCreating;
+    private float m_fUpdateTime;
+    private float m_fCreatBoxCatTimeDiv;
+    private float m_fCreatBoxCurTime;
+
+    private static IReadOnlyList<Vec2> m_pBoxCatPathPosArr => MainMapPlan.BoxCatPath;
+    private static MainMapBoxCatMgr Boxes => MainMapBoxCatMgr.Inst;
+
+    public BoxCatBaseParent InitObj()
+    {
+        m_fCreatBoxCatTimeDiv = Boxes.fBoxCatCreatDiv;
+        Boxes.pBoxCatBaseParent = this;
+        return this;
+    }
+
+    public void OnGameStartCall()
+    {
+        // TODO(tutorial): return unless group 1 is finished or GameGuideMgr1.Inst.nCurGuideId > 1031
+
+        CreatBoxCatsOnGameStart();
+        m_bIsCreating = true;
+    }
+
+    public void StartCreatBoxCatsOnGameGuide1032Call() => m_bIsCreating = true;
+
+    public void SetCreatBoxCatTimeDiv(float seconds) => m_fCreatBoxCatTimeDiv = seconds;
+
+    /// <summary>Three boxes that are already on their way, so that the game does not open on an empty path.</summary>
+    public void CreatBoxCatsOnGameStart()
+    {
+        Send(Boxes.GetCreatBoxCatId(), [.. m_pBoxCatPathPosArr.Skip(3)], BoxCat.Forward);
+        Send(Boxes.GetCreatBoxCatId(), StartingAt(1.3f, [.. m_pBoxCatPathPosArr.Take(6).Reverse()]), BoxCat.Backward);
+        Send(Boxes.GetCreatBoxCatId(), StartingAt(1.5f, [.. m_pBoxCatPathPosArr.Take(8).Reverse()]), BoxCat.Backward);
+    }
+
+    public void CreatNewBoxCatCustomer()
+    {
+        var id = Boxes.GetCreatBoxCatId();
+
+        // TODO(tutorial): id = 1 while group 1 is not finished and GameGuideMgr1.Inst.nCurGuideId > 0
+
+        if (id <= 0)
+            return;
+
+        var isQuick = id == GameStaticDataMgr.pAdBoxCatId && Boxes.nInIndicatorLightRobotEffectStep == IndicatorLightStep.Burst;
+        if (isQuick)
+            Boxes.OnInIndicatorLightRobotCreatAdBoxCatCall();
+
+        var path = StartingAt(Rand.Range(MainMapPlan.BoxCatHeights.Bottom, MainMapPlan.BoxCatHeights.Top), m_pBoxCatPathPosArr);
+        var isBackward = Rand.Range(0, 2) == 1;
+        if (isBackward)
+            Array.Reverse(path);
+        Send(id, path, isBackward ? BoxCat.Backward : BoxCat.Forward, isQuick);
+    }
+
+    public BoxCat GetFreeBoxCat()
+    {
+        if (m_pFreeCustomerList.Find(box => !box.IsUsed()) is { } idle)
+            return idle;
+
+        var box = PoolMgr.Inst.GetObject<BoxCat>(PoolKeys.BoxCatTemplate, Node).InitObj();
+        m_pFreeCustomerList.Add(box);
+        return box;
+    }
+
+    protected override void Update()
+    {
+        if (!m_bIsCreating || Boxes.nInIndicatorLightRobotEffectStep == IndicatorLightStep.Clearing)
+            return;
+
+        m_fUpdateTime += Time.Delta;
+        if (m_fUpdateTime < m_fUpdateDisTime)
+            return;
+
+        m_fUpdateTime -= m_fUpdateDisTime;
+        m_fCreatBoxCurTime += m_fUpdateDisTime;
+        if (m_fCreatBoxCurTime < m_fCreatBoxCatTimeDiv)
+            return;
+
+        m_fCreatBoxCurTime -= m_fCreatBoxCatTimeDiv;
+        CreatNewBoxCatCustomer();
+    }
+
+    private static Vec2[] StartingAt(float height, IReadOnlyList<Vec2> path) =>
+        [.. path.Select(point => point + (0, height - path[0].Y))];
+
+    private void Send(int boxCatId, Vec2[] path, int direction, bool isQuick = false)
+    {
+        if (BoxCatConfigMgr.Inst.GetBoxCatConfigDataByBoxCatId(boxCatId) is null)
+            return;
+
+        var box = GetFreeBoxCat();
+        box.CreatFreeCustomer(boxCatId, path, direction, isQuick);
+        box.Node.MoveToFront();
+        Boxes.OnBoxCatCreatCall(box);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Purrspire.Game.Cats;
+
+/// <summary>The box cats' layer, and one box with its bar, its scraps and its hint.</summary>
+internal static class BoxCatLayout
+{
+    private static readonly ParticleStyle Scraps = new("boxcat_scrap", "boxcat_scrap", "kit_star")
+    {
+        Count = 9,
+        Life = 0.55f,
+        Direction = (20, 160),
+        Speed = (220, 380),
+        Gravity = (0, -700),
+        Spin = (-400, 400),
+        Scale = (0.35f, 0.6f),
+    };
+
+    private static Vec2 BarSize => (130, 30);
+
+    public static Node Layer() => new Node("BoxCatBaseParent").At(MainMapPlan.BoxCatOrigin).With(new BoxCatBaseParent());
+
+    public static Node Build() => new Node(
+            "BoxCat",
+            new Node("SpineBoxCat").With(new Rig()),
+            new Node("DianJiEffect").At(0, 1).With(new Particles(Scraps), OverTheCats()),
+            new Node("ObjProgress", Kit.Bar("SpritePro1", BarSize, Tone.Gold), Flash()).With(OverTheCats()),
+            Sprite.Create("boxcat_hurry", "SpriteShakeTag").Swaying(10, 0.24f),
+            TouchTip())
+        .With(new Collider(Vec2.One), new SortGroup(), new BoxCat());
+
+    private static SortGroup OverTheCats() => new(MainMapLayout.TipOrder);
+
+    private static Node Flash() => Kit.Bar("SpritePro2", BarSize).With(Animator.Showing(new Clip("Flash", 0.6f)
+        .Scale("", (0, 1), (0.12f, 1.3f), (0.3f, 1.1f))
+        .Alpha("", (0, 1), (0.3f, 1), (0.6f, 0))));
+
+    private static Node TouchTip() => new Node("ObjTouchTip", Kit.Hand("SpriteHand")).At(0.2f, 0.75f).Hidden().With(
+        OverTheCats(),
+        Animator.Showing(new Clip("BoxCatTouchTipAnim", 0.7f, loops: true).Scale("SpriteHand", (0, 1), (0.3f, 0.8f), (0.7f, 1))));
+}
