@@ -64,7 +64,8 @@ public sealed partial class CustomerCatMgr
 
         foreach (var skillId in cat.SkillIds)
             ApplySkill((CatSkill)skillId, cat.SkillParaDic[skillId].FirstOrDefault());
-        // TODO(building): for the lucky cat, pMainMapZhaoCaiMao?.OnZhaoCaiMaoUnlockCall()
+        if (catId == GameStaticDataMgr.pZhaoCaiMaoId)
+            pMainMapZhaoCaiMao?.OnZhaoCaiMaoUnlockCall();
     }
 
     private void ApplySkill(CatSkill skill, int amount)

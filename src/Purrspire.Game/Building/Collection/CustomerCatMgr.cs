@@ -18,7 +18,7 @@ public sealed partial class CustomerCatMgr : Singleton<CustomerCatMgr>
     // TODO(cats): public CatIllustratedForm? pCatIllustratedForm { get; set; }
     // TODO(cats): public CatInfoForm? pCatInfoForm { get; set; }
     public MainMenuBtnBoxCats? pMainMenuBtnBoxCats { get => field.OrNull(); set; }
-    // TODO(building): public MainMapZhaoCaiMao? pMainMapZhaoCaiMao { get; set; }
+    public MainMapZhaoCaiMao? pMainMapZhaoCaiMao { get => field.OrNull(); set; }
 
     private static string AlbumKey => $"{SaveDataDefine.DS_GameFuncUnlockState}{m_eCatIllustrteFuncType}";
 

@@ -6,9 +6,11 @@ public sealed partial class MainMap : Component
     private const float UnlockFocusDelay = 0.1f;
 
     private CmvCam m_pCmvCam = null!;
+    private BoxCatBaseParent m_pBoxCatBaseParent = null!;
     private Node m_pObjCatMoveOutPos = null!;
     private Tween? m_pMainMapBuildUnlockSeq;
 
+    public MainMapZhaoCaiMao m_pMainMapZhaoCaiMao { get; private set; } = null!;
     public LogoData m_pLogoData { get; private set; } = null!;
 
     private Node Building => Node.Find("MapBuilds/ObjRankMainBuild");
@@ -39,9 +41,8 @@ public sealed partial class MainMap : Component
         m_pCmvCam.SwitchOn();
         MainMapBuildMgr.Inst.RefreshMainMapBuildOnGameStart();
 
-        // TODO(building): m_pMainMapZhaoCaiMao.RefreshPackageShowOnStart()
-
-        // TODO(cats): m_pBoxCatBaseParent.OnGameStartCall()
+        m_pMainMapZhaoCaiMao.RefreshPackageShowOnStart();
+        m_pBoxCatBaseParent.OnGameStartCall();
 
         // TODO(building): Node.Find<CustomerCatParent>("CustomerCatParent").StartCreatRandomCustomerCat()
 
@@ -96,15 +97,15 @@ public sealed partial class MainMap : Component
             Register(door.InitObj());
         Register(Node.Find<MainMapStockPotShow>("MapBuilds/StockPotShow").InitObj());
         Node.Find<MainMapRoomOpenAnim>("MapBuilds/MainMapRoomOpenAnim").InitObj();
-
-        // TODO(building): m_pMainMapZhaoCaiMao
+        m_pMainMapZhaoCaiMao = Node.Find<MainMapZhaoCaiMao>("MapBuilds/EnergyShow/ObjZhaoCaiMao").InitObj();
 
         // TODO(cats): Node.Find<MainMapAdCatsParent>("MapBuilds/AdCats").InitObj()
     }
 
     private void InitCatLayers()
     {
-        // TODO(cats): m_pBoxCatBaseParent
+        m_pBoxCatBaseParent = Node.Find<BoxCatBaseParent>("BoxCatBaseParent").InitObj();
+        MainMapBoxCatMgr.Inst.EndIndicatorLightEffect();
 
         // TODO(building): Node.Find<CustomerCatParent>("CustomerCatParent").InitObj()
 

@@ -21,7 +21,7 @@ internal static class MainMapLayout
             // TODO(cats): "AdCats",
         ]),
 
-        // TODO(cats): "BoxCatBaseParent",
+        BoxCatLayout.Layer(),
 
         // TODO(building): "CustomerCatParent",
 
@@ -53,6 +53,7 @@ internal static class MainMapLayout
     private static Node EnergyShow() => new Node(
             "EnergyShow",
             Sprite.Create("map_plinth"),
+            MainMapZhaoCaiMao.Create(),
             Kit.Bar("SpriteEnergyBg", (176, 56), Tone.Gold, "SpriteEnergyPrp").At(MainMapPlan.EnergyOffset + (0.1f, 0)).Add(
                 Kit.Icon("SpriteEnergy", "item_energy", 76).At(-0.92f, 0.02f),
                 Kit.Text("TextEnergy", "", (136, 46), 32).At(0.08f, 0)))

@@ -43,7 +43,7 @@ public sealed class MainScene : Component
 
         // TODO(tutorial): GameGuideMgr1.Inst.OnSceneDestroyCall();
 
-        // TODO(cats): MainMapBoxCatMgr.Inst.OnSceneDestroyCall();
+        MainMapBoxCatMgr.Inst.OnSceneDestroyCall();
 
         MainMapCustomerCatMgr.Inst.OnSceneDestroyCall();
 

@@ -14,6 +14,7 @@ public sealed class StockPotMgr : Singleton<StockPotMgr>
     public long m_nCurGoldNum { get; private set; }
     public bool IsFull => m_nCurGoldNum >= m_nMaxGoldNum;
 
+    public MainMapBuildForm? pMainMapBuildForm { get => field.OrNull(); set; }
     public MainMapStockPotShow? pMainMapStockPotShow { get => field.OrNull(); set; }
 
     private static MainBuildConfigMgr Table => MainBuildConfigMgr.Inst;
@@ -40,6 +41,7 @@ public sealed class StockPotMgr : Singleton<StockPotMgr>
         m_bIsStockPotUnlock = true;
         ReadCap();
         StartTimer();
+        pMainMapBuildForm?.RefreshStockPotItemLvShow();
     }
 
     public void OnStockPotLvUpCall()
@@ -51,6 +53,7 @@ public sealed class StockPotMgr : Singleton<StockPotMgr>
         TaskMgr.Inst.OnStockPotLvUpCall(m_nStockPotLv);
 
         KeepFilling();
+        pMainMapBuildForm?.RefreshStockPotItemLvShow();
     }
 
     /// <summary>One fill step. What chance keeps out of the pot goes to the gold-pack balance.</summary>

@@ -12,7 +12,7 @@ public static class Templates
 
         // TODO(goals): Folder + PoolKeys.AchieveTipTemplate => its layout's Build,
 
-        // TODO(cats): Folder + PoolKeys.BoxCatTemplate => its layout's Build,
+        Folder + PoolKeys.BoxCatTemplate => BoxCatLayout.Build,
 
         // TODO(cats): Folder + PoolKeys.CatIllustratedGeBanItem => its layout's Build,
 
@@ -36,9 +36,9 @@ public static class Templates
 
         Folder + PoolKeys.ImgRewardPickTemplate => RewardPickItemTemplate.Create,
 
-        // TODO(building): Folder + PoolKeys.MainMapLockItemTemplate => its layout's Build,
+        Folder + PoolKeys.MainMapLockItemTemplate => MainMapBuildLayout.BuildRow,
 
-        // TODO(building): Folder + PoolKeys.MainMapRoomOpenAnimItem => its layout's Build,
+        Folder + PoolKeys.MainMapRoomOpenAnimItem => BuildingSiteLayout.Build,
 
         // TODO(mergebox): Folder + PoolKeys.MergeBoxGotchaRewardItem => its layout's Build,
 

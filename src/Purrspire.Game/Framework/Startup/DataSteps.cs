@@ -59,7 +59,7 @@ internal static class DataSteps
                 OfflineBenefitsMgr.Inst.InitData();
                 break;
             case 14:
-                // TODO(cats): MainMapBoxCatMgr.Inst.InitData();
+                MainMapBoxCatMgr.Inst.InitData();
 
                 AutoCustomerMgr.Inst.InitData();
                 break;

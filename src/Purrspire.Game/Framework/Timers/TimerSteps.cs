@@ -63,7 +63,7 @@ internal static class TimerSteps
                 // TODO(cats): give host.AddStaticTimer<AutoPickAndSolicitToolCatTimer>() to AutoPickAndSolicitToolCatMgr
                 break;
             case 16:
-                // TODO(cats): give host.AddStaticTimer<MainMapBoxLightningBoxRobotTimer>() to MainMapBoxCatMgr
+                MainMapBoxCatMgr.Inst.m_pMainMapBoxLightningBoxRobotTimer = host.AddStaticTimer<MainMapBoxLightningBoxRobotTimer>();
                 break;
             case 17:
                 host.AddStaticTimer<NewDayTimer>();

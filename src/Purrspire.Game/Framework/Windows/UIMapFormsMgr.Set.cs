@@ -23,7 +23,7 @@ public sealed partial class UIMapFormsMgr
         pMainMenuForm1.RefreshOnGameStart();
         pMainMenuForm2.RefreshOnGameStart();
 
-        // TODO(cats): MainMapBoxCatMgr.HideMainMapSolicitWeakGuideOnFormsShow().
+        MainMapBoxCatMgr.Inst.HideMainMapSolicitWeakGuideOnFormsShow();
     }
 
     public void ShowUIMapForms(bool isOnStart)
@@ -39,7 +39,7 @@ public sealed partial class UIMapFormsMgr
 
         // TODO(tutorial): WeakGuideMgr.OnMainMapUIShowCall().
 
-        // TODO(cats): MainMapBoxCatMgr.HideMainMapSolicitWeakGuideOnFormsShow().
+        MainMapBoxCatMgr.Inst.HideMainMapSolicitWeakGuideOnFormsShow();
     }
 
     /// <summary>Closes every window at once and forgets all that wait.</summary>
@@ -47,7 +47,7 @@ public sealed partial class UIMapFormsMgr
     {
         // TODO(tutorial): WeakGuideMgr.OnMainMapUIHideCall().
 
-        // TODO(cats): MainMapBoxCatMgr.HideMainMapSolicitWeakGuideOnFormsShow().
+        MainMapBoxCatMgr.Inst.HideMainMapSolicitWeakGuideOnFormsShow();
 
         pUIMapForms.Node.Active = false;
 

@@ -10,7 +10,7 @@ internal static class WindowRegistry
 
     public static Node[] SecondLevel() =>
     [
-        // TODO(building): MainMapBuildLayout.Build().With(new MainMapBuildForm()),
+        MainMapBuildLayout.Build().With(new MainMapBuildForm()),
 
         // TODO(building): RoomBuildLayout.Build().With(new RoomBuildForm()),
 
@@ -18,7 +18,7 @@ internal static class WindowRegistry
 
         // TODO(shop): BonusPackageRewardLayout.Build().With(new BonusPackageRewardForm()),
 
-        // TODO(building): StockPotRewardLayout.Build().With(new StockPotRewardForm()),
+        StockPotRewardLayout.Build().With(new StockPotRewardForm()),
 
         // TODO(goals): AchieveLayout.Build().With(new AchieveForm()),
 
