@@ -41,14 +41,9 @@ public sealed class MainMapLockItemTemplate : Component
         if (m_pMainBuildConfigData is not { } building || MainMapBuildMgr.Inst.IsMainMapBuildUnlock(building.Id))
             return;
 
-        var missing = building.CostNum - ItemMgr.Inst.GetItemCount(building.CostType);
-        if (missing > 0)
-        {
-            // TODO(tutorial): GoToTipMgr.Inst.ShowItemNotEnoughTip(building.CostType, missing, f_OnItemUnlockCallFunc)
+        if (!PriceOf(building).TryPayOrShowShortage(f_OnItemUnlockCallFunc))
             return;
-        }
 
-        ItemMgr.Inst.AddItemCount(building.CostType, -building.CostNum, true);
         MainMapBuildMgr.Inst.OnMainMapBuildUnlockCall(building.Id);
         f_OnItemUnlockCallFunc?.Invoke();
     }
@@ -56,6 +51,8 @@ public sealed class MainMapLockItemTemplate : Component
     // TODO(tutorial): public void ShowUnlockBuildGoToTip(): the go-to hand under Node at the button's local position, no time limit
 
     protected override void Awake() => GetBtnUnlockTrans().Get<Button>().OnClick(OnBtnUnlockClick);
+
+    private static Price PriceOf(MainBuildConfigData building) => new(building.CostType, building.CostNum);
 
     private static Pastel ColorOf(int buildId) =>
         MainMapBuildMgr.Inst.IsRoomBuild(buildId) ? FloorColors[new DoorPlan(buildId).Floor - 1] : Pastel.Gold;
@@ -67,9 +64,7 @@ public sealed class MainMapLockItemTemplate : Component
         price.Active = GetBtnUnlockTrans().Active = isForSale;
         needLv.Active = Node.Find("ImgUnlock").Active = !isForSale;
         needLv.Get<Label>().Text = Caption.BuildNeedsLevel.Format(building.NeedLv);
-
-        var icon = ItemConfigMgr.Inst.GetItemConfigDataByItemId(building.CostType)?.ItemIcon ?? "";
-        price.Find<Image>("ImgPriceTag").Picture = AllGameStaticRes.Inst.GetItemTagSpriteByName(icon);
+        price.Find<Image>("ImgPriceTag").Picture = PriceOf(building).Icon;
         price.Find<Label>("TextPrice").Text = GameStaticDataMgr.GetBigNumberShowStr(building.CostNum);
     }
 }

@@ -7,12 +7,6 @@ public sealed class MainMapRoomOpenAnim : Component
 
     public void InitObj() => MainMapBuildMgr.Inst.pMainMapRoomOpenAnim = this;
 
-    public void ShowJianZhaoAnim(Vec2 position) => (m_pItemArr.Find(item => !item.m_bIsUsed) ?? AddItem()).PlayJianZaoAnim(position);
-
-    private MainMapRoomOpenAnimItem AddItem()
-    {
-        var item = PoolMgr.Inst.GetObject<MainMapRoomOpenAnimItem>(PoolKeys.MainMapRoomOpenAnimItem, Node);
-        m_pItemArr.Add(item);
-        return item;
-    }
+    public void ShowJianZhaoAnim(Vec2 position) =>
+        m_pItemArr.FreeOrPooled(item => !item.m_bIsUsed, PoolKeys.MainMapRoomOpenAnimItem, Node).PlayJianZaoAnim(position);
 }

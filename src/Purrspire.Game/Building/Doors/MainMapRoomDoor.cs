@@ -93,7 +93,7 @@ public sealed class MainMapRoomDoor(int roomId) : MainMapBuild(roomId, MainMapBu
 
     protected override void OnOpened()
     {
-        // TODO(building): m_pSportRoomDeviceLight.StartLightAnim(), a SportRoomDeviceLight on the door's picture
+        m_pSpriteBuild.Get<SportRoomDeviceLight>().StartLightAnim();
 
         // TODO(tutorial): room 1 at step 1009 goes on to step 1010; room 2 at step 6006 goes on to step 6007
 

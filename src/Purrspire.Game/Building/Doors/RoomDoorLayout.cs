@@ -13,7 +13,8 @@ internal static class RoomDoorLayout
         return new Node(
                 $"SportRoomDoor{roomId}",
                 Sprite.Create("map_door_locked", MainMapBuild.LockPictureName),
-                Sprite.Create(plan.Picture, MainMapBuild.PictureName).Add(Plate("SpritePlate", Kit.Text("TextName", name, PlateText, 30))),
+                Sprite.Create(plan.Picture, MainMapBuild.PictureName).With(new SportRoomDeviceLight { pLightStayTime = 0.3f, pLightStrenReduceRate = 0.02f })
+                    .Add(Plate("SpritePlate", Kit.Text("TextName", name, PlateText, 30))),
                 Plate("ObjUnlockTip", Kit.Text("TextUnlockLv", "", PlateText, 30), Kit.RedDot("ObjMapRedDot").At(0.92f, 0.18f)),
                 GoldTip(),
 

@@ -3,12 +3,14 @@ namespace Purrspire.Game.Building;
 /// <summary>The lucky-cat statue: it waves at every new customer, and offers energy when tapped.</summary>
 public sealed class MainMapZhaoCaiMao : Touch2DItem
 {
+    private const float StatueScale = 0.8f;
+
     private Rig m_pSpineZhaoCaiMao = null!;
     private bool m_bZhaoCaiMaoIsUnlock;
 
     private string IdleClip => m_bZhaoCaiMaoIsUnlock ? "zhaocaimao02_idle" : "zhaocaimao01_idle";
 
-    public static Node Create() => new Node("ObjZhaoCaiMao", Rig.Create("SpineZhaoCai", "cat_lucky"))
+    public static Node Create() => new Node("ObjZhaoCaiMao", Rig.Create("SpineZhaoCai", "cat_lucky").Scaled(StatueScale))
         .At(MainMapPlan.StatueOffset)
         .With(new Collider((2, 3.1f), (0, 0.4f)), new MainMapZhaoCaiMao());
 

@@ -15,7 +15,7 @@ public sealed class AutoCustomerMgr : Singleton<AutoCustomerMgr>
 
     public CustomerCatParent? pCustomerCatParent { get => field.OrNull(); set; }
 
-    // TODO(building): public MainMapBuildForm? pMainMapBuildForm { get => field.OrNull(); set; }
+    public MainMapBuildForm? pMainMapBuildForm { get => field.OrNull(); set; }
 
     private static SaveDataMgr Saved => SaveDataMgr.Inst;
     private static BoxCatConfigMgr Settings => BoxCatConfigMgr.Inst;
@@ -45,7 +45,7 @@ public sealed class AutoCustomerMgr : Singleton<AutoCustomerMgr>
 
         TaskMgr.Inst.OnAutoCustomerLvUpCall(m_nAutoCustomerLv);
 
-        // TODO(building): pMainMapBuildForm?.RefreshAutoCustomerItemLvShow();
+        pMainMapBuildForm?.RefreshAutoCustomerItemLvShow();
 
         pCustomerCatParent?.OnAutoCustomerLvUpCall();
     }

@@ -26,7 +26,7 @@ public sealed partial class MainMapCustomerCatMgr
         cat.PlayCustomerCatDropAnim(box.Type != CarBoxType, position, direction, () => Route(cat));
         ReportRecruit(catId);
 
-        // TODO(building): pMainMapZhaoCaiMao?.OnBoxCatSolciteCustomerCall();
+        pMainMapZhaoCaiMao?.OnBoxCatSolciteCustomerCall();
     }
 
     /// <summary>A customer who walks in from a point of the spawn line; null when no cat of the box's pool can train here.</summary>

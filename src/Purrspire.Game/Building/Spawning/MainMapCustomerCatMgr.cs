@@ -14,7 +14,7 @@ public sealed partial class MainMapCustomerCatMgr : Singleton<MainMapCustomerCat
 
     public CustomerCatParent? pCustomerCatParent { get => field.OrNull(); set; }
 
-    // TODO(building): public MainMapZhaoCaiMao? pMainMapZhaoCaiMao { get => field.OrNull(); set; }
+    public MainMapZhaoCaiMao? pMainMapZhaoCaiMao { get => field.OrNull(); set; }
 
     /// <summary>Everyone in the building, those on their way out included.</summary>
     public IEnumerable<CustomerCat> Customers => m_pMaiMapUseCusomerCatList.Where(cat => cat.m_bIsUsed);

@@ -40,9 +40,7 @@ public sealed class StockPotRewardForm() : AnimatedForm(UIMapFormsType.StockPotR
             return;
 
         _isClaimed = true;
-
-        // TODO(economy): fly what is collected: pRewardPickForm.ShowGetGoldAnim(kind 1, (0, 0), count 0)
-        StockPotMgr.Inst.Collect(bonus);
+        UIMapFormsMgr.Inst.pRewardPickForm.ShowGetGoldAnim(StockPotMgr.Inst.Collect(bonus), Vec2.Zero, RewardPickForm.LocalPoint);
         HideForm();
         GameDotMgr.Inst.OnStockPotRewardFormOpenCall(way);
     }

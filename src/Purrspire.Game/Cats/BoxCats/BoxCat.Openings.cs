@@ -6,7 +6,7 @@ public sealed partial class BoxCat
     public const int LightningEnergy = 5;
 
     private const string OpenClip = "open";
-    private const float BoxOpenToCatShowDisTime = 1;
+    private const float BoxOpenToCatShowDisTime = 0.85f;
     private const float CarBoxDropTimeDis = 0.5f;
     private const float BoxGoneTime = 1.76f;
     private const float RobotGoneTime = 2.36f;
@@ -15,6 +15,15 @@ public sealed partial class BoxCat
     private const float CarWaitSeconds = 0.5f;
     private const float CarLeavePace = 4;
     private const float CarHurryPace = 10;
+
+    // Only a car goes by its row: counting customers that never come would fill the gym for good.
+    private int CustomerCount => Kind switch
+    {
+        BoxKind.Car => m_pBoxCatConfigData.DrawTime,
+        BoxKind.Ad => 2,
+        BoxKind.IndicatorLightRobot or BoxKind.LightningRobot => 0,
+        _ => 1,
+    };
 
     private void Open()
     {
@@ -25,6 +34,7 @@ public sealed partial class BoxCat
         SetPace(0);
         if (Kind != BoxKind.Car)
             _rig.Play(OpenClip);
+        MainMapCustomerCatMgr.Inst.OnBoxCatOpenCustomerCall(CustomerCount);
         if (CostsEnergy)
             PlayerEnergyMgr.Inst.AddPlayerEnergy(-1, true);
 
@@ -40,8 +50,7 @@ public sealed partial class BoxCat
 
         // TODO(tutorial): GameGuideMgr1.Inst.OnCustomerSolicitedCall(1) when nCurGuideId is 1039
 
-        // TODO(goals): AchieveMgr.Inst.OnRecruitBoxCatCall(m_pBoxCatConfigData.Id)
-
+        AchieveMgr.Inst.OnRecruitBoxCatCall(m_pBoxCatConfigData.Id);
         SoundMgr.Inst.PlayEffectSound(SoundType.ClickLankeStrong);
     }
 
@@ -50,7 +59,7 @@ public sealed partial class BoxCat
     private void CarBoxCatOpenCall()
     {
         var steps = NewSteps();
-        foreach (var tag in Enumerable.Range(1, m_pBoxCatConfigData.DrawTime))
+        foreach (var tag in Enumerable.Range(1, CustomerCount))
             steps.Wait(tag == 1 ? FlashEndTime : CarBoxDropTimeDis).Call(() => DropPassenger(tag));
         steps.Wait(CarWaitSeconds).Call(DriveOff);
     }
@@ -76,7 +85,6 @@ public sealed partial class BoxCat
     private void Schedule(float effectTime, Action effect, float endTime, Action end) =>
         NewSteps().Wait(effectTime).Call(effect).Wait(endTime - effectTime).Call(end);
 
-    /// <summary>The spawner counts a customer only when one really comes out.</summary>
     private void Release(Vec2 offset, int tag) =>
         MainMapCustomerCatMgr.Inst.OnBoxCatOpenCall(m_pBoxCatConfigData, Node.Position + offset, m_nBoxCatDirection, tag);
 
@@ -104,8 +112,7 @@ public sealed partial class BoxCat
     {
         PlayerEnergyMgr.Inst.AddPlayerEnergy(LightningEnergy, true);
         PoolGoldPackMgr.Inst.AddGoldPackNum(-LightningEnergy);
-
-        // TODO(economy): Boxes.ShowBoxCatAddEnergyTip(Node.Position, 1, LightningEnergy)
+        Boxes.ShowBoxCatAddEnergyTip(Node.Position, 1, LightningEnergy);
     }
 
     private void Leave()

@@ -47,10 +47,11 @@ public sealed partial class BoxCat
         if (m_bIsBoxCatClicked)
             return true;
 
-        if (!CostsEnergy || ItemMgr.Inst.GetItemCount(GameStaticDataMgr.pItemEnergyId) > 0)
+        if (!CostsEnergy || PlayerEnergyMgr.Inst.m_nPlayerEnergyNum > 0)
             return false;
 
-        BonusPackageMgr.Inst.ShowNotEnoughEnergyPackage();
+        // TODO(shop): BonusPackageMgr.Inst.ShowNotEnoughEnergyPackage() in place of the next line
+        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.AdEnergy);
         SoundMgr.Inst.PlayEffectSound(SoundType.ClickShibaiRuo);
         return true;
     }

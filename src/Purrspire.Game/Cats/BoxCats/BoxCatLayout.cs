@@ -27,6 +27,10 @@ internal static class BoxCatLayout
             TouchTip())
         .With(new Collider(Vec2.One), new SortGroup(), new BoxCat());
 
+    /// <summary>The words that go with the hint when the player has been idle. They lie on the canvas.</summary>
+    public static Node SolicitBubble() => Kit.Bubble("MainMapSolicitWeakGuide", (620, 130)).At(0, -290).Pulsing(1.04f).Hidden()
+        .Add(Kit.Text("TextTip", Caption.TapABoxHint, (560, 100)));
+
     private static SortGroup OverTheCats() => new(MainMapLayout.TipOrder);
 
     private static Node Flash() => Kit.Bar("SpritePro2", BarSize).With(Animator.Showing(new Clip("Flash", 0.6f)

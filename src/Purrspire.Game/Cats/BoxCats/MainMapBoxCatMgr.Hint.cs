@@ -6,7 +6,7 @@ public sealed partial class MainMapBoxCatMgr
     private bool m_bShouldShowBoxCatTouchTip;
 
     public BoxCat? m_pTipBoxCat { get; private set; }
-    public Node? pMainMapSolicitWeakGuide { get => field.OrNull(); set; }
+    public Node? pMainMapSolicitWeakGuide { get => field.Exists() ? field : null; set; }
 
     public bool IsShouldShowBoxCatTouchTip() => m_bShouldShowBoxCatTouchTip;
 

@@ -13,8 +13,7 @@ public sealed partial class MainMapBoxCatMgr : Singleton<MainMapBoxCatMgr>
     public float fBoxCatCreatDiv { get; private set; }
 
     public BoxCatBaseParent? pBoxCatBaseParent { get => field.OrNull(); set; }
-
-    // TODO(economy): public ObjAddEnergyTips? pObjAddEnergyTips, and ShowBoxCatAddEnergyTip(animPos, showObjBaseHeight, addEnergyNum)
+    public ObjAddEnergyTips? pObjAddEnergyTips { get => field.OrNull(); set; }
 
     private static BoxCatConfigMgr Table => BoxCatConfigMgr.Inst;
 
@@ -50,6 +49,9 @@ public sealed partial class MainMapBoxCatMgr : Singleton<MainMapBoxCatMgr>
         TakeHintFrom(box, passOn: isMoveEnd);
         StartBurstIfCleared();
     }
+
+    public void ShowBoxCatAddEnergyTip(Vec2 animPos, float showObjBaseHeight, int addEnergyNum) =>
+        pObjAddEnergyTips?.ShowAddEnergyTip(animPos, showObjBaseHeight, addEnergyNum);
 
     public void OnSceneDestroyCall()
     {

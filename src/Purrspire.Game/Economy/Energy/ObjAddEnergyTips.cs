@@ -9,7 +9,7 @@ public sealed class ObjAddEnergyTips : Component
 
     public ObjAddEnergyTips InitObj()
     {
-        // TODO(cats): MainMapBoxCatMgr.Inst.pObjAddEnergyTips = this;
+        MainMapBoxCatMgr.Inst.pObjAddEnergyTips = this;
         return this;
     }
 

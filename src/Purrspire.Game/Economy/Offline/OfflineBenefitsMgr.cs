@@ -17,7 +17,7 @@ public sealed partial class OfflineBenefitsMgr : Singleton<OfflineBenefitsMgr>
     /// <summary>Gold from beyond the cap, which the package perk pays out.</summary>
     public long m_nHavePassGoldNum { get; private set; }
 
-    // TODO(building): public MainMapBuildForm? pMainMapBuildForm { get => field.OrNull(); set; }
+    public MainMapBuildForm? pMainMapBuildForm { get => field.OrNull(); set; }
 
     private static SaveDataMgr Save => SaveDataMgr.Inst;
     private static string UnlockKey => $"{SaveDataDefine.DS_GameFuncUnlockState}{m_eOfflineFuncType}";
@@ -40,7 +40,7 @@ public sealed partial class OfflineBenefitsMgr : Singleton<OfflineBenefitsMgr>
     {
         m_nOfflineFuncUnlockState = 1;
         Save.SetIntSaveData(UnlockKey, 1);
-        // TODO(building): pMainMapBuildForm?.RefreshOfflineItemLvShow();
+        pMainMapBuildForm?.RefreshOfflineItemLvShow();
     }
 
     /// <summary>Books a level that the caller has paid for. There is none past the top.</summary>
@@ -52,7 +52,7 @@ public sealed partial class OfflineBenefitsMgr : Singleton<OfflineBenefitsMgr>
         Save.SetIntSaveData(SaveDataDefine.DS_OfflineLv, ++m_nOfflineLv);
         ResetCap();
         TaskMgr.Inst.OnOfflineLvUpCall(m_nOfflineLv);
-        // TODO(building): pMainMapBuildForm?.RefreshOfflineItemLvShow();
+        pMainMapBuildForm?.RefreshOfflineItemLvShow();
     }
 
     public void OnOfflinePackageBuyCall(int extraMinutes)

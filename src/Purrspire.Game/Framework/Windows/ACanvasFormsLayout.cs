@@ -20,7 +20,7 @@ public static class ACanvasFormsLayout
 
     private static Node MapForms() => Kit.Layer("UIMapForms",
     [
-        // TODO(cats): "MainMapSolicitWeakGuide".
+        BoxCatLayout.SolicitBubble(),
 
         MainMenuForm1Layout.Build().With(new MainMenuForm1()),
         MainMenuForm2Layout.Build().With(new MainMenuForm2()),

@@ -22,7 +22,7 @@ public sealed class UIMapForms : Component
 
         // TODO(goals): forms.pAchieveTipForm = "AchieveTipForm" after its InitUI(), activated.
 
-        // TODO(cats): MainMapBoxCatMgr.pMainMapSolicitWeakGuide = "MainMapSolicitWeakGuide".
+        MainMapBoxCatMgr.Inst.pMainMapSolicitWeakGuide = Node.Find("MainMapSolicitWeakGuide");
 
         forms.pRewardPickForm = Node.Find<RewardPickForm>("RewardPickForm").InitUI();
     }

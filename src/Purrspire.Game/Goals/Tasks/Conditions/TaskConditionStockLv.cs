@@ -7,5 +7,5 @@ public sealed class TaskConditionStockLv : TaskConditionBase
 
     // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipStockLvUp();
 
-    protected override long Load() => 1; // TODO(building): StockPotMgr.Inst.m_nStockPotLv
+    protected override long Load() => StockPotMgr.Inst.m_nStockPotLv;
 }
