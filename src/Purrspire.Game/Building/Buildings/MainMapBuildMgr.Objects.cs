@@ -7,8 +7,7 @@ public sealed partial class MainMapBuildMgr
 
     public MainMap? pMainMap { get => field.OrNull(); set; }
     public MainMapRoomOpenAnim? pMainMapRoomOpenAnim { get => field.OrNull(); set; }
-
-    // TODO(building): public MainMapLiftDot? pMainMapLiftDotFloor1 { get => field.OrNull(); set; }
+    public MainMapLiftDot? pMainMapLiftDotFloor1 { get => field.OrNull(); set; }
 
     public MainMapBuild? GetMainMapBuildByBuildId(int buildId) => m_pMainMapBuilds.GetValueOrDefault(buildId);
 

@@ -3,6 +3,9 @@ namespace Purrspire.Game.Building;
 // What a machine asks of its cat, and where the cat goes afterwards.
 public sealed partial class CustomerCat
 {
+    /// <summary>The queue point of the machine that it is on or heading for; none once it is leaving.</summary>
+    public ObjWaitDot? NextQueue => SportRoomMapMgr.Inst.GetObjWaitDotByDeviceType((int)m_pDataCtrl.pCurToDoDeviceType);
+
     /// <summary>The gold packs that one exercise of this cat is worth.</summary>
     public float GetOverActGoldPackNum()
     {
@@ -46,12 +49,20 @@ public sealed partial class CustomerCat
     {
         m_pAdTag.Active = m_bIsAdCustomer;
         m_pDataCtrl.pCurToDoDeviceType = (DeviceType)Math.Max(pNextType, 0);
+        if (pNextType <= 0 && m_pDataCtrl.UndoneTypes.Count() is > 0 and var undone)
+            PoolGoldPackMgr.Inst.AddGoldPackNum(GetOverActGoldPackNum() * undone);
 
-        // TODO(building): give the undone exercises back to PoolGoldPackMgr; go to the next queue point or the room's exit
+        var roomId = SportRoomMapMgr.Inst.GetObjWaitDotByDeviceType(pCurType)?.m_nRoomId ?? 0;
+        if (NextQueue is { } queue && queue.m_nRoomId == roomId)
+            queue.DoCustomerCatMoveToDevice(this);
+        else
+            SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(roomId)?.m_pSportRoomEntrance.DoCustomerCatMoveToEntrance(this);
     }
 
-    // TODO(building): count the usable devices of the type's queue point instead
-    private static bool IsTooCrowded(DeviceType type) =>
-        MainMapCustomerCatMgr.Inst.GetDoAndToDoDeviceSportCatNum(type)
-        > 2 * SportRoomDataMgr.Inst.IsTypeDeviceHaveUnlockDevice((int)type) + 2;
+    // A cat gives up rather than join more than two cats a machine, and two.
+    private static bool IsTooCrowded(DeviceType type)
+    {
+        var machines = SportRoomMapMgr.Inst.GetObjWaitDotByDeviceType((int)type)?.GetAllUnlockDeviceNum() ?? 0;
+        return MainMapCustomerCatMgr.Inst.GetDoAndToDoDeviceSportCatNum(type) > 2 * machines + 2;
+    }
 }

@@ -33,6 +33,8 @@ public sealed partial class CustomerCat(CustomerCatBodyCtrl body, CustomerCatCur
     public void InitCustomerCat(int catId, CustomerCatCreatType creatType, bool isAdCustomer)
     {
         m_pBodyCtrl.StopAllAnim();
+        _fade?.Kill();
+        Node.Alpha = 1;
         m_pDataCtrl.ResetData();
         (m_bIsUsed, m_bIsAdCustomer) = (catId > 0, isAdCustomer);
         AdActRateMgr.Inst.RemoveCustomerCat(this);
@@ -126,12 +128,4 @@ public sealed partial class CustomerCat(CustomerCatBodyCtrl body, CustomerCatCur
     /// <summary>A walk around obstacles at the cat's own speed.</summary>
     public void WalkTo(Vec2 target, float stopDistance, Action? arrived) =>
         PlayCustomerCatAIMoveAnim(target, stopDistance, MoveSpeed, arrived);
-
-    /// <summary>Puts the cat on another map at once.</summary>
-    public void AppearIn(Node layer, Vec2 position, float scale)
-    {
-        Node.SetParent(layer);
-        Node.Position = position;
-        SetBodyScale(scale);
-    }
 }

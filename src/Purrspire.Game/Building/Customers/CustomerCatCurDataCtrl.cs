@@ -18,7 +18,8 @@ public sealed class CustomerCatCurDataCtrl
 
     public int pCatDirection { get; set; } = Facing.Right;
 
-    // TODO(building): public MainMapLiftDot? m_pMoveOutLiftDot { get; set; }
+    /// <summary>The stop at which it leaves the lift on its present ride.</summary>
+    public MainMapLiftDot? m_pMoveOutLiftDot { get; set; }
 
     public CustomerCatWaitStateData pWaitData { get; set; }
     public CustomerCatDropStateData pDropData { get; set; }

@@ -1,7 +1,7 @@
 namespace Purrspire.Game.Building;
 
 /// <summary>One position of a room: shows the device in use or the empty look, and knows what can be bought there next.</summary>
-public abstract partial class SportRoomBaseDevice(DeviceType type) : Component
+public abstract partial class SportRoomBaseDevice(DeviceType type) : Component, IAdActRateReceiver
 {
     private OnePosDeivceDatas? m_pOnePosDeivceDatas;
     private DeviceConfigData? m_pNextDeviceConfigData;
@@ -22,7 +22,7 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component
     /// <summary>None for a decoration.</summary>
     public ObjGoldCollect? m_pObjGoldCollect => Node.TryFind("ObjGoldCollect")?.Get<ObjGoldCollect>();
 
-    // TODO(building): public ObjWaitDot? m_pObjWaitDot { get; set; }
+    public ObjWaitDot? m_pObjWaitDot { get; set; }
 
     /// <summary>True from the moment a cat is sent here until it is handed on.</summary>
     public bool m_bHaveUsingCat { get; protected set; }
@@ -59,7 +59,8 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component
         var last = m_pUseDeviceConfigData;
         RefreshDeviceShow();
 
-        // TODO(building): when last is null and a device is now in use, m_pObjWaitDot?.OnDeviceUnlockCall(this)
+        if (last is null && IsDeviceCanUse())
+            m_pObjWaitDot?.OnDeviceUnlockCall(this);
 
         PlayerDeviceChangeAnim(last, isUnlockDevice: true, isNewTypeRankDevice);
     }
@@ -106,7 +107,7 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component
             return;
 
         m_bIsInitObj = true;
-        // TODO(building): m_fAdActRate = AdActRateMgr.Inst.m_fAdActRate;
+        m_fAdActRate = AdActRateMgr.Inst.m_fAdActRate;
         m_pOnePosDeivceDatas = SportRoomDataMgr.Inst.GetSportRoomGameDataByRoomId(m_nRoomId)?.GetOnePosDeivceDatasByPosTag(m_nDevicePosTag);
 
         // A device's id carries its room as the ten-thousands digit.

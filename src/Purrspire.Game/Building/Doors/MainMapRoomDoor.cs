@@ -14,8 +14,13 @@ public sealed class MainMapRoomDoor(int roomId) : MainMapBuild(roomId, MainMapBu
     public int m_nEntranceFloor { get; } = new DoorPlan(roomId).Floor;
     public bool m_bHaveGoldTipIsShow => m_pHaveGoldTip.Node.Active;
 
-    // TODO(building): public MainMapRoomEntrance m_pMainMapRoomEntrance, and MainMapLiftDot? m_pMainMapLiftDot1 (the ground stop)
-    // and m_pMainMapLiftDot2 (the stop of m_nEntranceFloor), both null for a ground door
+    public MainMapRoomEntrance m_pMainMapRoomEntrance => field ??= Node.Find<MainMapRoomEntrance>("RoomEntrance");
+
+    /// <summary>Where cats board to ride up to this door; none for a ground door.</summary>
+    public MainMapLiftDot? m_pMainMapLiftDot1 => m_nEntranceFloor > 1 ? Buildings.pMainMapLiftDotFloor1 : null;
+
+    /// <summary>The lift stop on this door's landing; none for a ground door.</summary>
+    public MainMapLiftDot? m_pMainMapLiftDot2 => m_nEntranceFloor > 1 ? Buildings.pMainMap?.GetLiftDot(m_nEntranceFloor) : null;
 
     private static MainMapBuildMgr Buildings => MainMapBuildMgr.Inst;
 
@@ -24,8 +29,7 @@ public sealed class MainMapRoomDoor(int roomId) : MainMapBuild(roomId, MainMapBu
 
     public MainMapRoomDoor InitObj()
     {
-        // TODO(building): m_pMainMapRoomEntrance.InitObj(this)
-
+        m_pMainMapRoomEntrance.InitObj(this);
         m_pUnlockTip = Node.Find("ObjUnlockTip");
         m_pObjMapRedDot = m_pUnlockTip.Find("ObjMapRedDot");
         m_pHaveGoldTip = Node.Find<MainMapRoomGoldTip>("ObjHaveGoldTip");

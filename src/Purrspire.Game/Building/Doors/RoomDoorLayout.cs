@@ -17,9 +17,7 @@ internal static class RoomDoorLayout
                     .Add(Plate("SpritePlate", Kit.Text("TextName", name, PlateText, 30))),
                 Plate("ObjUnlockTip", Kit.Text("TextUnlockLv", "", PlateText, 30), Kit.RedDot("ObjMapRedDot").At(0.92f, 0.18f)),
                 GoldTip(),
-
-                // TODO(building): the MainMapRoomEntrance, at plan.Entrance (in map coordinates)
-
+                new Node("RoomEntrance").At(plan.Entrance.Head - plan.Origin).With(new MainMapRoomEntrance(plan.Entrance.Tail)),
                 new Node("GuideShowPos").At(DoorPlan.TapBox.Center))
             .At(plan.Origin)
             .With(new Collider(DoorPlan.TapBox.Size, DoorPlan.TapBox.Center), BuildOpening.CreateAnimator(), new MainMapRoomDoor(roomId));

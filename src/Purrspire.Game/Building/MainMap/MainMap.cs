@@ -34,6 +34,8 @@ public sealed partial class MainMap : Component
         return this;
     }
 
+    public MainMapLiftDot GetLiftDot(int floor) => Building.Find<MainMapLiftDot>($"LiftDots/LiftDot{floor}");
+
     public CmvCam GetCmvCam() => m_pCmvCam;
 
     public void ShowMainMapOnGameStart()
@@ -44,7 +46,7 @@ public sealed partial class MainMap : Component
         m_pMainMapZhaoCaiMao.RefreshPackageShowOnStart();
         m_pBoxCatBaseParent.OnGameStartCall();
 
-        // TODO(building): Node.Find<CustomerCatParent>("CustomerCatParent").StartCreatRandomCustomerCat()
+        Node.Find<CustomerCatParent>("CustomerCatParent").StartCreatRandomCustomerCat();
 
         // TODO(cats): Node.Find<DialogCatParent>("DialogCatParent").RefreshOnGameStart()
     }
@@ -91,8 +93,8 @@ public sealed partial class MainMap : Component
 
     private void InitBuildings()
     {
-        // TODO(building): InitObj of each MainMapLiftDot under Building.Find("LiftDots")
-
+        foreach (var stop in Building.Find("LiftDots").GetAll<MainMapLiftDot>())
+            stop.InitObj();
         foreach (var door in Building.Find("Rooms").GetAll<MainMapRoomDoor>())
             Register(door.InitObj());
         Register(Node.Find<MainMapStockPotShow>("MapBuilds/StockPotShow").InitObj());
@@ -107,7 +109,7 @@ public sealed partial class MainMap : Component
         m_pBoxCatBaseParent = Node.Find<BoxCatBaseParent>("BoxCatBaseParent").InitObj();
         MainMapBoxCatMgr.Inst.EndIndicatorLightEffect();
 
-        // TODO(building): Node.Find<CustomerCatParent>("CustomerCatParent").InitObj()
+        Node.Find<CustomerCatParent>("CustomerCatParent").InitObj();
 
         // TODO(cats): Node.Find<DialogCatParent>("DialogCatParent").InitObj()
 

@@ -23,7 +23,7 @@ internal static class MainMapLayout
 
         BoxCatLayout.Layer(),
 
-        // TODO(building): "CustomerCatParent",
+        CustomerCatParent.Create(),
 
         // TODO(cats): "DialogCatParent",
 
@@ -40,15 +40,9 @@ internal static class MainMapLayout
         .. FloorNumbers.Select(MainMapScenery.Floor),
         MainMapScenery.Roof("SpriteMainTop").Add(
             Kit.Text("TextTitle", Caption.GameTitle, (360, 70), 58).Tinted(Palette.Coral).At(MainMapPlan.RoofSignOffset)),
-        new Node("LiftDots").AddRange(FloorNumbers.Select(LiftDot)),
+        new Node("LiftDots").AddRange(FloorNumbers.Select(LiftLayout.Build)),
         new Node("Rooms").AddRange(MainMapBuildMgr.Inst.m_pSportRoomIds.Select(RoomDoorLayout.Build)),
     ]);
-
-    // TODO(building): make this the MainMapLiftDot; MainMap shows and hides "LiftDot" + floor with its floor
-    private static Node LiftDot(int floor) => new(
-        $"LiftDot{floor}",
-        MainMapScenery.LiftDoor(floor),
-        Kit.Text("TextFloor", $"{floor}", (50, 40), 30).Tinted(Palette.Gold).At(new LiftPlan(floor).Sign).With(new SortGroup(1)));
 
     private static Node EnergyShow() => new Node(
             "EnergyShow",

@@ -10,15 +10,15 @@ internal static class SportRoomLayout
     private static Node Build(RoomPlan plan)
     {
         var devices = new Node("Devices").AddRange(plan.Positions.Select(position => DeviceLayouts.Build(plan.Id, position)));
+        var machineKinds = devices.GetAll<SportRoomMachine>().GroupBy(machine => machine.m_eDeviceType);
+        var cats = new Node("CustomerCats");
         return new Node($"SportRoom{plan.Id}",
         [
             RoomScenery.Build(plan),
             devices,
-
-            // TODO(building): "RoomEntrance" at RoomPlan.Entrance, and an ObjWaitDot for each of plan.Queues, over the devices of
-            // one type: devices.GetAll<SportRoomMachine>().GroupBy(machine => machine.m_eDeviceType) comes in the same order
-
-            new Node("CustomerCats"),
+            new Node("WaitDots").AddRange(machineKinds.Zip(plan.Queues, WaitDot)),
+            new Node("RoomEntrance").At(RoomPlan.Entrance).With(new SportRoomEntrance(plan.Id, cats)),
+            cats,
 
             // TODO(minigame): in one room, "MiniGameEntranceCat" at RoomPlan.MiniGameEntrance
 
@@ -27,4 +27,7 @@ internal static class SportRoomLayout
             .. CmvCamLayout.Build(RoomPlan.PanBox, Vec2.Zero),
         ]).At(plan.Origin).With(new SportRoomMap(plan.Id), new WalkArea(RoomPlan.WalkArea), new CullBox(RoomScenery.Bounds));
     }
+
+    private static Node WaitDot(IGrouping<DeviceType, SportRoomMachine> machines, QueuePlan queue) =>
+        new Node($"WaitDot{machines.Key}").At(queue.Head).With(new ObjWaitDot([.. machines], queue.Tail));
 }

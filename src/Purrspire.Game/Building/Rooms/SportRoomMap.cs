@@ -3,6 +3,7 @@ namespace Purrspire.Game.Building;
 /// <summary>One sport room: its devices, gold, queues, floor and camera. It keeps running while another view is shown.</summary>
 public sealed partial class SportRoomMap(int roomId) : Component
 {
+    private IReadOnlyList<ObjWaitDot> m_pWaitDotArr = [];
     private CmvCam m_pCmvCam = null!;
     private bool m_bIsInitObj;
 
@@ -13,7 +14,7 @@ public sealed partial class SportRoomMap(int roomId) : Component
 
     public IReadOnlyList<ObjGoldCollect> m_pGoldCollects { get; private set; } = [];
 
-    // TODO(building): m_pWaitDotArr and public m_pSportRoomEntrance
+    public SportRoomEntrance m_pSportRoomEntrance => field ??= Node.Find<SportRoomEntrance>("RoomEntrance");
 
     // TODO(minigame): public MiniGameEntrance? m_pMiniGameEntrance { get; private set; }
 
@@ -30,12 +31,12 @@ public sealed partial class SportRoomMap(int roomId) : Component
         m_pCmvCam = Node.Find<CmvCam>("CmvCam").InitObj(CmvCamType.SportRoom);
         m_pCmvCam.SwitchOff();
 
-        // TODO(building): find "RoomEntrance" and give it Node.Find("CustomerCats") as pCustomerCatsTrans
-
         foreach (var collector in m_pGoldCollects)
             collector.InitObj(OnGoldCollectGoldNumChangeCall);
 
-        // TODO(building): InitObj of every ObjWaitDot, then SportRoomMapMgr.Inst.AddWaitDot(it)
+        m_pWaitDotArr = [.. Node.GetAll<ObjWaitDot>()];
+        foreach (var waitDot in m_pWaitDotArr)
+            SportRoomMapMgr.Inst.AddWaitDot(waitDot.InitObj());
 
         OnGoldCollectGoldNumChangeCall();
 
@@ -52,10 +53,11 @@ public sealed partial class SportRoomMap(int roomId) : Component
         foreach (var device in m_pDeviceArr)
         {
             device.RefreshDeviceOnGameStart();
-            // TODO(building): AdActRateMgr.Inst.AddSportRoomDevice(device);
+            AdActRateMgr.Inst.AddSportRoomDevice(device);
         }
 
-        // TODO(building): RefreshRoomOnGameStart of every ObjWaitDot
+        foreach (var waitDot in m_pWaitDotArr)
+            waitDot.RefreshRoomOnGameStart();
 
         // TODO(minigame): m_pMiniGameEntrance?.RefreshRoomOnGameStart();
 

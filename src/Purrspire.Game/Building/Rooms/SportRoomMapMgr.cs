@@ -5,8 +5,7 @@ public sealed class SportRoomMapMgr : Singleton<SportRoomMapMgr>
 {
     private readonly OrderedDictionary<int, SportRoomMap> m_pSportRoomMaps = [];
     private readonly Dictionary<DeviceType, int> m_pUnlockTypeDeviceNumDic = [];
-
-    // TODO(building): m_pWaitDotDic with AddWaitDot(ObjWaitDot) and GetObjWaitDotByDeviceType(int); OnSceneDestroyCall empties it
+    private readonly Dictionary<int, ObjWaitDot> m_pWaitDotDic = [];
 
     /// <summary>The machines that cats can use, over all rooms.</summary>
     public int m_nAllUnlockTypeDeviceNum { get; private set; }
@@ -24,6 +23,14 @@ public sealed class SportRoomMapMgr : Singleton<SportRoomMapMgr>
     }
 
     public SportRoomMap? GetSportRoomMapByRoomId(int roomId) => m_pSportRoomMaps.GetValueOrDefault(roomId);
+
+    public void AddWaitDot(ObjWaitDot waitDot)
+    {
+        if (!m_pWaitDotDic.TryAdd((int)waitDot.m_eWaitDeviceType, waitDot))
+            Log.Error($"已经拥有设备{waitDot.m_eWaitDeviceType}的排队点了");
+    }
+
+    public ObjWaitDot? GetObjWaitDotByDeviceType(int deviceType) => m_pWaitDotDic.GetValueOrDefault(deviceType);
 
     public void RefreshUnlockTypeDeviceNumDic(DeviceType type, int count)
     {
@@ -59,6 +66,7 @@ public sealed class SportRoomMapMgr : Singleton<SportRoomMapMgr>
     public void OnSceneDestroyCall()
     {
         m_pSportRoomMaps.Clear();
+        m_pWaitDotDic.Clear();
     }
 
     private void ForEachRoom(Action<SportRoomMap> act)

@@ -12,8 +12,8 @@ public sealed partial class CustomerCatParent : Component
     private float m_fCreatAutoCustomerDiv = 1;
     private float m_pCreatAutoCustomerCurTime;
 
-    // TODO(building): false until SportRoomMapMgr holds every room
-    private static bool RoomsAreBuilt => true;
+    // The main map shows some frames before the rooms are built, and a customer needs its room to find the way.
+    private static bool RoomsAreBuilt => SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(SportRoomLayout.RoomCount) is not null;
 
     public static Node Create() => new Node(
             nameof(CustomerCatParent),

@@ -22,8 +22,8 @@ public sealed partial class MainMapCustomerCatMgr
 
         var cat = Admit(catId, CustomerCatCreatType.Normal, addAllDoNum: false);
         var spend = SpendOf(cat);
-        MoveBalance((creatCustomerTag == FirstOfItsBox ? spend : 0) - spend * GoldPackRate);
-        cat.PlayCustomerCatDropAnim(box.Type != CarBoxType, position, direction, () => Route(cat));
+        PoolGoldPackMgr.Inst.AddGoldPackNum((creatCustomerTag == FirstOfItsBox ? spend : 0) - spend * GoldPackRate);
+        cat.PlayCustomerCatDropAnim(box.Type != CarBoxType, position, direction, () => CustomerRoad.GoOn(cat));
         ReportRecruit(catId);
 
         pMainMapZhaoCaiMao?.OnBoxCatSolciteCustomerCall();
@@ -39,10 +39,10 @@ public sealed partial class MainMapCustomerCatMgr
 
         var cat = Admit(catId, creatType, addAllDoNum: true);
         var factor = creatType == CustomerCatCreatType.AutoFree ? AutoCustomerMgr.Inst.m_fAutoCustomerGoldPackageRate : 1;
-        MoveBalance((1 - SpendOf(cat)) * GoldPackRate * factor);
-        cat.Node.At(position);
+        PoolGoldPackMgr.Inst.AddGoldPackNum((1 - SpendOf(cat)) * GoldPackRate * factor);
+        cat.AppearIn(CatLayer, CatLayer.ToWorld(position), CustomerCat.MainMapScale);
         cat.PlayCustomerCatWaitAnim(direction);
-        Route(cat);
+        CustomerRoad.GoOn(cat);
         ReportRecruit(catId);
         return cat;
     }
@@ -50,14 +50,21 @@ public sealed partial class MainMapCustomerCatMgr
     public void OnDialogCatPlotOverCall(int customerCatId, Vec2 position)
     {
         var cat = Admit(customerCatId, CustomerCatCreatType.Normal, addAllDoNum: true);
-        MoveBalance(SpendOf(cat) - SpendOf(cat) * GoldPackRate);
-        cat.PlayCustomerCatDropAnim(false, position, Facing.Right, () => Route(cat));
+        PoolGoldPackMgr.Inst.AddGoldPackNum(SpendOf(cat) - SpendOf(cat) * GoldPackRate);
+        cat.PlayCustomerCatDropAnim(false, position, Facing.Right, () => CustomerRoad.GoOn(cat));
         ReportVisit(customerCatId);
     }
 
     public void OnRoomDialogCatPlotOverCall(int customerCatId, int roomId, Vec2 position)
     {
-        // TODO(building): start the cat in the room's cat layer and send it to the room's exit
+        if (SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(roomId)?.m_pSportRoomEntrance is not { } entrance)
+            return;
+
+        var cat = GetFreeCustomerCatTempalte();
+        cat.InitCustomerCat(customerCatId, CustomerCatCreatType.Normal, isAdCustomer: false);
+        cat.m_pDataCtrl.pCurToDoDeviceType = DeviceType.None;
+        cat.Place(entrance.pCustomerCatsTrans, position, CustomerCat.RoomScale);
+        entrance.DoCustomerCatMoveToEntrance(cat);
     }
 
     // A cat that finds nothing to train on is not counted: it turns round and leaves.
@@ -71,17 +78,7 @@ public sealed partial class MainMapCustomerCatMgr
         return cat;
     }
 
-    private static void Route(CustomerCat cat)
-    {
-        // TODO(building): send the cat to its first room
-    }
-
     private static float SpendOf(CustomerCat cat) => cat.m_pDataCtrl.GetCatConfigData().Spend;
-
-    private static void MoveBalance(float goldPacks)
-    {
-        // TODO(building): PoolGoldPackMgr.Inst.AddGoldPackNum(goldPacks);
-    }
 
     private static void ReportRecruit(int catId)
     {

@@ -16,6 +16,9 @@ public sealed partial class MainMapCustomerCatMgr : Singleton<MainMapCustomerCat
 
     public MainMapZhaoCaiMao? pMainMapZhaoCaiMao { get => field.OrNull(); set; }
 
+    /// <summary>The parent of the customers on the main map.</summary>
+    public Node CatLayer => pCustomerCatParent?.Node ?? throw new InvalidOperationException("Customers need the main map.");
+
     /// <summary>Everyone in the building, those on their way out included.</summary>
     public IEnumerable<CustomerCat> Customers => m_pMaiMapUseCusomerCatList.Where(cat => cat.m_bIsUsed);
 
@@ -25,8 +28,7 @@ public sealed partial class MainMapCustomerCatMgr : Singleton<MainMapCustomerCat
         if (m_pMaiMapUseCusomerCatList.Find(cat => !cat.m_bIsUsed) is { } free)
             return free;
 
-        var layer = pCustomerCatParent?.Node ?? throw new InvalidOperationException("Customers need the main map.");
-        var made = PoolMgr.Inst.GetObject<CustomerCat>(PoolKeys.CustomerCatTempalte, layer);
+        var made = PoolMgr.Inst.GetObject<CustomerCat>(PoolKeys.CustomerCatTempalte, CatLayer);
         m_pMaiMapUseCusomerCatList.Add(made.InitObj(m_pMaiMapUseCusomerCatList.Count + 1));
         made.SetBodyScale(CustomerCat.MainMapScale);
         return made;
@@ -54,8 +56,7 @@ public sealed partial class MainMapCustomerCatMgr : Singleton<MainMapCustomerCat
 
     public bool HaveTheMaxCustomerCatNum(int judgeNum)
     {
-        // TODO(building): SportRoomMapMgr.Inst.m_nAllUnlockTypeDeviceNum
-        var usableDevices = SportRoomDataMgr.Inst.m_nAllUnlockDeviceCount;
+        var usableDevices = SportRoomMapMgr.Inst.m_nAllUnlockTypeDeviceNum;
         var limit = PlayerMgr.Inst.m_nPlayerLv + CustomersPerDevice * usableDevices + SpareCustomers;
         return judgeNum + m_nAllDoAndToDoSportCatNum >= limit;
     }

@@ -1,0 +1,37 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>The cats on their way to a waiting line, in the order in which they set off.</summary>
+/// <param name="stopDistance">How far short of its target a cat stops, by the number of these cats ahead of it.</param>
+internal sealed class Approach(Func<int, float> stopDistance)
+{
+    private readonly List<CustomerCat> _cats = [];
+
+    public int Count => _cats.Count;
+
+    public void Send(CustomerCat cat, Vec2 target, Action<CustomerCat> arrived)
+    {
+        _cats.Add(cat);
+        cat.WalkTo(target, stopDistance(Count - 1), () =>
+        {
+            _cats.Remove(cat);
+            arrived(cat);
+        });
+    }
+
+    /// <summary>The caller gives the cat another walk.</summary>
+    public CustomerCat? TakeFirst()
+    {
+        if (_cats is not [var first, ..])
+            return null;
+
+        _cats.RemoveAt(0);
+        return first;
+    }
+
+    /// <summary>Lets everyone come nearer, now that the line is shorter.</summary>
+    public void MoveUp()
+    {
+        foreach (var (ahead, cat) in _cats.Index())
+            cat.ResetCustomerCatAIAidDis(stopDistance(ahead));
+    }
+}
