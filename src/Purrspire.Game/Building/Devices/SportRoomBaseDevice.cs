@@ -31,6 +31,7 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component, 
 
     protected DeviceConfigData? m_pUseDeviceConfigData { get; private set; }
     protected Node m_pUnlockObj => field ??= Node.Find("ObjUnlock");
+    protected long m_nActRewardGoldNum { get; private set; }
     protected float m_fAdActRate { get; private set; } = 1;
 
     /// <summary>The room's quick-buy button only offers what gold can buy.</summary>
@@ -72,7 +73,13 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component, 
         PlayerDeviceChangeAnim(last, isUnlockDevice: false, isNewTypeRankDevice: false);
     }
 
-    // TODO(building): public virtual void OnCustomerCatTrigger(CustomerCat pCat)
+    /// <summary>The cat that was sent here has arrived.</summary>
+    public virtual void OnCustomerCatTrigger(CustomerCat pCat)
+    {
+        var gold = pCat.GetOverActGoldPackNum() * PlayerMgr.Inst.m_nPlayerIncomeNum * CustomerCatMgr.Inst.m_fCatDropGoldRata;
+        m_nActRewardGoldNum = (long)MathF.Ceiling(gold);
+        pCat.ShowActRewardGoldNum(m_nActRewardGoldNum);
+    }
 
     public virtual void ResetAdActRate(float adActRate) => m_fAdActRate = adActRate;
 
