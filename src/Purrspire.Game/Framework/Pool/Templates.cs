@@ -40,7 +40,7 @@ public static class Templates
 
         Folder + PoolKeys.MainMapRoomOpenAnimItem => BuildingSiteLayout.Build,
 
-        // TODO(mergebox): Folder + PoolKeys.MergeBoxGotchaRewardItem => its layout's Build,
+        Folder + PoolKeys.MergeBoxGotchaRewardItem => MergeBoxLayout.BuildFlyingBox,
 
         // TODO(minigame): Folder + PoolKeys.MiniRunNormalPropTemplate => its layout's Build,
 

@@ -24,7 +24,7 @@ internal static class WindowRegistry
 
         // TODO(cats): CatIllustratedLayout.Build().With(new CatIllustratedForm()),
 
-        // TODO(mergebox): MergeBoxLayout.Build().With(new MergeBoxForm()),
+        MergeBoxLayout.Build().With(new MergeBoxForm()),
 
         // TODO(goals): ChallengeTaskLayout.Build().With(new ChallengeTaskForm()),
 
@@ -45,7 +45,7 @@ internal static class WindowRegistry
 
         // TODO(building): RoomDeviceInfoLayout.Build().With(new RoomDeviceInfoForm()),
 
-        // TODO(mergebox): AddMergeBoxGotchaTimesLayout.Build().With(new AddMergeBoxGotchaTimesForm()),
+        AddMergeBoxGotchaTimesLayout.Build().With(new AddMergeBoxGotchaTimesForm()),
 
         // TODO(building): RoomLockTipLayout.Build().With(new RoomLockTipForm()),
     ];
@@ -71,7 +71,7 @@ internal static class WindowRegistry
 
         // TODO(economy): GetRewardAdDoubleLayout.Build().With(new GetRewardAdDoubleForm()),
 
-        // TODO(mergebox): MergeBoxTypeUnlockLayout.Build().With(new MergeBoxTypeUnlockForm()),
+        MergeBoxTypeUnlockLayout.Build().With(new MergeBoxTypeUnlockForm()),
 
         // TODO(economy): SystemUnlockLayout.Build().With(new SystemUnlockForm()),
 

@@ -21,8 +21,8 @@ public sealed partial class MergeBoxMgr
         foreach (var gridId in filled)
         {
             SetGridBoxId(gridId, boxId);
-            // TODO(mergebox): if (shouldRefresh)
-                // TODO(mergebox): pMergeBoxForm?.m_pMergeBoxGrids.OnGetBoxCall(gridId);
+            if (shouldRefresh)
+                pMergeBoxForm?.m_pMergeBoxGrids.OnGetBoxCall(gridId);
         }
 
         GameDotMgr.Inst.OnPlayerHaveMergeBoxCountChangeCall();
@@ -36,7 +36,7 @@ public sealed partial class MergeBoxMgr
     {
         if (resGridId == aidGridId)
         {
-            // TODO(mergebox): pMergeBoxForm?.m_pMergeBoxGrids.OnGridBoxChangeGridPosCall(resGridId, NoGrid);
+            pMergeBoxForm?.m_pMergeBoxGrids.OnGridBoxChangeGridPosCall(resGridId, NoGrid);
         }
         else if (GetGridBoxId(aidGridId) != resBoxId)
         {
@@ -49,7 +49,7 @@ public sealed partial class MergeBoxMgr
         else
         {
             UIMapFormsMgr.Inst.ShowTip(MergeBoxTexts.CannotMerge);
-            // TODO(mergebox): pMergeBoxForm?.m_pMergeBoxGrids.OnGridBoxChangeGridPosCall(resGridId, NoGrid);
+            pMergeBoxForm?.m_pMergeBoxGrids.OnGridBoxChangeGridPosCall(resGridId, NoGrid);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed partial class MergeBoxMgr
     {
         SetGridBoxId(resGridId, GetGridBoxId(aidGridId));
         SetGridBoxId(aidGridId, resBoxId);
-        // TODO(mergebox): pMergeBoxForm?.m_pMergeBoxGrids.OnGridBoxChangeGridPosCall(resGridId, aidGridId);
+        pMergeBoxForm?.m_pMergeBoxGrids.OnGridBoxChangeGridPosCall(resGridId, aidGridId);
         SoundMgr.Inst.PlayEffectSound(SoundType.BoxDrop);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class MergeBoxMgr
     {
         SetGridBoxId(resGridId, NoBox);
         SetGridBoxId(aidGridId, mergedBoxId);
-        // TODO(mergebox): pMergeBoxForm?.m_pMergeBoxGrids.OnGridBoxComposedCall(resGridId, aidGridId);
+        pMergeBoxForm?.m_pMergeBoxGrids.OnGridBoxComposedCall(resGridId, aidGridId);
         AchieveMgr.Inst.OnSynthesisBoxCall(1);
         GameDotMgr.Inst.OnPlayerHaveMergeBoxCountChangeCall();
         GameDotMgr.Inst.OnMergeBoxSynthesisSucCall(mergedBoxId);

@@ -46,21 +46,18 @@ public sealed partial class MergeBoxMgr
             return true;
 
         SetDraws(nCurMergeGotchaTimes + Math.Min(addNum, Table.nGotchaMax - nCurMergeGotchaTimes));
-        // TODO(mergebox): pMergeBoxForm?.OnMergeBoxGotchaTimeTimerEndCall();
+        pMergeBoxForm?.OnMergeBoxGotchaTimeTimerEndCall();
         return IsStoreFull;
     }
 
-    public void OnMergeBoxGotchaTimeTimerUpdateCall(int lastTime)
-    {
-        // TODO(mergebox): pMergeBoxForm?.RefreshGotchaTimerShow(lastTime);
-    }
+    public void OnMergeBoxGotchaTimeTimerUpdateCall(int lastTime) => pMergeBoxForm?.RefreshGotchaTimerShow(lastTime);
 
     public void AddGotchaTimeByChallengeTaskCall(int addNum) => AddDraws(addNum);
 
     public void AddGotchaTimeByBuy(int addNum)
     {
         AddDraws(addNum);
-        // TODO(mergebox): pMergeBoxForm?.AddGotchaTimeByBuy();
+        pMergeBoxForm?.AddGotchaTimeByBuy();
         RefreshHudDot();
     }
 

@@ -6,8 +6,7 @@ public sealed partial class MergeBoxMgr
     public void OnGridBoxToOpenImmediately(int gridId, int boxId)
     {
         TakeOffBoard(gridId);
-        // TODO(mergebox): if (!PayOpening(boxId, pMergeBoxForm?.m_pMergeBoxGrids.GetGridTrans(gridId)))
-        if (!PayOpening(boxId, null))
+        if (!PayOpening(boxId, pMergeBoxForm?.m_pMergeBoxGrids.GetGridTrans(gridId)))
             return;
 
         CountOpening();
@@ -19,12 +18,11 @@ public sealed partial class MergeBoxMgr
     public void OnBoxOpenCall(int toolTag)
     {
         var boxId = GetOpenBoxToolBoxId(toolTag);
-        // TODO(mergebox): if (!PayOpening(boxId, pMergeBoxForm?.GetToolCatTrans(toolTag)))
-        if (!PayOpening(boxId, null))
+        if (!PayOpening(boxId, pMergeBoxForm?.GetToolCatTrans(toolTag)))
             return;
 
         SetTool(toolTag, OpenBoxToolState.Free, NoBox);
-        // TODO(mergebox): pMergeBoxForm?.OnToolBoxOpenCall(toolTag);
+        pMergeBoxForm?.OnToolBoxOpenCall(toolTag);
         CountOpening();
         GameDotMgr.Inst.OnMergeBoxOpenSucCall(boxId);
     }

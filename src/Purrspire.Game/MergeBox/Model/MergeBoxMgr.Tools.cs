@@ -38,7 +38,7 @@ public sealed partial class MergeBoxMgr
             return;
 
         SetTool(toolTag, OpenBoxToolState.Free, NoBox);
-        // TODO(mergebox): pMergeBoxForm?.OnOpenBoxToolUnlockCall(toolTag);
+        pMergeBoxForm?.OnOpenBoxToolUnlockCall(toolTag);
         RefreshHudDot();
     }
 
@@ -55,14 +55,11 @@ public sealed partial class MergeBoxMgr
         SetTool(toolTag, OpenBoxToolState.Opening, boxId);
         GetOpenBoxToolTimer(toolTag).StartTimerRun(box.TimeCost);
         GameDotMgr.Inst.OnMergeBoxStartOpenCall(boxId);
-        // TODO(mergebox): pMergeBoxForm?.OnToolStartOpenCall(toolTag, gridId);
+        pMergeBoxForm?.OnToolStartOpenCall(toolTag, gridId);
         RefreshHudDot();
     }
 
-    public void OnTimerUpdateCall(int toolTag, int lastSec)
-    {
-        // TODO(mergebox): pMergeBoxForm?.OnToolTimerUpdateCall(toolTag, lastSec);
-    }
+    public void OnTimerUpdateCall(int toolTag, int lastSec) => pMergeBoxForm?.OnToolTimerUpdateCall(toolTag, lastSec);
 
     public void OnTimerEndCall(int toolTag, bool isSkip)
     {
@@ -70,7 +67,7 @@ public sealed partial class MergeBoxMgr
         SetTool(toolTag, OpenBoxToolState.Done, boxId);
         if (isSkip)
             GameDotMgr.Inst.OnMergeBoxOpenCatToolSkipCall(boxId);
-        // TODO(mergebox): pMergeBoxForm?.OnToolTimeEndCall(toolTag, isSkip);
+        pMergeBoxForm?.OnToolTimeEndCall(toolTag, isSkip);
         RefreshHudDot();
     }
 

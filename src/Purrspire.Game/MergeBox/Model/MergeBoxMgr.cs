@@ -14,7 +14,7 @@ public sealed partial class MergeBoxMgr : Singleton<MergeBoxMgr>
 
     public int m_nMergeBoxFuncUnlockState { get; private set; }
 
-    // TODO(mergebox): public MergeBoxForm? pMergeBoxForm { get => field.OrNull(); set; }
+    public MergeBoxForm? pMergeBoxForm { get => field.OrNull(); set; }
 
     public MainMenuBtnMergeBox? pMainMenuBtnMergeBox { get => field.OrNull(); set; }
 

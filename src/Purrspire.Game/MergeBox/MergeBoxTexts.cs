@@ -11,9 +11,5 @@ internal static class MergeBoxTexts
 
     public static string VideosToday(int watched, int limit) => string.Format(CultureInfo.InvariantCulture, Of(17), watched, limit);
 
-    public static string Title(this MergeBoxConfigData box) => Of(box.TitleId);
-
-    public static string Description(this MergeBoxConfigData box) => Of(box.DescId);
-
-    private static string Of(int langId) => MergeBoxConfigMgr.Inst.GetLangageStrByLangId(langId);
+    public static string Of(int langId) => MergeBoxConfigMgr.Inst.GetLangageStrByLangId(langId);
 }
