@@ -57,7 +57,7 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
         if (GetTaskItemByTaskTag(taskTag) is not { m_nTaskState: ChallengeTaskState.Complete, m_pTaskConfigData: { } task } slot)
             return;
 
-        // TODO(mergebox): MergeBoxMgr.Inst.AddGotchaTimeByChallengeTaskCall(task.GotchaTime);
+        MergeBoxMgr.Inst.AddGotchaTimeByChallengeTaskCall(task.GotchaTime);
         AddTaskActiveNum(task.RewardActiveNum);
         Vacate(slot);
         AchieveMgr.Inst.OnSubmitChallengeTaskCall();

@@ -6,17 +6,11 @@ public sealed class MergeBoxGotchaRewardAnim : Component
     private readonly List<MergeBoxGotchaRewardItem> _items = [];
 
     public void ShowRewardBoxAnim(int boxId, MergeBoxGridItem cell) =>
-        (_items.Find(item => !item.IsInUse) ?? AddItem()).PlayFlyAnim(boxId, cell);
+        _items.FreeOrPooled(item => !item.IsInUse, PoolKeys.MergeBoxGotchaRewardItem, Node).PlayFlyAnim(boxId, cell);
 
     public void OnFormOpenCall() => StopAll();
 
     public void OnFromHideCall() => StopAll();
 
     private void StopAll() => _items.ForEach(item => item.Stop());
-
-    private MergeBoxGotchaRewardItem AddItem()
-    {
-        _items.Add(PoolMgr.Inst.GetObject<MergeBoxGotchaRewardItem>(PoolKeys.MergeBoxGotchaRewardItem, Node));
-        return _items[^1];
-    }
 }

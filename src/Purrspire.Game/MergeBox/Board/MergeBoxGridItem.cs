@@ -30,7 +30,8 @@ public sealed class MergeBoxGridItem : Component
     public bool IsTouched { get; private set; }
 
     public void InitUI(
-        Action<MergeBoxGridItem> onDown, Action<MergeBoxGridItem> onUp, Action<MergeBoxGridItem> onEnter, Action<MergeBoxGridItem> onExit)
+        Action<MergeBoxGridItem> onDown, Action<MergeBoxGridItem> onUp,
+        Action<MergeBoxGridItem> onEnter, Action<MergeBoxGridItem> onExit)
     {
         (_onDown, _onUp) = (onDown, onUp);
         _holder = Node.Find("ObjGridBox");

@@ -96,7 +96,10 @@ public sealed partial class MergeBoxGrids : Component
     {
         foreach (var item in _items)
         {
-            if (item.Box is not { MergeRst: > 0 } box || GetGuideTouchItem(box.Id, out var second) is not { } first || second is null)
+            if (item.Box is not { MergeRst: > 0 } box)
+                continue;
+
+            if (GetGuideTouchItem(box.Id, out var second) is not { } first || second is null)
                 continue;
 
             if (first.IsTouched || second.IsTouched)

@@ -23,9 +23,10 @@ internal static class MergeBoxInfosLayout
             WeakGuide().At(ButtonX, 0)).Hidden());
 
     private static Node WeakGuide() => new Node("OpenBoxWeakGuideShow",
-        Kit.Bubble("ImgWeakGuideTipBg", (480, 120)).At(-380, 0).Hidden()
-            .Add(Kit.Text("Text", Caption.MergeBoxFreeCatHint, (440, 100), 34)),
-        Kit.Hand("ImgHand").At(20, -10))
+        Kit.Image("ImgWeakGuideTipBg", "kit_bubble", (460, 168)).At(-376, 0).Hidden().Add(
+            Kit.Image("ImgTail", "kit_bubble_tail").Rotated(90).At(240, 0),
+            Kit.Text("Text", Caption.MergeBoxFreeCatHint, (410, 130))),
+        Kit.Hand("ImgHand").At(64, -16))
         .With(new Animator(new Clip(WeakGuideClip, 0.9f, loops: true).Scale("ImgHand", (0, 1), (0.45f, 0.82f), (0.9f, 1))))
         .Hidden();
 }

@@ -14,11 +14,9 @@ internal static class MergeBoxOpenBoxCatLayout
         Kit.Halo("ImgHalo", 250).At(-92, 52),
         Kit.Image("ImgRug", "mergebox_rug").At(0, -52),
         Coins().At(BoxPlace),
-        Rig.Create("SpineOpenBoxCat", "cat_parcel", "xiangzimao_idle").At(-92, -62),
+        Rig.Create("SpineOpenBoxCat", "cat_parcel", "xiangzimao_idle").Scaled(1.08f).At(-90, -62),
         Kit.Icon("ImgRewardBoxTag", MergeBoxOpenBoxCat.EmptyPicture, 168).At(BoxPlace),
-        new Node("ImgTagRest",
-            Kit.Image("ImgSnooze", "mergebox_snooze").Swaying(8).At(60, 136),
-            Kit.Tag("ImgDropHere", Caption.MergeBoxDropHere, (380, 68)).At(0, ButtonY)),
+        Kit.Tag("ImgTagRest", Caption.MergeBoxDropHere, (380, 68)).At(0, ButtonY),
         Kit.Tag("ImgTimeBg", "", (196, 60), textName: "TextTime").At(BoxPlace.X, 146),
         Kit.Button("BtnGoToBuy", Caption.MergeBoxHire, Tone.Pink, ButtonSize).At(0, ButtonY),
         Kit.VideoButton("BtnVideo", Caption.MergeBoxSkip, Tone.Sky, ButtonSize).At(0, ButtonY),
@@ -28,13 +26,13 @@ internal static class MergeBoxOpenBoxCatLayout
         .With(new Collider(Size) { Role = ColliderRole.Trigger, Enabled = false }, new Animator(Shake()), new MergeBoxOpenBoxCat());
 
     private static Node Coins() => new("SpineJinBi",
-        Kit.Rays("ImgRays", 330),
+        Kit.Rays("ImgRays", 230),
         new Node("ObjCoins").With(new Particles(new ParticleStyle("item_gold")
         {
-            Count = 7,
+            Count = 5,
             Life = 1.1f,
             Loop = true,
-            Direction = (68, 112),
+            Direction = (72, 118),
             Speed = (400, 480),
             Travel = Ease.Linear,
             Gravity = (0, -720),

@@ -12,7 +12,7 @@ public sealed class AddMergeBoxGotchaTimesForm() : AnimatedForm(UIMapFormsType.A
 
     public void OnBtnGemsClick()
     {
-        if (PlayerMgr.Inst.GetPlayerGemsNum() < Table.nGotchAddPrice)
+        if (!Price.Gems(Table.nGotchAddPrice).TryPay())
         {
             m_nCloseTag = CloseToShop;
             HideForm();
@@ -20,7 +20,6 @@ public sealed class AddMergeBoxGotchaTimesForm() : AnimatedForm(UIMapFormsType.A
             return;
         }
 
-        PlayerMgr.Inst.AddPlayerGems(-Table.nGotchAddPrice, shouldRefresh: true);
         MergeBoxMgr.Inst.AddGotchaTimeByBuy(Table.nGotchAddTime);
         HideForm();
     }

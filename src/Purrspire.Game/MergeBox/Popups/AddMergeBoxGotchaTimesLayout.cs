@@ -13,7 +13,7 @@ internal static class AddMergeBoxGotchaTimesLayout
                 Kit.Icon("ImgParcel", "mergebox_parcel_2", 200).At(92, -58),
                 Kit.Icon("ImgPacket", "mergebox_parcel_1", 150).At(-112, -110)).Swaying(2).At(-110, 10)),
         Kit.Figure("TextGotchaNum", "", (240, 160), 130).At(220, 140),
-        Kit.Body("TextRewardDesc", "", (760, 110)).At(0, -140),
+        Kit.Text("TextRewardDesc", "", (780, 110), 36).At(0, -140),
         Kit.PriceButton("BtnGems", "item_gem", textName: "TextGemsNum").At(-195, -280),
         Kit.VideoButton("BtnVideo", Caption.Free).At(195, -280),
         Kit.Image("ImgNotVideo", "kit_button_locked", (340, 124)).At(195, -280)

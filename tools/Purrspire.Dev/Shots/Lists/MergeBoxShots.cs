@@ -36,10 +36,5 @@ internal sealed class MergeBoxShots : ShotList
 
     public void MergeBoxTypeUnlockForm() => Snap(Open(Board).Drag("BoxGridItem2/BtnItem", "BoxGridItem1/BtnItem"));
 
-    private TestGame Open(PreparedSave save)
-    {
-        var game = Start(save);
-        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.MergeBox);
-        return game;
-    }
+    private TestGame Open(PreparedSave save) => Start(save).Tap("BtnMergeBox");
 }
