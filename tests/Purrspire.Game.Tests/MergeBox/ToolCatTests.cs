@@ -66,7 +66,7 @@ public class ToolCatTests
         game.Give(1, toolTag: 1).Give(2, toolTag: 1).AssertBoard(0, TapedCarton, Chest);
         Assert.False(game.IsShown("BoxGridItem3/ObjRedDotTip"));
 
-        CustomerCatMgr.Inst.OnCatUnlockCall(GameStaticDataMgr.pXiangZiMaoId);
+        Boxes.OnOpenBoxToolUnlockCall(MergeBoxMgr.SecondTool);
         Assert.True(game.IsShown("BoxGridItem3/ObjRedDotTip"));
         game.Tap(Cell(2)).Tap("BtnBoxOpen").Wait(0.3f).AssertBoard(0, 0, Chest);
         Assert.Equal([Carton, TapedCarton], MergeBoxMgr.ToolTags.Select(Boxes.GetOpenBoxToolBoxId));

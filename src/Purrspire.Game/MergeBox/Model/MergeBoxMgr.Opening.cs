@@ -45,40 +45,33 @@ public sealed partial class MergeBoxMgr
 
         var openTimes = Store(Key(SaveDataDefine.DS_MergeBoxOpenTimes, boxId), ++m_pBoxOpenCountDic[boxId]);
         var loot = Roll(box.GetDropDatas(openTimes));
-        foreach (var (itemId, amount) in loot)
-            ItemMgr.Inst.AddItemCount(itemId, amount, shouldRefresh: !Flies(itemId));
+        loot.ForEach(reward => reward.AddToWallet());
         ShowLoot(box, loot, origin);
         return true;
     }
 
-    private static OrderedDictionary<int, long> Roll(IEnumerable<MergeBoxDropTimesData> drops)
-    {
-        OrderedDictionary<int, long> loot = [];
-        foreach (var dropId in drops.SelectMany(drop => Enumerable.Repeat(drop.DropId, drop.DropTimes)))
-        {
-            var (itemId, amount) = Table.GetMergeBoxRewardItemByDropId(dropId);
-            loot[(int)itemId] = loot.GetValueOrDefault((int)itemId) + (long)amount;
-        }
+    /// <summary>Draws the drops, and adds up those of the same item.</summary>
+    private static List<Reward> Roll(IEnumerable<MergeBoxDropTimesData> drops) =>
+    [
+        .. drops.SelectMany(drop => Enumerable.Repeat(drop.DropId, drop.DropTimes))
+            .Select(Table.GetMergeBoxRewardItemByDropId)
+            .GroupBy(pick => (int)pick.X, (itemId, picks) => Reward.Item(itemId, picks.Sum(pick => (long)pick.Y))),
+    ];
 
-        return loot;
-    }
-
-    private static void ShowLoot(MergeBoxConfigData box, OrderedDictionary<int, long> loot, Node? origin)
+    private static void ShowLoot(MergeBoxConfigData box, List<Reward> loot, Node? origin)
     {
-        if (loot.Count == 1 && loot.GetAt(0) is var (itemId, amount) && Flies(itemId))
+        if (loot is [{ Flies: true } only])
         {
             if (origin is not null)
-                Reward.Item(itemId, amount).Fly(origin);
+                only.Fly(origin);
             return;
         }
 
-        int[] types = [.. loot.Select(_ => (int)ShopRewardKind.Item)];
+        var types = loot.ConvertAll(reward => (int)reward.Kind);
+        var (ids, counts) = (loot.ConvertAll(reward => reward.Id), loot.ConvertAll(reward => reward.Count));
         if (box.AbleToDouble == 1)
-            UIMapFormsMgr.Inst.ShowGetRewardAdDoubleForm(types, [.. loot.Keys], [.. loot.Values]);
+            UIMapFormsMgr.Inst.ShowGetRewardAdDoubleForm(types, ids, counts);
         else
-            UIMapFormsMgr.Inst.ShowGetRewardForm(types, [.. loot.Keys], [.. loot.Values]);
+            UIMapFormsMgr.Inst.ShowGetRewardForm(types, ids, counts);
     }
-
-    /// <summary>Whether an item flies to its counter in the HUD, which then counts up by itself.</summary>
-    private static bool Flies(int itemId) => itemId is GameStaticDataMgr.pItemGoldId or GameStaticDataMgr.pItemGemId;
 }
