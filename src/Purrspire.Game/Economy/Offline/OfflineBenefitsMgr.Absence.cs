@@ -10,6 +10,8 @@ public sealed partial class OfflineBenefitsMgr
     private DateTime _returnedAt;
     private bool m_bIsGameHaveShowLogo;
 
+    public OfflineForm? pShowOfflineForm { get => field.OrNull(); set; }
+
     // TODO(tutorial): GameGuideMgr1.Inst.nCurGuideId > 0
     private static bool IsTutorialRunning => false;
 
@@ -45,7 +47,10 @@ public sealed partial class OfflineBenefitsMgr
 
         var away = _returnedAt - leftAt;
         var hours = (int)away.TotalHours;
-        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.OfflineReward, SaveText.Fields(hours, away.Minutes, away.Seconds));
+        if (pShowOfflineForm is { } open)
+            open.RefreshFormUIShow(hours, away.Minutes, away.Seconds);
+        else
+            UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.OfflineReward, SaveText.Fields(hours, away.Minutes, away.Seconds));
         ShowOfflineSportRoomGoldCollectGold();
     }
 

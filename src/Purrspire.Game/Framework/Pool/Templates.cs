@@ -28,7 +28,7 @@ public static class Templates
 
         Folder + PoolKeys.EffectClipTemplate => EffectClip.Create,
 
-        // TODO(economy): Folder + PoolKeys.GetPathItem => its layout's Build,
+        Folder + PoolKeys.GetPathItem => GetItemPathLayout.BuildRow,
 
         // TODO(cats): Folder + PoolKeys.IllustratedItemTemplate => its layout's Build,
 

@@ -8,6 +8,8 @@ public sealed partial class UIMapFormsMgr
 
     public MainMenuForm2 pMainMenuForm2 { get; set; } = null!;
     public RewardPickForm pRewardPickForm { get; set; } = null!;
+    public GetGoldPathForm pGetGoldPathForm => (GetGoldPathForm)m_pAllFormItemArr[UIMapFormsType.GetGoldPath];
+    public GetItemPathForm pGetItemPathForm => (GetItemPathForm)m_pAllFormItemArr[UIMapFormsType.GetItemPath];
 
     // TODO(goals): pAchieveTipForm, set in UIMapForms.InitUI.
 

@@ -28,18 +28,18 @@ internal static class WindowRegistry
 
         // TODO(goals): ChallengeTaskLayout.Build().With(new ChallengeTaskForm()),
 
-        // TODO(economy): AdEnergyLayout.Build().With(new AdEnergyForm()),
+        AdEnergyLayout.Build().With(new AdEnergyForm()),
 
         GameSetLayout.Build().With(new GameSetForm()),
 
         // TODO(shop): ActivitesLayout.Build().With(new ActivitesForm()),
 
-        // TODO(economy): LvInfoLayout.Build().With(new LvInfoForm()),
+        LvInfoLayout.Build().With(new LvInfoForm()),
     ];
 
     public static Node[] ThirdLevel() =>
     [
-        // TODO(economy): FuncLvUpLayout.Build().With(new FuncLvUpForm()),
+        FuncLvUpLayout.Build().With(new FuncLvUpForm()),
 
         // TODO(cats): CatInfoLayout.Build().With(new CatInfoForm()),
 
@@ -54,26 +54,26 @@ internal static class WindowRegistry
     [
         // TODO(shop): ShopLayout.Build().With(new ShopForm()),
 
-        // TODO(economy): GetGoldPathLayout.Build().With(new GetGoldPathForm()),
+        GetGoldPathLayout.Build().With(new GetGoldPathForm()),
 
-        // TODO(economy): GetItemPathLayout.Build().With(new GetItemPathForm()),
+        GetItemPathLayout.Build().With(new GetItemPathForm()),
     ];
 
     public static Node[] FifthLevel() =>
     [
-        // TODO(economy): LvUpLayout.Build().With(new LvUpForm()),
+        LvUpLayout.Build().With(new LvUpForm()),
 
-        // TODO(economy): GetRewardLayout.Build().With(new GetRewardForm()),
+        GetRewardLayout.Build().With(new GetRewardForm()),
 
         // TODO(cats): CatUnlockLayout.Build().With(new CatUnlockForm()),
 
         // TODO(cats): CatLvUpLayout.Build().With(new CatLvUpForm()),
 
-        // TODO(economy): GetRewardAdDoubleLayout.Build().With(new GetRewardAdDoubleForm()),
+        GetRewardLayout.BuildAdDouble().With(new GetRewardAdDoubleForm()),
 
         MergeBoxTypeUnlockLayout.Build().With(new MergeBoxTypeUnlockForm()),
 
-        // TODO(economy): SystemUnlockLayout.Build().With(new SystemUnlockForm()),
+        SystemUnlockLayout.Build().With(new SystemUnlockForm()),
 
         // TODO(building): RoomLvUnlockLayout.Build().With(new RoomLvUnlockForm()),
 
@@ -83,7 +83,7 @@ internal static class WindowRegistry
 
         // TODO(shop): ShopPackageLayout.Build().With(new ShopPackageForm()),
 
-        // TODO(economy): FuncLvUpSucLayout.Build().With(new FuncLvUpSucForm()),
+        FuncLvUpLayout.BuildSuccess().With(new FuncLvUpSucForm()),
 
         // TODO(cats): DialogPlotLayout.Build().With(new DialogPlotForm()),
     ];
@@ -94,6 +94,6 @@ internal static class WindowRegistry
 
         // TODO(tutorial): GamePicGuideLayout.Build().With(new GamePicGuideForm()),
 
-        // TODO(economy): OfflineLayout.Build().With(new OfflineForm()),
+        OfflineLayout.Build().With(new OfflineForm()),
     ];
 }

@@ -1,0 +1,68 @@
+namespace Purrspire.Game.Economy;
+
+/// <summary>Pays for time away, as it is or multiplied by a video. Its parameter is the hours, minutes and seconds away.</summary>
+public sealed class OfflineForm() : AnimatedForm(UIMapFormsType.OfflineReward)
+{
+    private OfflineEarnings _earnings;
+
+    private static OfflineBenefitsMgr Offline => OfflineBenefitsMgr.Inst;
+
+    private bool IsUnclaimed => Offline.pShowOfflineForm == this;
+
+    public void RefreshFormUIShow(int hours, int minutes, int seconds)
+    {
+        _earnings = OfflineEarnings.For(hours * 3600L + minutes * 60 + seconds);
+        Find<Image>("ImgRewardTimeProBg/ImgRewardTimePro").FillAmount = (float)_earnings.Seconds / _earnings.CapSeconds;
+        Find<Label>("ImgRewardTimeProBg/TextRewardTime").Text = $"{Clock(_earnings.Seconds)}/{Clock(_earnings.CapSeconds)}";
+        Find<Label>("NormalReward/TextNormalGoldNum").Text = $"x{_earnings.Gold}";
+        Find<Label>("AdReward/TextAdGoldNum").Text = $"x{_earnings.VideoGold}";
+        Find<Label>("AdReward/ImgAdPercentBg/TextAdPercent2").Text = $"{_earnings.VideoPercent}";
+        Find<Label>("OfflineGift/TextGiftGoldNum").Text = $"{Offline.m_nHavePassGoldNum}";
+    }
+
+    /// <summary>The window never closes unclaimed: the back key takes the plain reward.</summary>
+    public override void HideForm(Action? func = null)
+    {
+        if (!m_bIsDoShowOrHideAnim)
+            Claim(_earnings.Gold, "NormalGet");
+    }
+
+    /// <summary>An absence that ended during a race is offered on the way back to the map.</summary>
+    public override void OnMapFormsShowCall() => Offline.ShowOfflineIncomForm();
+
+    protected override void OnInitUI()
+    {
+        Bind("BtnNormalGet", () => HideForm());
+        Bind("BtnAdGet", () => ShowVideo("OfflineAdObtain", () => Claim(_earnings.VideoGold, "AdGet")));
+    }
+
+    protected override void OnShow(string paraStr)
+    {
+        var away = SaveText.Ints(paraStr);
+        RefreshFormUIShow(away[0], away[1], away[2]);
+        Offline.pShowOfflineForm = this;
+    }
+
+    protected override void OnHidden() => Offers.FollowUp(lackedGems: false);
+
+    protected override void Release()
+    {
+        if (IsUnclaimed)
+            Offline.pShowOfflineForm = null;
+    }
+
+    private void Claim(long gold, string how)
+    {
+        if (!IsUnclaimed)
+            return;
+
+        var reward = Reward.Gold(gold);
+        base.HideForm();
+        reward.AddToWallet();
+        Offline.OnOfflineIncomFormCloseCall(_earnings.SurplusGold);
+        reward.Fly();
+        GameDotMgr.Inst.OnOfflineFormCloseCall(_earnings.Seconds, gold, how);
+    }
+
+    private static string Clock(int seconds) => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+}

@@ -1,0 +1,54 @@
+namespace Purrspire.Game.Economy;
+
+/// <summary>Offers missing gold for gems, or points to where it is earned. Its parameter is the gold and its price.</summary>
+public sealed class GetGoldPathForm() : AnimatedForm(UIMapFormsType.GetGoldPath)
+{
+    private const int TapABoxLangId = 1002;
+    private const int CustomersTrainingLangId = 1003;
+
+    private Reward _gold;
+    private Price _price;
+    private bool m_bShouldShowGemsTips;
+    private Action? f_OnGoToBtnClickCallFunc;
+
+    /// <summary>The callback stays until it is replaced.</summary>
+    public void SetOnGoToBtnClickCallFunc(Action? callback) => f_OnGoToBtnClickCallFunc = callback;
+
+    protected override void OnInitUI()
+    {
+        Bind("BtnGemsGet", OnBtnGemsGetClick);
+        Bind("BtnGoTo", OnBtnGoToClick);
+    }
+
+    protected override void OnShow(string paraStr)
+    {
+        var fields = Array.ConvertAll(paraStr.Split('_'), SaveText.Long);
+        (_gold, _price, m_bShouldShowGemsTips) = (Reward.Gold(fields[0]), Price.Gems(fields[1]), false);
+        Find<Label>("TextAddGoldNum").Text = $"+{GameStaticDataMgr.GetBigNumberShowStr(_gold.Count)}";
+        Find<Label>("BtnGemsGet/TextGemsGet").Text = $"{_price.Amount}";
+    }
+
+    protected override void OnHidden() => Offers.FollowUp(m_bShouldShowGemsTips);
+
+    private void OnBtnGemsGetClick()
+    {
+        m_bShouldShowGemsTips = !_price.TryPay();
+        if (!m_bShouldShowGemsTips)
+        {
+            _gold.AddToWallet();
+            _gold.Fly();
+        }
+
+        HideForm();
+    }
+
+    private void OnBtnGoToClick()
+    {
+        HideForm();
+        f_OnGoToBtnClickCallFunc?.Invoke();
+        // TODO(tutorial): return if GoToTipMgr.Inst.ShowGoToTipSportRoomGoldCollect() points at a pile.
+        var isBusy = MainMapCustomerCatMgr.Inst.HaveTheMaxCustomerCatNum(BoxCatConfigMgr.Inst.nBlockGotoRemainCustomer);
+        UIMapFormsMgr.Inst.ShowTip(BoxCatConfigMgr.Inst.GetBoxCatLangByLangId(isBusy ? CustomersTrainingLangId : TapABoxLangId));
+        // TODO(tutorial): when isBusy GoToTipMgr.Inst.ShowCustomerCatActingTip(), else ShowGoToTipSolicitedCustomer().
+    }
+}
