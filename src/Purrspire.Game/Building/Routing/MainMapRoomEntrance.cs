@@ -28,7 +28,8 @@ public sealed class MainMapRoomEntrance : Component
     {
         m_pParent = door;
 
-        // TODO(economy): for MainMapBuildMgr.FirstRoomId, OfflineBenefitsMgr.Inst.pMainMapRoomEntrance1 = this;
+        if (m_nRoomId == MainMapBuildMgr.FirstRoomId)
+            OfflineBenefitsMgr.Inst.pMainMapRoomEntrance1 = this;
     }
 
     public void OnCustomerCatShouldMoveToCall(CustomerCat cat) => _approach.Send(cat, Node.Position, OnCustomerToLineCall);

@@ -30,7 +30,7 @@ public sealed partial class CustomerCatParent : Component
         for (var i = 0; m_pObjLeftPos.X + m_fCreatAutoCustomerPosDis * i is var x && x < right; i++)
             m_pAllRandPosx.Add(x);
 
-        // TODO(economy): OfflineBenefitsMgr.Inst.pCustomerCatParent = this;
+        OfflineBenefitsMgr.Inst.pCustomerCatParent = this;
         MainMapCustomerCatMgr.Inst.pCustomerCatParent = this;
         return this;
     }

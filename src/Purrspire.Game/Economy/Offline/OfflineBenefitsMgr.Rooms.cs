@@ -6,9 +6,9 @@ public sealed partial class OfflineBenefitsMgr
     private readonly List<ObjGoldCollect> m_pAllGoldCollectArr = [];
     private bool m_bHaveAddOfflineGoldCollect;
 
-    // TODO(building): public CustomerCatParent? pCustomerCatParent { get => field.OrNull(); set; }
+    public CustomerCatParent? pCustomerCatParent { get => field.OrNull(); set; }
 
-    // TODO(building): public MainMapRoomEntrance? pMainMapRoomEntrance1 { get => field.OrNull(); set; }
+    public MainMapRoomEntrance? pMainMapRoomEntrance1 { get => field.OrNull(); set; }
 
     public void AddSportRoomGoldCollect(ObjGoldCollect collector) => m_pAllGoldCollectArr.Add(collector);
 
@@ -35,8 +35,21 @@ public sealed partial class OfflineBenefitsMgr
         var used = m_pAllGoldCollectArr.FindAll(collector => collector.m_bIsGoldCollectUsed);
         used.ForEach(collector => collector.AddOfflineGold(gold / used.Count));
 
-        // TODO(building): pCustomerCatParent?.CreatGroupFreeCustomerCat(2, false, 0, false);
-        // TODO(building): with pMainMapRoomEntrance1, a free customer (cat drawn from box nAutoCustomer, Normal, no ad, next device
-        // type None) walks out through OnCustomerOutRoomCall.
+        pCustomerCatParent?.CreatGroupFreeCustomerCat(2, false, 0, false);
+        if (pMainMapRoomEntrance1 is { } entrance)
+            SendCustomerHome(entrance);
+    }
+
+    private static void SendCustomerHome(MainMapRoomEntrance entrance)
+    {
+        var boxes = BoxCatConfigMgr.Inst;
+        var catId = boxes.GetCatIdOnBoxOpenByBoxCatId(boxes.GetBoxCatConfigDataByBoxCatId(boxes.nAutoCustomer));
+        if (catId <= 0)
+            return;
+
+        var cat = MainMapCustomerCatMgr.Inst.GetFreeCustomerCatTempalte();
+        cat.InitCustomerCat(catId, CustomerCatCreatType.Normal, isAdCustomer: false);
+        cat.m_pDataCtrl.pCurToDoDeviceType = DeviceType.None;
+        entrance.OnCustomerOutRoomCall(cat);
     }
 }

@@ -9,7 +9,7 @@ public sealed class GetItemPathMgr : Singleton<GetItemPathMgr>
     public IReadOnlyList<ItemPath> GetGetItemPathTypeAndTags(int itemType) => itemType switch
     {
         WalletItem when MergeBoxMgr.Inst.m_nMergeBoxFuncUnlockState > 0 => [ItemPath.MergeBoxes],
-        // TODO(goals): Boxes when ChallengeTaskMgr.Inst.m_nChallengeTaskFuncUnlockState > 0 => [ItemPath.Challenges],
+        Boxes when ChallengeTaskMgr.Inst.m_nChallengeTaskFuncUnlockState > 0 => [ItemPath.Challenges],
         _ => [],
     };
 }

@@ -88,6 +88,6 @@ public sealed class MergeBoxInfos : Component
         m_bIsShowGridInfoBoxCanOpen = false;
         UIMapFormsMgr.Inst.HideMapForm(UIMapFormsType.MergeBox);
         UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.GetItemPath, MoreBoxesPath);
-        // TODO(economy): clear the go-to callback of UIMapFormsMgr.Inst.pGetItemPathForm
+        UIMapFormsMgr.Inst.pGetItemPathForm.SetOnGoToBtnClickCallFunc(null);
     }
 }

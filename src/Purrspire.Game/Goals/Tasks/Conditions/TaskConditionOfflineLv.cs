@@ -7,5 +7,5 @@ public sealed class TaskConditionOfflineLv : TaskConditionBase
 
     // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipOfflineLvUp();
 
-    protected override long Load() => 1; // TODO(economy): OfflineBenefitsMgr.Inst.m_nOfflineLv
+    protected override long Load() => OfflineBenefitsMgr.Inst.m_nOfflineLv;
 }
