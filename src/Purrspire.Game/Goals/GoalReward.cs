@@ -12,8 +12,9 @@ internal static class GoalReward
     /// <param name="from">Where a flight starts; null for the middle of the screen.</param>
     public static void Show(int itemId, long count, Node? from = null)
     {
-        // TODO(economy): pRewardPickForm.ShowGetGoldAnim or ShowGetGemsAnim, from the node (kind 2) or the centre (kind 1)
-        if (!Flies(itemId))
+        if (Flies(itemId))
+            Reward.Item(itemId, count).Fly(from);
+        else
             ShowInWindow(itemId, count);
     }
 
