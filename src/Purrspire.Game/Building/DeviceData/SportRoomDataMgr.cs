@@ -19,7 +19,7 @@ public sealed class SportRoomDataMgr : Singleton<SportRoomDataMgr>
     public int nSportRoomCount => m_pSportRoomGameDataDic.Count;
     public int m_nAllUnlockDeviceCount { get; private set; }
 
-    // TODO(building): public RoomBuildForm? pRoomBuildForm { get; set; }
+    public RoomBuildForm? pRoomBuildForm { get; set; }
 
     /// <summary>Whether cats train on a device type, as opposed to looking at it.</summary>
     public static bool IsMachineType(int deviceType) => deviceType > LastNonMachineType;
@@ -57,7 +57,7 @@ public sealed class SportRoomDataMgr : Singleton<SportRoomDataMgr>
         var isNewTypeRankDevice = MarkTypeRank(TypeRankKey(deviceType, rank));
         SaveUnlocked(deviceId);
         Count(deviceId, deviceType);
-        // TODO(building): pRoomBuildForm?.OnDeviceUnlockOrUseCall()
+        pRoomBuildForm?.OnDeviceUnlockOrUseCall();
 
         if (GetSportRoomGameDataByRoomId(roomId) is { } room)
         {
@@ -83,7 +83,7 @@ public sealed class SportRoomDataMgr : Singleton<SportRoomDataMgr>
             return;
 
         room.OnDeviceUseCall(posTag, deviceId);
-        // TODO(building): pRoomBuildForm?.OnDeviceUnlockOrUseCall()
+        pRoomBuildForm?.OnDeviceUnlockOrUseCall();
         SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(roomId)?.OnSportRoomDeviceUseCall(posTag);
     }
 

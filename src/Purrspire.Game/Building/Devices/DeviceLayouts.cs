@@ -12,7 +12,8 @@ internal static class DeviceLayouts
             new Node("ObjUnlock", look).With(new SortGroup()).Hidden(),
             new Node("MapObstacle").At(-origin).With(new WalkObstacle(position.Obstacle)),
             new Node("TriggerDot").At(position.Trigger - origin),
-            new Node("YanWuTrans").At(0, 0.5f));
+            new Node("YanWuTrans").At(0, 0.5f),
+            DeviceTipLayouts.UnlockTip(roomId, position.Tag));
         if (position.IsMachine)
             node.Add(GoldLayouts.Collector(roomId, position.Tag).At(position.Collector - origin));
         return node.At(origin).With(device.PlacedAt(roomId, position.Tag));

@@ -18,6 +18,8 @@ public abstract partial class SportRoomBaseDevice
     /// <summary>Whether the empty look rises away before the first device drops in.</summary>
     protected virtual bool UnlockShouldPlayAnim => false;
 
+    private Node m_pYanWuTrans => Node.Find("YanWuTrans");
+
     /// <summary>What rises and falls: the pictures and rigs of the device, which all rest at its origin.</summary>
     private Node[] Parts => field ??= [.. m_pUnlockObj.Children.Where(child => child.TryGet<Graphic>() is not null)];
 
@@ -63,20 +65,26 @@ public abstract partial class SportRoomBaseDevice
 
     private void HideAloft()
     {
-        m_pDefaultObj.Hidden();
+        m_pDefaultObj.Active = false;
         Place(Parts, RaisedHeight, alpha: 0);
     }
 
     private void BringIn(DeviceConfigData device)
     {
         ShowIdleLook(device);
+        SportRoomMapMgr.Inst.pUnlockDeviceYanWuAnim?.ShowYanWuAnim(m_pYanWuTrans);
     }
 
     private void FinishChange(bool isUnlockDevice, bool isNewTypeRankDevice)
     {
         m_pDeviceChangeSeq = null;
         OnChangeSettled();
-        UIMgr.Inst.SetGameTouchState(true);
+
+        // The tip lifts the touch block itself, once the windows that follow a purchase are open.
+        if (isUnlockDevice && SportRoomMapMgr.Inst.pUnlockDeviceRenQiTip is { } tip)
+            tip.ShowUnlockDeviceTip(m_nUseDeviceId, m_pYanWuTrans, isNewTypeRankDevice && this is SportRoomMachine);
+        else
+            UIMgr.Inst.SetGameTouchState(true);
         OnChangeOver();
     }
 

@@ -34,6 +34,8 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component, 
     protected long m_nActRewardGoldNum { get; private set; }
     protected float m_fAdActRate { get; private set; } = 1;
 
+    private SportRoomDeviceUnlockTip m_pSportRoomDeviceUnlockTip => field ??= Node.Find<SportRoomDeviceUnlockTip>("UnlockTip");
+
     /// <summary>The room's quick-buy button only offers what gold can buy.</summary>
     private DeviceConfigData? NextForGold =>
         m_pNextDeviceConfigData is { CostType: GameStaticDataMgr.pItemGoldId } next ? next : null;
@@ -86,6 +88,7 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component, 
     public DeviceConfigData? RefreshDeviceTouchShow()
     {
         m_pNextDeviceConfigData ??= FindNextDevice();
+        m_pSportRoomDeviceUnlockTip.RefreshDeviceTouchShow(m_nUseDeviceId);
         return NextForGold;
     }
 
@@ -93,10 +96,11 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component, 
 
     public DeviceConfigData? OnUnlockDeviceItemNumChangeCall()
     {
+        m_pSportRoomDeviceUnlockTip.RefreshTipShow();
         return NextForGold;
     }
 
-    public void OnGameGuideGroup1OverCall() => RefreshDeviceTouchShow();
+    public void OnGameGuideGroup1OverCall() => m_pSportRoomDeviceUnlockTip.RefreshTipShow();
 
     /// <summary>Draws a device of this position at rest.</summary>
     protected abstract void ShowIdleLook(DeviceConfigData device);

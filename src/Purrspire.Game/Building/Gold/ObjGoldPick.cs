@@ -3,8 +3,6 @@ namespace Purrspire.Game.Building;
 /// <summary>The amount that rises where gold was collected.</summary>
 public sealed class ObjGoldPick : Component
 {
-    public bool m_bIsFree => !Node.Active;
-
     public void ShowPickAnim(long gold)
     {
         Node.Find<Label>("SpriteGoldTip/TextGoldNum").Text = $"+{gold}";

@@ -99,11 +99,12 @@ public sealed class MainScene : Component
     {
         OfflineBenefitsMgr.Inst.AfterSportRoomRefreshOnGameStartCall();
 
-        // TODO(building): InitObj of "SportRoomParent/ObjUnlockDeviceRenQiTip" and "SportRoomParent/UnlockDeviceYanWuAnim"
+        Node.Find<UnlockDeviceRenQiTip>("SportRoomParent/ObjUnlockDeviceRenQiTip").InitObj();
+        Node.Find<UnlockDeviceYanWuAnim>("SportRoomParent/UnlockDeviceYanWuAnim").InitObj();
 
         // TODO(tutorial): InitObj of "ObjMapGoToHandShow", then hide it
 
-        // TODO(building): InitObj of "SportRoomParent/SportMapTouchTip", then hide it
+        Node.Find<SportMapTouchTip>("SportRoomParent/SportMapTouchTip").InitObj();
 
         // TODO(cats): InitObj of "SportRoomParent/RoomRichCat"
 

@@ -11,7 +11,7 @@ internal static class MainSceneLayout
         [
             .. SportRoomLayout.BuildAll(),
 
-            // TODO(building): "ObjUnlockDeviceRenQiTip", "UnlockDeviceYanWuAnim",
+            .. DeviceTipLayouts.Shared(),
 
             // TODO(cats): "RoomRichCat", "RoomDialogCat1", "RoomDialogCat2",
         ]),

@@ -10,6 +10,10 @@ public sealed class SportRoomMapMgr : Singleton<SportRoomMapMgr>
     /// <summary>The machines that cats can use, over all rooms.</summary>
     public int m_nAllUnlockTypeDeviceNum { get; private set; }
 
+    public UnlockDeviceRenQiTip? pUnlockDeviceRenQiTip { get => field.OrNull(); set; }
+    public UnlockDeviceYanWuAnim? pUnlockDeviceYanWuAnim { get => field.OrNull(); set; }
+    public SportMapTouchTip? pSportMapTouchTip { get => field.OrNull(); set; }
+
     /// <summary>The position that the next room display looks at; 0 for none.</summary>
     public int nShowSportRoomUseDevicePosTag { get; set; }
 

@@ -20,9 +20,9 @@ public static class Templates
 
         Folder + PoolKeys.CustomerCatTempalte => CustomerCatLayout.Build,
 
-        // TODO(building): Folder + PoolKeys.DeviceLvItemTempalte => its layout's Build,
+        Folder + PoolKeys.DeviceLvItemTempalte => RoomBuildLayout.Cell,
 
-        // TODO(building): Folder + PoolKeys.DeviceTypeItemTemplate => its layout's Build,
+        Folder + PoolKeys.DeviceTypeItemTemplate => RoomBuildLayout.Row,
 
         // TODO(cats): Folder + PoolKeys.DialogPlotFormItem => its layout's Build,
 
@@ -48,7 +48,7 @@ public static class Templates
 
         Folder + PoolKeys.ObjGoldPickAnim => GoldLayouts.Pick,
 
-        // TODO(building): Folder + PoolKeys.RoomPageIndexTemplate => its layout's Build,
+        Folder + PoolKeys.RoomPageIndexTemplate => RoomBuildLayout.Tab,
 
         // TODO(shop): Folder + PoolKeys.ShopGroupTemplate => its layout's Build,
 
@@ -56,15 +56,15 @@ public static class Templates
 
         // TODO(shop): Folder + PoolKeys.ShopItemTemplate2 => its layout's Build,
 
-        // TODO(building): Folder + PoolKeys.SportRoomDeviceBuildTip => its layout's Build,
+        Folder + PoolKeys.SportRoomDeviceBuildTip => DeviceTipLayouts.BuildTip,
 
-        // TODO(building): Folder + PoolKeys.SportRoomDeviceGoldTip => its layout's Build,
+        Folder + PoolKeys.SportRoomDeviceGoldTip => DeviceTipLayouts.GoldTip,
 
-        // TODO(building): Folder + PoolKeys.SportRoomDeviceLvTip => its layout's Build,
+        Folder + PoolKeys.SportRoomDeviceLvTip => DeviceTipLayouts.LvTip,
 
-        // TODO(building): Folder + PoolKeys.UnlockDeviceRenQiTipTemplate => its layout's Build,
+        Folder + PoolKeys.UnlockDeviceRenQiTipTemplate => DeviceTipLayouts.Gains,
 
-        // TODO(building): Folder + PoolKeys.UnlockDeviceYanWuItem => its layout's Build,
+        Folder + PoolKeys.UnlockDeviceYanWuItem => DeviceTipLayouts.Smoke,
 
         _ => null,
     };

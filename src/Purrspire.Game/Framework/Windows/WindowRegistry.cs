@@ -12,7 +12,7 @@ internal static class WindowRegistry
     [
         MainMapBuildLayout.Build().With(new MainMapBuildForm()),
 
-        // TODO(building): RoomBuildLayout.Build().With(new RoomBuildForm()),
+        RoomBuildLayout.Build().With(new RoomBuildForm()),
 
         // TODO(goals): TaskLayout.Build().With(new TaskForm()),
 
@@ -43,11 +43,11 @@ internal static class WindowRegistry
 
         // TODO(cats): CatInfoLayout.Build().With(new CatInfoForm()),
 
-        // TODO(building): RoomDeviceInfoLayout.Build().With(new RoomDeviceInfoForm()),
+        RoomPopupLayouts.DeviceInfo().With(new RoomDeviceInfoForm()),
 
         AddMergeBoxGotchaTimesLayout.Build().With(new AddMergeBoxGotchaTimesForm()),
 
-        // TODO(building): RoomLockTipLayout.Build().With(new RoomLockTipForm()),
+        RoomPopupLayouts.LockTip().With(new RoomLockTipForm()),
     ];
 
     public static Node[] FourthLevel() =>
@@ -75,11 +75,11 @@ internal static class WindowRegistry
 
         SystemUnlockLayout.Build().With(new SystemUnlockForm()),
 
-        // TODO(building): RoomLvUnlockLayout.Build().With(new RoomLvUnlockForm()),
+        RoomPopupLayouts.Photo().With(new RoomLvUnlockForm()),
 
         // TODO(cats): CatChipChangeLayout.Build().With(new CatChipChangeForm()),
 
-        // TODO(building): FirstDeviceUnlockLayout.Build().With(new FirstDeviceUnlockForm()),
+        RoomPopupLayouts.FirstDevice().With(new FirstDeviceUnlockForm()),
 
         // TODO(shop): ShopPackageLayout.Build().With(new ShopPackageForm()),
 

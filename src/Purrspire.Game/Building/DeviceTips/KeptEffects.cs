@@ -1,0 +1,14 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>Effects that their owner takes from the pool once and then keeps. One is idle while its node is hidden.</summary>
+internal static class KeptEffects
+{
+    /// <summary>The first idle effect, or else a new one, at a world position.</summary>
+    public static T TakeIdle<T>(this List<T> kept, string poolKey, Node owner, Vec2 position) where T : Component
+    {
+        if (kept.Find(effect => !effect.Node.Active) is not { } idle)
+            kept.Add(idle = PoolMgr.Inst.GetObject<T>(poolKey, owner));
+        idle.Node.Position = position;
+        return idle;
+    }
+}

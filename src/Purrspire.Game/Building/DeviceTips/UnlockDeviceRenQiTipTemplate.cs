@@ -1,0 +1,67 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>The popularity and income that a bought device adds. It also opens the windows that follow a purchase.</summary>
+public sealed class UnlockDeviceRenQiTipTemplate : Component
+{
+    private int m_nAddMoodNum;
+    private int m_nAddIncomNum;
+
+    private Node m_pObjMood => Node.Find("ObjMood");
+    private Node m_pObjGold => Node.Find("ObjGold");
+
+    public void ShowTip(int deviceId, bool isNewTypeRankDevice)
+    {
+        var device = DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(deviceId)!;
+
+        // TODO(tutorial): for DeviceType.TuoYuanYi while GetGuideGroupState(4) is 0, GameGuideMgr1.Inst.OnSportDeviceTuoYuanYiUnlockCall()
+
+        OpenFollowingWindows(deviceId, isNewTypeRankDevice);
+        UIMgr.Inst.SetGameTouchState(true);
+
+        (m_nAddMoodNum, m_nAddIncomNum) = (device.AddPop, device.ShowIncome);
+        FillLine(m_pObjMood, "Mood", Caption.DeviceTipPopularity, m_nAddMoodNum);
+        FillLine(m_pObjGold, "Gold", Caption.DeviceTipIncome, m_nAddIncomNum);
+        Node.Active = true;
+    }
+
+    public void DoShowMoodFly()
+    {
+        // TODO(economy): RewardPickForm.ShowGetMoodAnim(m_nAddMoodNum, Camera.Main.WorldToScreen(m_pObjMood.Position), position kind 2)
+    }
+
+    public void DoShowInComeFly()
+    {
+        // TODO(economy): RewardPickForm.ShowGetIncomeAnim(m_nAddIncomNum, Camera.Main.WorldToScreen(m_pObjGold.Position), position kind 2)
+    }
+
+    public void AfterTipAnimCall() => Node.Active = false;
+
+    protected override void Awake() => Node.Get<Animator>()
+        .On(nameof(DoShowMoodFly), DoShowMoodFly)
+        .On(nameof(DoShowInComeFly), DoShowInComeFly)
+        .On(nameof(AfterTipAnimCall), AfterTipAnimCall);
+
+    private static void OpenFollowingWindows(int deviceId, bool isNewTypeRankDevice)
+    {
+        var (forms, photos) = (UIMapFormsMgr.Inst, PhotoMgr.Inst);
+        if (isNewTypeRankDevice)
+            forms.ShowMapUIForm(UIMapFormsType.FirstDeviceUnlock, SaveText.Of(deviceId));
+        if (photos.bShouldShowRoomLvUnlock)
+        {
+            forms.ShowMapUIForm(UIMapFormsType.RoomLvUnlock, $"{photos.nShowRoomLvUnlockRoomId}_{photos.nShowRoomLvUnlockDeviceLv}");
+            photos.ClearNotice();
+        }
+
+        if (PlayerMgr.Inst.pShouldLvUpAfterNewTypeDeviceUnlock)
+            PlayerMgr.Inst.ShowPlayerLvUpForms();
+    }
+
+    // The Chinese words are shorter, so the icon and the number move in.
+    private static void FillLine(Node line, string kind, string words, int amount)
+    {
+        var (iconX, numberX) = LanguageMgr.Inst.CurLanguageType is LanguageType.CN or LanguageType.TC ? (-1, 1.1f) : (-1.3f, 1.4f);
+        line.Find($"Sprite{kind}Tag").At(iconX, 0);
+        line.Find<Label>($"Sprite{kind}Char").Text = words;
+        line.Find($"Text{kind}Num").At(numberX, 0).Get<Label>().Text = $"+{amount}";
+    }
+}

@@ -1,0 +1,41 @@
+namespace Purrspire.Game.Building;
+
+/// <summary>Buying a device and showing its price, for every window that sells one.</summary>
+public static class DevicePurchase
+{
+    /// <summary>Charges for a device and unlocks it. False when it is owned already, or the wallet is short.</summary>
+    /// <param name="closeWindows">Runs if the player follows the advice on how to get what is missing.</param>
+    public static bool TryBuy(DeviceConfigData device, Action closeWindows)
+    {
+        if (SportRoomDataMgr.Inst.IsDeviceUnlocked(device.Id))
+            return false;
+
+        var missing = device.Cost - ItemMgr.Inst.GetItemCount(device.CostType);
+        if (missing > 0)
+        {
+            // TODO(tutorial): GoToTipMgr.Inst.ShowItemNotEnoughTip(device.CostType, missing, closeWindows);
+            return false;
+        }
+
+        ItemMgr.Inst.AddItemCount(device.CostType, -device.Cost, shouldRefresh: true);
+        SportRoomDataMgr.Inst.UnlockDeviceCall(device.Id, device.DevType, device.RoomPage, device.ListPos, device.Rank);
+        return true;
+    }
+
+    internal static bool IsAllowed(this DeviceConfigData device) => PlayerMgr.Inst.m_nPlayerLv >= device.PreLv;
+
+    internal static Picture? IconPicture(this DeviceConfigData device) => AllGameStaticRes.Inst.GetDeviceTagSpriteByName(device.Icon);
+
+    internal static void ShowPrice(this DeviceConfigData device, Image icon, Label text, string prefix = "x")
+    {
+        var item = ItemConfigMgr.Inst.GetItemConfigDataByItemId(device.CostType);
+        icon.Picture = item is null ? null : AllGameStaticRes.Inst.GetItemTagSpriteByName(item.ItemIcon);
+        text.Text = prefix + GameStaticDataMgr.GetBigNumberShowStr(device.Cost);
+    }
+
+    /// <summary>What stands at a position, whatever its rank.</summary>
+    internal static string TypeName(int roomId, int posTag) =>
+        DeviceConfigMgr.Inst.GetDeviceTypeNameByPageAndPos(roomId, posTag) is { } name
+            ? DeviceConfigMgr.Inst.GetDeviceLangByLangId(name.TypeNameId)
+            : "";
+}
