@@ -6,8 +6,7 @@ internal static class KeptEffects
     /// <summary>The first idle effect, or else a new one, at a world position.</summary>
     public static T TakeIdle<T>(this List<T> kept, string poolKey, Node owner, Vec2 position) where T : Component
     {
-        if (kept.Find(effect => !effect.Node.Active) is not { } idle)
-            kept.Add(idle = PoolMgr.Inst.GetObject<T>(poolKey, owner));
+        var idle = kept.FreeOrPooled(effect => !effect.Node.Active, poolKey, owner);
         idle.Node.Position = position;
         return idle;
     }

@@ -24,15 +24,11 @@ public sealed class UnlockDeviceRenQiTipTemplate : Component
         Node.Active = true;
     }
 
-    public void DoShowMoodFly()
-    {
-        // TODO(economy): RewardPickForm.ShowGetMoodAnim(m_nAddMoodNum, Camera.Main.WorldToScreen(m_pObjMood.Position), position kind 2)
-    }
+    public void DoShowMoodFly() => UIMapFormsMgr.Inst.pRewardPickForm
+        .ShowGetMoodAnim(m_nAddMoodNum, Camera.Main.WorldToScreen(m_pObjMood.Position), RewardPickForm.ScreenPoint);
 
-    public void DoShowInComeFly()
-    {
-        // TODO(economy): RewardPickForm.ShowGetIncomeAnim(m_nAddIncomNum, Camera.Main.WorldToScreen(m_pObjGold.Position), position kind 2)
-    }
+    public void DoShowInComeFly() => UIMapFormsMgr.Inst.pRewardPickForm
+        .ShowGetIncomeAnim(m_nAddIncomNum, Camera.Main.WorldToScreen(m_pObjGold.Position), RewardPickForm.ScreenPoint);
 
     public void AfterTipAnimCall() => Node.Active = false;
 
@@ -59,7 +55,7 @@ public sealed class UnlockDeviceRenQiTipTemplate : Component
     // The Chinese words are shorter, so the icon and the number move in.
     private static void FillLine(Node line, string kind, string words, int amount)
     {
-        var (iconX, numberX) = LanguageMgr.Inst.CurLanguageType is LanguageType.CN or LanguageType.TC ? (-1, 1.1f) : (-1.3f, 1.4f);
+        var (iconX, numberX) = LanguageMgr.Inst.CurLanguageType is LanguageType.Cn or LanguageType.Tc ? (-1, 1.1f) : (-1.3f, 1.4f);
         line.Find($"Sprite{kind}Tag").At(iconX, 0);
         line.Find<Label>($"Sprite{kind}Char").Text = words;
         line.Find($"Text{kind}Num").At(numberX, 0).Get<Label>().Text = $"+{amount}";

@@ -44,10 +44,24 @@ public sealed class MainMapRoomDoor(int roomId) : MainMapBuild(roomId, MainMapBu
 
         if (IsUnlocked)
             SportRoomMapMgr.Inst.GoToRoom(m_nMainBuildId);
-        else if (m_nMainBuildId <= LastRoomThatExplainsItself && IsNextInLine)
-            ExplainLock();
-        else
-            UIMapFormsMgr.Inst.ShowTip(MainBuildConfigMgr.Inst.GetMainBuildLangByLangId(NotOpenYetLangId));
+        else if (ShowWhyLocked(onGoTo: null))
+            PutOutRedDot();
+    }
+
+    /// <summary>Opens the locked-room window if this room is next in line; otherwise only shows a tip, and answers false.</summary>
+    /// <param name="onGoTo">Runs if the player sets off from that window to raise popularity.</param>
+    public bool ShowWhyLocked(Action? onGoTo)
+    {
+        var forms = UIMapFormsMgr.Inst;
+        if (m_nMainBuildId > LastRoomThatExplainsItself || !IsNextInLine)
+        {
+            forms.ShowTip(MainBuildConfigMgr.Inst.GetMainBuildLangByLangId(NotOpenYetLangId));
+            return false;
+        }
+
+        forms.ShowMapUIForm(UIMapFormsType.RoomLockTip, SaveText.Of(m_nMainBuildId));
+        (forms.GetUIFormItem(UIMapFormsType.RoomLockTip) as RoomLockTipForm)?.f_GoToBtnClickCallFunc = onGoTo;
+        return true;
     }
 
     public override void RefreshShowOnGameStart()
@@ -107,10 +121,8 @@ public sealed class MainMapRoomDoor(int roomId) : MainMapBuild(roomId, MainMapBu
             Buildings.pMainMap?.OnUnlockRoom5Call();
     }
 
-    private void ExplainLock()
+    private void PutOutRedDot()
     {
-        // TODO(building): open window 305 with $"{m_nMainBuildId}", its go-to callback cleared
-
         Buildings.OnMainMapBuildLockTipRedDotShowCall(m_nMainBuildId);
         RefreshUnlockTipRedDot();
     }

@@ -93,6 +93,7 @@ public sealed class ObjGoldCollect(int roomId, int collecTag) : Touch2DItem
             RefreshPile(pile);
         }
 
+        SportRoomMapMgr.Inst.pUnlockDeviceRenQiTip?.ShowGoldCollectTip(Node.Position, total);
         var start = Camera.Main.WorldToScreen(Node.Position);
         UIMapFormsMgr.Inst.pRewardPickForm.ShowGetGoldAnim(total, start, RewardPickForm.ScreenPoint, heaps);
         OnAllGoldNumChangeCall();

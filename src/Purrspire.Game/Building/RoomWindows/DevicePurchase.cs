@@ -7,17 +7,9 @@ public static class DevicePurchase
     /// <param name="closeWindows">Runs if the player follows the advice on how to get what is missing.</param>
     public static bool TryBuy(DeviceConfigData device, Action closeWindows)
     {
-        if (SportRoomDataMgr.Inst.IsDeviceUnlocked(device.Id))
+        if (SportRoomDataMgr.Inst.IsDeviceUnlocked(device.Id) || !PriceOf(device).TryPayOrShowShortage(closeWindows))
             return false;
 
-        var missing = device.Cost - ItemMgr.Inst.GetItemCount(device.CostType);
-        if (missing > 0)
-        {
-            // TODO(tutorial): GoToTipMgr.Inst.ShowItemNotEnoughTip(device.CostType, missing, closeWindows);
-            return false;
-        }
-
-        ItemMgr.Inst.AddItemCount(device.CostType, -device.Cost, shouldRefresh: true);
         SportRoomDataMgr.Inst.UnlockDeviceCall(device.Id, device.DevType, device.RoomPage, device.ListPos, device.Rank);
         return true;
     }
@@ -28,8 +20,7 @@ public static class DevicePurchase
 
     internal static void ShowPrice(this DeviceConfigData device, Image icon, Label text, string prefix = "x")
     {
-        var item = ItemConfigMgr.Inst.GetItemConfigDataByItemId(device.CostType);
-        icon.Picture = item is null ? null : AllGameStaticRes.Inst.GetItemTagSpriteByName(item.ItemIcon);
+        icon.Picture = PriceOf(device).Icon;
         text.Text = prefix + GameStaticDataMgr.GetBigNumberShowStr(device.Cost);
     }
 
@@ -38,4 +29,6 @@ public static class DevicePurchase
         DeviceConfigMgr.Inst.GetDeviceTypeNameByPageAndPos(roomId, posTag) is { } name
             ? DeviceConfigMgr.Inst.GetDeviceLangByLangId(name.TypeNameId)
             : "";
+
+    private static Price PriceOf(DeviceConfigData device) => new(device.CostType, device.Cost);
 }

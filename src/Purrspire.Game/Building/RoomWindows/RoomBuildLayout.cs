@@ -24,7 +24,7 @@ internal static class RoomBuildLayout
         Kit.Text("TextTitle", "", (880, 64), 46, TextAlign.Left).At(0, 158),
         Kit.ScrollStrip("ScrolLvItems", (966, 334)).At(0, -30),
         Kit.Halo("ImgHalo", 290).At(-240, -36).Add(Kit.Icon("ImgIcon", null, 240)),
-        Price("UnlockPrice", "ImgPrice", (360, 84)).At(200, 44),
+        PriceTag("UnlockPrice", "ImgPrice", (360, 84)).At(200, 44),
         Kit.Button("BtnUnlock", Caption.Unlock, size: (380, 136)).At(200, -96),
         Kit.Icon("ImgUnlock", "kit_lock", 120).At(200, 24),
         Kit.Text("TextTipLv", "", (420, 80), 58).At(200, -96)).With(new DeviceTypeItemTemplate());
@@ -46,7 +46,7 @@ internal static class RoomBuildLayout
         .With(new RoomPageIndexTemplate());
 
     /// <summary>A pill with a currency over its left end, and "TextPrice".</summary>
-    public static Node Price(string name, string iconName, Vec2 size)
+    public static Node PriceTag(string name, string iconName, Vec2 size)
     {
         var price = Kit.Counter(name, null, size, "TextPrice");
         price.Find("ImgIcon").Name = iconName;

@@ -14,7 +14,7 @@ internal static class RoomPopupLayouts
             Kit.Text("TextName", "", (720, 70), 50).At(0, -180)),
         Kit.Well("ImgBgDesc", (780, 170)).At(0, -75).Add(Kit.Text("TextDesc", "", (720, 150))),
         new Node("ImgBgInfo", [.. Gain(1, "item_gold", Pastel.Gold, -198), .. Gain(2, "task_popularity", Pastel.Pink, 198)]).At(0, -265),
-        RoomBuildLayout.Price("ObjPrice", "ImgPriceTag", (340, 88)).At(-190, -465),
+        RoomBuildLayout.PriceTag("ObjPrice", "ImgPriceTag", (340, 88)).At(-190, -465),
         Kit.Button("BtnBuy", Caption.Buy, size: (380, 132)).At(198, -465),
         Kit.Button("BtnUse", Caption.DeviceUse, Tone.Sky, (420, 132)).At(0, -465),
         Status("TextUsing", Caption.DeviceInUse, "kit_tick").Tinted(Palette.Leaf),

@@ -1,7 +1,7 @@
 namespace Purrspire.Game.Building;
 
 /// <summary>The barbell, whose stand is empty while a cat lifts it.</summary>
-public sealed class SportRoomGangLing() : SportRoomMachine(DeviceType.GangLing, maxLv: 2)
+public sealed class SportRoomGangLing() : SportRoomMachine(DeviceType.GangLing, CatAnim.GangLing, maxLv: 2)
 {
     private Sprite m_pSpriteNormal => m_pUnlockObj.Find<Sprite>("SpriteNormal");
     private Sprite m_pSpriteAct => m_pUnlockObj.Find<Sprite>("SpriteAct");
@@ -12,4 +12,6 @@ public sealed class SportRoomGangLing() : SportRoomMachine(DeviceType.GangLing, 
         ShowPicture(m_pSpriteAct, device, 1);
         (m_pSpriteNormal.Node.Active, m_pSpriteAct.Node.Active) = (true, false);
     }
+
+    protected override void ShowActLook() => (m_pSpriteNormal.Node.Active, m_pSpriteAct.Node.Active) = (false, true);
 }

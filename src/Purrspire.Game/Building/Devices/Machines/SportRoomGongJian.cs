@@ -1,4 +1,5 @@
 namespace Purrspire.Game.Building;
 
 /// <summary>The archery target.</summary>
-public sealed class SportRoomGongJian() : AnimatedMachine(DeviceType.GongJian, maxLv: 1, "gongjian_idle_{0}");
+public sealed class SportRoomGongJian()
+    : AnimatedMachine(DeviceType.GongJian, CatAnim.GongJian, maxLv: 1, "gongjian_idle_{0}", "gongjian_dong_{0}");

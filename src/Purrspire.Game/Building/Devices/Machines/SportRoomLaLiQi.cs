@@ -1,4 +1,5 @@
 namespace Purrspire.Game.Building;
 
 /// <summary>The pull machine.</summary>
-public sealed class SportRoomLaLiQi() : AnimatedMachine(DeviceType.LaLiQi, maxLv: 2, "laliqi_ilde_{0}");
+public sealed class SportRoomLaLiQi()
+    : AnimatedMachine(DeviceType.LaLiQi, CatAnim.LaLiQi, maxLv: 2, "laliqi_ilde_{0}", "laliqi_dong_{0}");

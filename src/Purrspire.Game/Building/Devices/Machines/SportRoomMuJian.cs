@@ -1,4 +1,5 @@
 namespace Purrspire.Game.Building;
 
 /// <summary>The wooden sword and its dummy.</summary>
-public sealed class SportRoomMuJian() : AnimatedMachine(DeviceType.MuJian, maxLv: 1, "mujian_idle_{0}");
+public sealed class SportRoomMuJian()
+    : AnimatedMachine(DeviceType.MuJian, CatAnim.MuJian, maxLv: 1, "mujian_idle_{0}", "mujian_dong_{0}");

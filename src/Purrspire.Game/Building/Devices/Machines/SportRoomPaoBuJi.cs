@@ -1,4 +1,53 @@
 namespace Purrspire.Game.Building;
 
-/// <summary>The treadmill.</summary>
-public sealed class SportRoomPaoBuJi() : AnimatedMachine(DeviceType.PaoBuJi, maxLv: 3, "paobuji_idle_{0}");
+/// <summary>The treadmill. Its cat gains on the belt, tires and is carried back, over and over.</summary>
+public sealed class SportRoomPaoBuJi()
+    : AnimatedMachine(DeviceType.PaoBuJi, CatAnim.PaoBuJi, maxLv: 3, "paobuji_idle_{0}", "paobuji_pao_{0}")
+{
+    private const float f_FrontTime = 2.4f;
+    private const float f_BackTime = 1.6f;
+    private const float SlowBelt = 0.3f;
+
+    private Sequence? m_pActSeq;
+    private Vec2 m_pMidePos;
+    private bool _isSlow;
+
+    protected override float LayerSpeed => base.LayerSpeed * (_isSlow ? SlowBelt : 1);
+
+    protected override void Awake() => m_pMidePos = m_pObjCatParent.LocalPosition;
+
+    protected override void ShowActLook()
+    {
+        _isSlow = false;
+        base.ShowActLook();
+
+        var holder = m_pObjCatParent.At(m_pMidePos);
+        var (halfRun, fallBack) = (f_FrontTime / ActScale / 2, f_BackTime / ActScale);
+        m_pActSeq = Tween.Sequence(Node)
+            .Append(holder.LocalMoveTo(m_pUnlockObj.Find("FrontDot").LocalPosition, halfRun).Linear())
+            .Call(() => SetPace(isSlow: true))
+            .Append(holder.LocalMoveTo(m_pUnlockObj.Find("BackDot").LocalPosition, fallBack).Linear())
+            .Call(() => SetPace(isSlow: false))
+            .Append(holder.LocalMoveTo(m_pMidePos, halfRun).Linear())
+            .Loop().AtSpeed(m_fAdActRate);
+    }
+
+    protected override void RefreshSpeed()
+    {
+        base.RefreshSpeed();
+        m_pActSeq?.TimeScale = m_fAdActRate;
+    }
+
+    protected override void OnTrainingStopped() => m_pActSeq?.Kill();
+
+    // TODO(tutorial): override PayAndHandOn: at step 1024, GameGuideMgr1.Inst.ShowGameGuide_1025() in place of the base
+
+    // TODO(tutorial): override OnChangeOver: at step 1021 ShowGameGuide_1021(), else at 1032 ShowGameGuide_1032()
+
+    private void SetPace(bool isSlow)
+    {
+        _isSlow = isSlow;
+        RefreshSpeed();
+        m_pActCustomerCat!.PlayCustomerCatDeviceActAnim(isSlow ? CatAnim.PaoBuJiSlow : CatAnim.PaoBuJi, Device.Rank);
+    }
+}

@@ -1,7 +1,7 @@
 namespace Purrspire.Game.Building;
 
 /// <summary>The dumbbells, which leave their rack while a cat lifts them.</summary>
-public sealed class SportRoomYaLing() : SportRoomMachine(DeviceType.YaLing, maxLv: 2)
+public sealed class SportRoomYaLing() : SportRoomMachine(DeviceType.YaLing, CatAnim.YaLing, maxLv: 2)
 {
     private Sprite m_pYaLingPart1 => m_pUnlockObj.Find<Sprite>("YaLingPart1");
     private Sprite m_pYaLingPart2 => m_pUnlockObj.Find<Sprite>("YaLingPart2");
@@ -12,4 +12,6 @@ public sealed class SportRoomYaLing() : SportRoomMachine(DeviceType.YaLing, maxL
         ShowPicture(m_pYaLingPart2, device, 1);
         m_pYaLingPart2.Node.Active = true;
     }
+
+    protected override void ShowActLook() => m_pYaLingPart2.Node.Active = false;
 }
