@@ -37,5 +37,7 @@ public sealed partial class AchieveMgr
         if (m_nAchieveFuncUnlockState <= 0)
             return;
 
+        UIMapFormsMgr.Inst.pAchieveTipForm?.ShowAchieveTip(pAchieveTaskBase);
+        pMainMenuBtnAchieve?.RefreshDotShow();
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class AchieveMgr : Singleton<AchieveMgr>
 
     public int m_nAchieveFuncUnlockState { get; private set; }
 
+    public AchieveForm? pAchieveForm { get => field.OrNull(); set; }
+    public MainMenuBtnAchieve? pMainMenuBtnAchieve { get => field.OrNull(); set; }
 
     public void InitData()
     {
@@ -35,6 +37,7 @@ public sealed partial class AchieveMgr : Singleton<AchieveMgr>
     {
         m_nAchieveFuncUnlockState = 1;
         FuncUnlock.Save(m_eAchieveFuncType);
+        pMainMenuBtnAchieve?.OnUnlockAchieveFuncCall();
     }
 
     public List<AchieveTaskBase> GetShowTaskDic() => [.. m_pShowAchieveTaskDic.Values];
@@ -57,6 +60,8 @@ public sealed partial class AchieveMgr : Singleton<AchieveMgr>
             m_pShowAchieveTaskDic[group] = next;
 
         Pay(pAchieveTaskBase);
+        pAchieveForm?.RefreshUIShow();
+        pMainMenuBtnAchieve?.RefreshDotShow();
         return true;
     }
 

@@ -23,6 +23,8 @@ public sealed partial class ChallengeTaskMgr
             if (!slot.Count(type, amount, subjectId))
                 continue;
 
+            pMainMenuBtnChallengeTask?.RefreshDotShow();
+            pChallengeTaskForm?.RefreshCard(slot.m_nTaskTag);
         }
     }
 }

@@ -22,6 +22,8 @@ public sealed partial class ChallengeTaskMgr
 
         _phases[phase - 1].State = ActiveRewardState.Claimed;
         SaveActiveData();
+        pChallengeTaskForm?.OnActiveRewardGetCall(phase);
+        pMainMenuBtnChallengeTask?.RefreshDotShow();
         ItemMgr.Inst.AddItemCount(reward.Id, reward.Num, shouldRefresh: true);
         GoalReward.ShowInWindow(reward.Id, reward.Num);
     }
@@ -33,6 +35,8 @@ public sealed partial class ChallengeTaskMgr
             return;
 
         ResetActiveData(null);
+        pChallengeTaskForm?.OnNewDayCall();
+        pMainMenuBtnChallengeTask?.RefreshDotShow();
     }
 
     private void AddTaskActiveNum(int points)

@@ -14,6 +14,8 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
 
     public int m_nChallengeTaskFuncUnlockState { get; private set; }
 
+    public ChallengeTaskForm? pChallengeTaskForm { get => field.OrNull(); set; }
+    public MainMenuBtnChallengeTask? pMainMenuBtnChallengeTask { get => field.OrNull(); set; }
 
     private int[] m_pCurTaskIds => Array.ConvertAll(m_pTaskItemArr, slot => slot.TaskId);
 
@@ -40,6 +42,7 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
 
         m_nChallengeTaskFuncUnlockState = 1;
         FuncUnlock.Save(Func);
+        pMainMenuBtnChallengeTask?.OnUnlockChallengeTaskFuncCall();
     }
 
     public void SetTaskTimer(ChallengeTaskTimer pTimer, int taskTag) => m_pTaskTimerArr[taskTag - 1] = pTimer;
@@ -61,8 +64,11 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
         AddTaskActiveNum(task.RewardActiveNum);
         Vacate(slot);
         AchieveMgr.Inst.OnSubmitChallengeTaskCall();
+        pChallengeTaskForm?.OnTaskSubmitCall(taskTag);
+        pMainMenuBtnChallengeTask?.RefreshDotShow();
         TaskMgr.Inst.OnChallegeTaskSubmitCall();
         GameDotMgr.Inst.OnChallegeTaskSubmitCall(task.TaskId);
+        pChallengeTaskForm?.ShowMergeBoxGotchaAddByChallengeTaskCall(taskTag, task.GotchaTime);
     }
 
     /// <summary>Gives a challenge up, for nothing.</summary>
@@ -73,6 +79,8 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
 
         GameDotMgr.Inst.OnChallegeTaskDestroyCall(task.TaskId);
         Vacate(slot);
+        pChallengeTaskForm?.RefreshCard(taskTag);
+        pMainMenuBtnChallengeTask?.RefreshDotShow();
     }
 
     /// <summary>One video refills every empty slot, whichever of them asked for it.</summary>
@@ -93,6 +101,7 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
 
     public void OnTaskTimerUpdateCall(int taskTag)
     {
+        pChallengeTaskForm?.RefreshCard(taskTag);
     }
 
     public void OnTaskTimerEndCall(int taskTag)
@@ -112,5 +121,6 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
     private void Refill(ChallengeTaskDataItem slot)
     {
         slot.OnTaskBeTakeCall(ChallengeTaskConfigMgr.Inst.GetPoolData()?.GetRandTaskId(m_pCurTaskIds) ?? 0);
+        pChallengeTaskForm?.RefreshCard(slot.m_nTaskTag);
     }
 }

@@ -33,14 +33,16 @@ public sealed partial class TaskMgr
 
     private void Tell(Func<TaskConditionBase, bool> hook)
     {
-
+        var hasChanged = false;
         foreach (var task in ShownTasks)
         {
             if (!task.Hear(hook))
                 continue;
 
-            
+            pTaskForm?.OnTaskItemConditionDataChangeCall(task.Id);
+            hasChanged = true;
         }
 
+        if (hasChanged) pMainMenObjTask?.Refresh();
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class TaskMgr : Singleton<TaskMgr>
     private int m_nLatestTaskLv = 1;
     private int m_nLastestTaskOrder;
 
+    public TaskForm? pTaskForm { get => field.OrNull(); set; }
+    public MainMenObjTask? pMainMenObjTask { get => field.OrNull(); set; }
 
     private IEnumerable<TaskDataClass> ShownTasks => m_pCurShowTaskDataArr.Take(m_nMaxShowTaskNum).OfType<TaskDataClass>();
 
@@ -126,6 +128,8 @@ public sealed partial class TaskMgr : Singleton<TaskMgr>
 
     private void RefreshDisplays()
     {
+        pTaskForm?.RefreshTaskItemShow();
+        pMainMenObjTask?.Refresh();
     }
 
     // A task that the table no longer has counts as an empty slot.
