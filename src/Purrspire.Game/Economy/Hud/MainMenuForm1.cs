@@ -12,7 +12,9 @@ public sealed partial class MainMenuForm1 : Component
     public MainMenuBtnRoomDeviceUnlock m_pMainMenuBtnRoomDeviceUnlock { get; private set; } = null!;
     public MainMenuBtnBackToMainMap m_pMainMenuBtnBackToMainMap { get; private set; } = null!;
 
-    // TODO(goals): m_pMainMenObjTask, m_pMainMenuBtnAchieve and m_pMainMenuBtnChallengeTask.
+    public MainMenObjTask m_pMainMenObjTask { get; private set; } = null!;
+    public MainMenuBtnAchieve m_pMainMenuBtnAchieve { get; private set; } = null!;
+    public MainMenuBtnChallengeTask m_pMainMenuBtnChallengeTask { get; private set; } = null!;
 
     // TODO(shop): m_pMainMenuBtnActivites and m_pObjPackageParent.
 
@@ -25,7 +27,9 @@ public sealed partial class MainMenuForm1 : Component
         top.Find<Button>("BtnSet").OnClick(() => UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.GameSet));
         top.Find<Button>("BtnMiniRun").OnClick(OnBtnMiniRunClick);
 
-        // TODO(goals): InitUI() of "BtnAchieve" and "BtnChallengeTask" (top, hidden) and of "ObjTask" (bottom).
+        m_pMainMenuBtnAchieve = top.Find<MainMenuBtnAchieve>("BtnAchieve");
+        m_pMainMenuBtnChallengeTask = top.Find<MainMenuBtnChallengeTask>("BtnChallengeTask");
+        m_pMainMenObjTask = bottom.Find<MainMenObjTask>("ObjTask").InitUI();
 
         // TODO(shop): InitUI() of "BtnActivites" (top, hidden) and of "ObjPackageParent" (bottom).
 
@@ -49,7 +53,7 @@ public sealed partial class MainMenuForm1 : Component
         RefreshUIShow();
         m_pMainMenuTopLeft.RefreshOnGameStart();
 
-        // TODO(goals): RefreshOnGameStart() of the achievement and challenge buttons and the task widget.
+        m_pMainMenObjTask.RefreshOnGameStart();
 
         // TODO(shop): RefreshOnGameStart() of the activities button and the package bar.
 
@@ -62,7 +66,7 @@ public sealed partial class MainMenuForm1 : Component
         if (!isOnStart)
             m_pMainMenuTopLeft.RefreshOnGameStart();
 
-        // TODO(goals): RefreshOnMapFormsShow(false) of the challenge button.
+        m_pMainMenObjTask.Refresh();
 
         // TODO(shop): RefreshOnMapFormsShow(false) of the activities button, and (isOnStart) of the package bar.
 
@@ -74,8 +78,6 @@ public sealed partial class MainMenuForm1 : Component
     public void OnMapFormsHideCall()
     {
         m_pMainMenuTopLeft.OnMapFormsHideCall();
-
-        // TODO(goals): OnMapFormsHideCall() of the challenge button.
 
         // TODO(shop): OnMapFormsHideCall() of the activities button and the package bar.
 
@@ -89,15 +91,15 @@ public sealed partial class MainMenuForm1 : Component
         foreach (var button in (HudButton[])[m_pBtnRoomBuild, m_pBtnMainBuild, m_pBtnBoxCats, m_pBtnMergeBox, m_pMainMenuBtnBackToMainMap])
             button.Node.SetTouchEnable(state);
 
-        // TODO(goals): the same for the achievement and challenge buttons and the task button.
+        m_pMainMenuBtnAchieve.Node.SetTouchEnable(state);
+        m_pMainMenuBtnChallengeTask.Node.SetTouchEnable(state);
+        m_pMainMenObjTask.m_pBtnTask.Node.SetTouchEnable(state);
 
         // TODO(shop): the same for the activities button and the package bar.
     }
 
     private void RefreshUIShow()
     {
-        // TODO(goals): show the achievement and challenge buttons while their functions are unlocked.
-
         Array.ForEach(Buttons, button => button.RefreshBtnShow());
     }
 
@@ -109,7 +111,9 @@ public sealed partial class MainMenuForm1 : Component
 
         MergeBoxMgr.Inst.pMainMenuBtnMergeBox = isShown ? m_pBtnMergeBox : null;
 
-        // TODO(goals): the same for TaskMgr.Inst.pMainMenObjTask and AchieveMgr.Inst.pMainMenuBtnAchieve.
+        TaskMgr.Inst.pMainMenObjTask = isShown ? m_pMainMenObjTask : null;
+        AchieveMgr.Inst.pMainMenuBtnAchieve = isShown ? m_pMainMenuBtnAchieve : null;
+        ChallengeTaskMgr.Inst.pMainMenuBtnChallengeTask = isShown ? m_pMainMenuBtnChallengeTask : null;
 
         // TODO(tutorial): WeakGuideMgr.Inst.pMainMenuForm1 = isShown ? this : null;
 

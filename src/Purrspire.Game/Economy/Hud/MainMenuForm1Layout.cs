@@ -15,9 +15,11 @@ internal static class MainMenuForm1Layout
     [
         TopLeft().With(new MainMenuTopLeft()),
 
-        // TODO(goals): "BtnAchieve", a Hud.RowButton, .At(Hud.AchievePlace),
+        Hud.RowButton("BtnAchieve", "func_achieve", Caption.HudAchieve, Tone.Lilac).WithRedDot()
+            .With(new MainMenuBtnAchieve()).At(Hud.AchievePlace),
 
-        // TODO(goals): "BtnChallengeTask", a Hud.RowButton, .At(Hud.ChallengePlace),
+        Hud.RowButton("BtnChallengeTask", "func_challenge", Caption.HudChallenge, Tone.Gold).WithRedDot()
+            .With(new MainMenuBtnChallengeTask()).At(Hud.ChallengePlace),
 
         // TODO(shop): "BtnActivites", a Hud.RowButton, .At(Hud.ActivitiesPlace),
 
@@ -33,7 +35,7 @@ internal static class MainMenuForm1Layout
 
     private static Node Bottom() => new("ObjBottom",
     [
-        // TODO(goals): "ObjTask", within Hud.TaskSize, .At(Hud.TaskPlace),
+        TaskLayout.Widget().With(new MainMenObjTask()).At(Hud.TaskPlace),
 
         // TODO(shop): "ObjPackageParent" .At(Hud.PackagesPlace),
 

@@ -8,15 +8,15 @@ public static class Templates
     /// <summary>What builds one detached instance; null when the path names no template.</summary>
     public static Func<Node>? Load(string resourcePath) => resourcePath switch
     {
-        // TODO(goals): Folder + PoolKeys.AchieveItemTemplate => its layout's Build,
+        Folder + PoolKeys.AchieveItemTemplate => AchieveLayout.Row,
 
-        // TODO(goals): Folder + PoolKeys.AchieveTipTemplate => its layout's Build,
+        Folder + PoolKeys.AchieveTipTemplate => AchieveLayout.TipCard,
 
         Folder + PoolKeys.BoxCatTemplate => BoxCatLayout.Build,
 
         // TODO(cats): Folder + PoolKeys.CatIllustratedGeBanItem => its layout's Build,
 
-        // TODO(goals): Folder + PoolKeys.ChallengeTaskFlyGotchaItem => its layout's Build,
+        Folder + PoolKeys.ChallengeTaskFlyGotchaItem => ChallengeTaskLayout.FlyingDraw,
 
         Folder + PoolKeys.CustomerCatTempalte => CustomerCatLayout.Build,
 

@@ -35,6 +35,6 @@ public static class ACanvasFormsLayout
 
         RewardPickForm.Create(),
 
-        // TODO(goals): "AchieveTipForm".
+        AchieveLayout.Tips().With(new AchieveTipForm()),
     ]).With(new UIMapForms());
 }

@@ -20,7 +20,7 @@ public sealed class UIMapForms : Component
         foreach (var container in (string[])["SecondLvFroms", "ThirdLvForms", "ForthLvForms", "FivThForms", "SixThForms"])
             Register(container);
 
-        // TODO(goals): forms.pAchieveTipForm = "AchieveTipForm" after its InitUI(), activated.
+        forms.pAchieveTipForm = Node.Find<AchieveTipForm>("AchieveTipForm").InitUI();
 
         MainMapBoxCatMgr.Inst.pMainMapSolicitWeakGuide = Node.Find("MainMapSolicitWeakGuide");
 

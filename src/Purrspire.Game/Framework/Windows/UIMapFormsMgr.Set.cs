@@ -11,7 +11,7 @@ public sealed partial class UIMapFormsMgr
     public GetGoldPathForm pGetGoldPathForm => (GetGoldPathForm)m_pAllFormItemArr[UIMapFormsType.GetGoldPath];
     public GetItemPathForm pGetItemPathForm => (GetItemPathForm)m_pAllFormItemArr[UIMapFormsType.GetItemPath];
 
-    // TODO(goals): pAchieveTipForm, set in UIMapForms.InitUI.
+    public AchieveTipForm pAchieveTipForm { get; set; } = null!;
 
     public Button? pGoldAddBtn { get; set; }
     public Button? pGemsAddBtn { get; set; }
@@ -57,7 +57,7 @@ public sealed partial class UIMapFormsMgr
         pMainMenuForm2.OnMapFormsHideCall();
         pRewardPickForm.OnMapFormsHideCall();
 
-        // TODO(goals): pAchieveTipForm.OnMapFormsHideCall().
+        pAchieveTipForm.OnMapFormsHideCall();
 
         foreach (var form in m_pAllFormItemArr.Values)
             form.OnMapFormsHideCall();

@@ -14,19 +14,19 @@ internal static class WindowRegistry
 
         RoomBuildLayout.Build().With(new RoomBuildForm()),
 
-        // TODO(goals): TaskLayout.Build().With(new TaskForm()),
+        TaskLayout.Build().With(new TaskForm()),
 
         // TODO(shop): BonusPackageRewardLayout.Build().With(new BonusPackageRewardForm()),
 
         StockPotRewardLayout.Build().With(new StockPotRewardForm()),
 
-        // TODO(goals): AchieveLayout.Build().With(new AchieveForm()),
+        AchieveLayout.Build().With(new AchieveForm()),
 
         // TODO(cats): CatIllustratedLayout.Build().With(new CatIllustratedForm()),
 
         MergeBoxLayout.Build().With(new MergeBoxForm()),
 
-        // TODO(goals): ChallengeTaskLayout.Build().With(new ChallengeTaskForm()),
+        ChallengeTaskLayout.Build().With(new ChallengeTaskForm()),
 
         AdEnergyLayout.Build().With(new AdEnergyForm()),
 

@@ -37,7 +37,7 @@ public sealed partial class AchieveMgr
         if (m_nAchieveFuncUnlockState <= 0)
             return;
 
-        UIMapFormsMgr.Inst.pAchieveTipForm?.ShowAchieveTip(pAchieveTaskBase);
+        UIMapFormsMgr.Inst.pAchieveTipForm.OrNull()?.ShowAchieveTip(pAchieveTaskBase);
         pMainMenuBtnAchieve?.RefreshDotShow();
     }
 }

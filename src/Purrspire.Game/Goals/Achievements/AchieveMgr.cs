@@ -67,15 +67,14 @@ public sealed partial class AchieveMgr : Singleton<AchieveMgr>
 
     private static void Pay(AchieveTaskBase task)
     {
-        if (task.RewardType == AchieveRewardType.Cat)
+        if (task.Reward is { Kind: ShopRewardKind.Cat } cat)
         {
-            CustomerCatMgr.Inst.UnlockCatCall([task.GetAchieveConfigData().RewardId], CatUnlockSource.Achievement, task.Id);
+            CustomerCatMgr.Inst.UnlockCatCall([cat.Id], CatUnlockSource.Achievement, task.Id);
         }
-        else if (task.RewardType is AchieveRewardType.Income or AchieveRewardType.Item)
+        else if (task.Reward is { } item)
         {
-            var (itemId, count) = task.RewardItem;
-            ItemMgr.Inst.AddItemCount(itemId, count, shouldRefresh: !GoalReward.Flies(itemId));
-            GoalReward.Show(itemId, count);
+            item.AddToWallet();
+            item.Present();
         }
     }
 

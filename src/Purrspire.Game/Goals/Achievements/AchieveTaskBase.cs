@@ -9,12 +9,15 @@ public abstract class AchieveTaskBase
     private long m_nHaveDoneParam;
 
     public int Id => m_pAchieveConfigData.Id;
-    public AchieveRewardType RewardType => (AchieveRewardType)m_pAchieveConfigData.RewardType;
 
-    /// <summary>The item that a claim would pay now, unless the reward is a cat.</summary>
-    public (int ItemId, long Count) RewardItem => RewardType == AchieveRewardType.Income
-        ? (GameStaticDataMgr.pItemGoldId, GoalReward.MinutesOfIncome(m_pAchieveConfigData.RewardNum / 100f))
-        : (m_pAchieveConfigData.RewardId, m_pAchieveConfigData.RewardNum);
+    /// <summary>What a claim would pay now.</summary>
+    public Reward? Reward => (AchieveRewardType)m_pAchieveConfigData.RewardType switch
+    {
+        AchieveRewardType.Income => Economy.Reward.Gold(GoalReward.MinutesOfIncome(m_pAchieveConfigData.RewardNum / 100f)),
+        AchieveRewardType.Item => Economy.Reward.Item(m_pAchieveConfigData.RewardId, m_pAchieveConfigData.RewardNum),
+        AchieveRewardType.Cat => Economy.Reward.Cat(m_pAchieveConfigData.RewardId),
+        _ => null,
+    };
 
     private string SaveKey => $"{SaveDataDefine.DS_AchieveTaskData}{Id}";
 

@@ -25,7 +25,7 @@ public sealed partial class ChallengeTaskMgr
         pChallengeTaskForm?.OnActiveRewardGetCall(phase);
         pMainMenuBtnChallengeTask?.RefreshDotShow();
         ItemMgr.Inst.AddItemCount(reward.Id, reward.Num, shouldRefresh: true);
-        GoalReward.ShowInWindow(reward.Id, reward.Num);
+        UIMapFormsMgr.Inst.ShowGetRewardForm([reward.Type], [reward.Id], [reward.Num]);
     }
 
     /// <summary>The points and the chests start again; the slots and their timers carry on.</summary>

@@ -42,7 +42,7 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
 
         m_nChallengeTaskFuncUnlockState = 1;
         FuncUnlock.Save(Func);
-        pMainMenuBtnChallengeTask?.OnUnlockChallengeTaskFuncCall();
+        pMainMenuBtnChallengeTask?.RefreshBtnShow();
     }
 
     public void SetTaskTimer(ChallengeTaskTimer pTimer, int taskTag) => m_pTaskTimerArr[taskTag - 1] = pTimer;
@@ -99,10 +99,7 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
         }
     }
 
-    public void OnTaskTimerUpdateCall(int taskTag)
-    {
-        pChallengeTaskForm?.RefreshCard(taskTag);
-    }
+    public void OnTaskTimerUpdateCall(int taskTag) => pChallengeTaskForm?.RefreshCard(taskTag);
 
     public void OnTaskTimerEndCall(int taskTag)
     {

@@ -24,6 +24,7 @@ public sealed class TaskDataClass
 
     public int Id => m_pTaskConfigData.Id;
     public TaskTypeEnum m_eTaskType => (TaskTypeEnum)m_pTaskConfigData.Type;
+    public Reward Reward => Reward.Item(m_nRewardItemId, m_nRewardItemNum);
     public bool IsMet => m_pTaskConditionBase.IsMeetCondition();
 
     private string StateKey => $"{SaveDataDefine.DS_TaskState}{Id}";
@@ -32,8 +33,6 @@ public sealed class TaskDataClass
     public TaskConfigData GetTaskConfigData() => m_pTaskConfigData;
     public TaskConditionBase GetTaskConditionBase() => m_pTaskConditionBase;
     public TaskState GetTaskState() => m_nTaskState;
-    public int GetRewardItemId() => m_nRewardItemId;
-    public long GetRewardItemNum() => m_nRewardItemNum;
 
     public bool ShouldJudgeCondition() => m_nTaskState <= TaskState.Complete && !IsMet;
 
@@ -56,7 +55,7 @@ public sealed class TaskDataClass
     {
         // Submitted first: the reward comes back through the wallet as an event, which this task must not hear.
         SetState(TaskState.Submitted);
-        ItemMgr.Inst.AddItemCount(m_nRewardItemId, m_nRewardItemNum, shouldRefresh: !GoalReward.Flies(m_nRewardItemId));
+        Reward.AddToWallet();
         GameDotMgr.Inst.OnTaskSubmitCall(Id, m_pTaskConfigData.Type);
         // TODO(shop): when TaskSubmitShowTypes is not empty, BonusPackageMgr.Inst.ShowTaskSubmitPackage(types, ids, catIds)
     }

@@ -43,6 +43,7 @@ public sealed partial class TaskMgr
             hasChanged = true;
         }
 
-        if (hasChanged) pMainMenObjTask?.Refresh();
+        if (hasChanged)
+            pMainMenObjTask?.Refresh();
     }
 }

@@ -7,5 +7,5 @@ public sealed class TaskConditionAutoCustomerLv : TaskConditionBase
 
     // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipAutoCusomerLvUp();
 
-    protected override long Load() => 1; // TODO(building): AutoCustomerMgr.Inst.m_nAutoCustomerLv
+    protected override long Load() => AutoCustomerMgr.Inst.m_nAutoCustomerLv;
 }

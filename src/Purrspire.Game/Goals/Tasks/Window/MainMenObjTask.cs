@@ -1,0 +1,62 @@
+namespace Purrspire.Game.Goals;
+
+/// <summary>The HUD's task widget: a button to the task window, and a panel that claims one task or leads to it.</summary>
+public sealed class MainMenObjTask : Component
+{
+    private TaskDataClass? m_pTaskInfoDataClass;
+
+    public Button m_pBtnTask { get; private set; } = null!;
+    public Button m_pBtnTaskInfo { get; private set; } = null!;
+
+    public MainMenObjTask InitUI()
+    {
+        m_pBtnTask = Node.Find<Button>("BtnTask").OnClick(OnBtnTaskClick);
+        m_pBtnTaskInfo = Node.Find<Button>("ObjTaskInfo/BtnTaskInfo").OnClick(OnBtnTaskInfoClick);
+        return this;
+    }
+
+    public void RefreshOnGameStart()
+    {
+        // TODO(tutorial): Node.Active = false when GameGuideMgr1.Inst.GetGuideGroupState(1) is 0 and nCurGuideId > 0
+        Refresh();
+    }
+
+    public void OnGameGuide1043StartCall() => Node.Active = true;
+
+    public void Refresh()
+    {
+        RefreshTaskTanHaoShow();
+        RefreshTaskInfoShow();
+    }
+
+    public void OnBtnTaskClick() => UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.Task);
+
+    public void OnBtnTaskInfoClick()
+    {
+        if (m_pTaskInfoDataClass is { IsMet: true } task)
+        {
+            task.Reward.Present(m_pBtnTaskInfo.Node);
+            TaskMgr.Inst.OnTaskSubmitCall(task.Id);
+        }
+        else
+        {
+            m_pTaskInfoDataClass?.OnGoToShow();
+        }
+    }
+
+    private void RefreshTaskTanHaoShow() => m_pBtnTask.Node.Find("ObjTanHao").Active = TaskMgr.Inst.HaveRewardTaskItem();
+
+    private void RefreshTaskInfoShow()
+    {
+        m_pTaskInfoDataClass = TaskMgr.Inst.GetTaskInfoShowTask();
+        Node.Find("ObjTaskInfo").Active = m_pTaskInfoDataClass is not null;
+        if (m_pTaskInfoDataClass is not { } task)
+            return;
+
+        var (panel, condition) = (m_pBtnTaskInfo.Node, task.GetTaskConditionBase());
+        Node.Find("ObjTaskInfo/ImgTaskInfoLight").Active = task.IsMet;
+        panel.SetPastel(task.IsMet ? Pastel.Mint : Pastel.Paper);
+        panel.Find<Label>("TextTaskTitle").Text = TaskMgr.Inst.GetTaskTitleStr(task) + condition.GetConditionText();
+        panel.Find<Image>("ImgProBg/ImgPro").FillAmount = condition.Share;
+    }
+}
