@@ -15,5 +15,5 @@ internal static class MergeBoxTypeUnlockLayout
         Kit.Icon("ImgBoxIcon", null, 380).Swaying().At(0, 60),
         Kit.Card("ImgInfoBg", (840, 230)).At(0, -400),
         Kit.Tag("ImgNameBg", "", (480, 92), Tone.Sky).At(0, -285),
-        Kit.Body("TextBoxInfo", "", (760, 150)).At(0, -418));
+        Kit.Text("TextBoxInfo", "", (790, 150)).At(0, -418));
 }
