@@ -9,7 +9,8 @@ internal static class MergeBoxTexts
 
     public static string RefillPace(int seconds) => string.Format(CultureInfo.InvariantCulture, Of(16), seconds);
 
-    public static string VideosToday(int watched, int limit) => string.Format(CultureInfo.InvariantCulture, Of(17), watched, limit);
+    public static string VideosToday(int watched, int limit) =>
+        string.Format(CultureInfo.InvariantCulture, Of(17), watched, limit);
 
     public static string Of(int langId) => MergeBoxConfigMgr.Inst.GetLangageStrByLangId(langId);
 }

@@ -24,7 +24,8 @@ internal static class BoardPlay
 
     public static TestGame Move(this TestGame game, int from, int to) => game.Drag(Cell(from), Cell(to));
 
-    public static TestGame Give(this TestGame game, int gridId, int toolTag) => game.Drag(Cell(gridId), $"OpenBoxCat{toolTag}/ImgBg");
+    public static TestGame Give(this TestGame game, int gridId, int toolTag) =>
+        game.Drag(Cell(gridId), $"OpenBoxCat{toolTag}/ImgBg");
 
     /// <summary>Asserts the first cells' boxes, in the manager and on the screen, each icon at rest in its own cell.</summary>
     public static void AssertBoard(this TestGame game, params int[] boxIds)

@@ -110,10 +110,19 @@ public class BoardTests
     }
 
     [Fact]
+    public void With_nothing_selected_the_panel_leads_to_more_boxes()
+    {
+        using var game = OpenBoard(Board());
+        game.Tap("ImgBgInfo/BtnGoTo").WaitUntilGone("MergeBoxForm");
+        Assert.Equal(UIMapFormsType.GetItemPath, UIMapFormsMgr.Inst.GetFrontShowUIType());
+    }
+
+    [Fact]
     public void Boxes_that_the_table_no_longer_has_are_cleared_at_start()
     {
         using var game = OpenBoard(Board(999, Packet)
-            .WithTool(1, OpenBoxToolState.Opening, 999).With("DS_TimerDataDate_MergeBoxOpenToolTimer_1001", "60_2001-01-01-00-00-00")
+            .WithTool(1, OpenBoxToolState.Opening, 999)
+            .With("DS_TimerDataDate_MergeBoxOpenToolTimer_1001", "60_2001-01-01-00-00-00")
             .WithTool(2, OpenBoxToolState.Done));
         game.AssertBoard(0, Packet);
         Assert.Equal(1, Boxes.m_nHaveBoxNum);

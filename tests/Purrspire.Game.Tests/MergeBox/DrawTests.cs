@@ -65,7 +65,8 @@ public class DrawTests
     [Fact]
     public void Videos_stop_at_the_daily_limit_until_the_next_day()
     {
-        using var game = OpenBoard(Board().WithDraws(0), () => TableTexts.Inst.Edit("MergeBox/Config", "Key=GotchaRecLimit", "Value=1"));
+        using var game = OpenBoard(Board().WithDraws(0),
+            () => TableTexts.Inst.Edit("MergeBox/Config", "Key=GotchaRecLimit", "Value=1"));
         var video = game.Tap("BtnGotcha").PointOn($"{Popup}/BtnVideo");
         var form = game.Find<AddMergeBoxGotchaTimesForm>(Popup);
         game.TapAt(video).TapAt(video).Host.AnswerVideo();

@@ -35,7 +35,7 @@ public class ToolCatTests
     }
 
     [Fact]
-    public void A_video_skips_the_wait_and_a_failed_one_does_not()
+    public void A_video_skips_the_wait_unless_it_fails_and_another_doubles_the_drops()
     {
         using var game = OpenBoard(Board(TapedCarton), PlainDrops);
         game.Give(1, toolTag: 1).Tap("OpenBoxCat1/BtnVideo").Host.AnswerVideo("1");
@@ -45,6 +45,10 @@ public class ToolCatTests
         game.Step(2);
         Assert.Equal(["MergeBoxSkipTime", "MergeBoxSkipTime"], game.Host.Videos);
         Assert.Equal((7, OpenBoxToolState.Free), (Chips, FirstToolState));
+
+        game.Tap("BtnAdDouble").Host.AnswerVideo();
+        game.Step(2);
+        Assert.Equal(14, Chips);
     }
 
     [Fact]
@@ -66,9 +70,9 @@ public class ToolCatTests
         game.Give(1, toolTag: 1).Give(2, toolTag: 1).AssertBoard(0, TapedCarton, Chest);
         Assert.False(game.IsShown("BoxGridItem3/ObjRedDotTip"));
 
-        Boxes.OnOpenBoxToolUnlockCall(MergeBoxMgr.SecondTool);
+        CustomerCatMgr.Inst.UnlockCatCall([GameStaticDataMgr.pXiangZiMaoId], CatUnlockSource.Shop, 0);
         Assert.True(game.IsShown("BoxGridItem3/ObjRedDotTip"));
-        game.Tap(Cell(2)).Tap("BtnBoxOpen").Wait(0.3f).AssertBoard(0, 0, Chest);
+        game.Restart().Tap("BtnMergeBox").Tap(Cell(2)).Tap("BtnBoxOpen").Wait(0.3f).AssertBoard(0, 0, Chest);
         Assert.Equal([Carton, TapedCarton], MergeBoxMgr.ToolTags.Select(Boxes.GetOpenBoxToolBoxId));
     }
 

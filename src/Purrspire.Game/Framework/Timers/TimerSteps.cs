@@ -23,7 +23,7 @@ internal static class TimerSteps
                 break;
             case 4:
                 foreach (var tag in MergeBoxMgr.ToolTags)
-                    host.AddStaticTimer<MergeBoxOpenToolTimer>(tag, timer => MergeBoxMgr.Inst.SetMergeBoxOpenToolTimer(tag, timer));
+                    host.AddStaticTimer<MergeBoxOpenToolTimer>(tag, t => MergeBoxMgr.Inst.SetMergeBoxOpenToolTimer(tag, t));
                 break;
             case 5:
                 foreach (var tag in Enumerable.Range(1, ChallengeTaskMgr.SlotCount))
@@ -57,7 +57,7 @@ internal static class TimerSteps
                 // TODO(cats): RoomDialogCatMgr.Inst.AfterRoomDialogCatCachTimerInit();
                 break;
             case 14:
-                host.AddStaticTimer<MergeBoxGotchaTimeTimer>(handOver: timer => MergeBoxMgr.Inst.m_pMergeBoxGotchaTimeTimer = timer);
+                host.AddStaticTimer<MergeBoxGotchaTimeTimer>(handOver: t => MergeBoxMgr.Inst.m_pMergeBoxGotchaTimeTimer = t);
                 break;
             case 15:
                 // TODO(cats): give host.AddStaticTimer<AutoPickAndSolicitToolCatTimer>() to AutoPickAndSolicitToolCatMgr

@@ -75,7 +75,8 @@ public sealed class MergeBoxGridItem : Component
 
     public void RefreshRedDot() => _redDot.Active = !IsTouched && MergeBoxMgr.Inst.IsRipe(Box);
 
-    public void ShowMarks(bool selected, bool merging = false) => (_selectionMark.Active, _mergeMark.Active) = (selected, merging);
+    public void ShowMarks(bool selected, bool merging = false) =>
+        (_selectionMark.Active, _mergeMark.Active) = (selected, merging);
 
     /// <summary>Takes an icon from wherever it is and slides it home, over the other cells.</summary>
     public void ChangeBoxIcon(Image icon)

@@ -121,7 +121,8 @@ public sealed class MergeBoxOpenBoxCat : Component
 
     private void OnBtnGoToBuyClick()
     {
-        // TODO(shop): while ShopMgr.Inst.m_nShopFuncUnlockState <= 0, only ShowTip(ShopConfigMgr.Inst.GetShopLangByLangId(ShopLockedLangId))
+        // TODO(shop): while ShopMgr.Inst.m_nShopFuncUnlockState <= 0, only
+        // UIMapFormsMgr.Inst.ShowTip(ShopConfigMgr.Inst.GetShopLangByLangId(ShopLockedLangId))
         _closeForm();
         UIMapFormsMgr.Inst.ShowShopForm(0, 0);
     }

@@ -23,7 +23,8 @@ internal static class MergeBoxOpenBoxCatLayout
         Kit.Button("BtnGuideOpen", Caption.MergeBoxSkip, Tone.Go, ButtonSize).At(0, ButtonY).Hidden(),
         Kit.Button("BtnGetReward", Caption.Claim, Tone.Go, ButtonSize).At(0, ButtonY),
         Kit.Image("ImgTagSel", "kit_selection", Size + (12, 12)).Hidden())
-        .With(new Collider(Size) { Role = ColliderRole.Trigger, Enabled = false }, new Animator(Shake()), new MergeBoxOpenBoxCat());
+        .With(new Collider(Size) { Role = ColliderRole.Trigger, Enabled = false }, new Animator(Shake()))
+        .With(new MergeBoxOpenBoxCat());
 
     private static Node Coins() => new("SpineJinBi",
         Kit.Rays("ImgRays", 230),

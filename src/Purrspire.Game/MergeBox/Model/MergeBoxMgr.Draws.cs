@@ -23,7 +23,7 @@ public sealed partial class MergeBoxMgr
 
     public void OnNewDayCall() => SetVideosToday(0);
 
-    /// <summary>Spends a draw and returns the box. The caller makes sure of a draw and a free cell, and redraws the cell.</summary>
+    /// <summary>Spends a draw and returns the box. The caller checks for a draw and a free cell, and redraws the cell.</summary>
     public int OnGotchaDoneCall(out int gridId)
     {
         var presetId = Table.GetMergeGotchaPreId(nCurMergeGotchaHaveDoneTimes);

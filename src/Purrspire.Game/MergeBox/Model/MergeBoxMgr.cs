@@ -62,8 +62,8 @@ public sealed partial class MergeBoxMgr : Singleton<MergeBoxMgr>
     {
         foreach (var boxId in Table.m_pAllBoxIdArr)
         {
-            var isFamiliar = boxId is GameStaticDataMgr.pMergeBoxTypeFirstId or GameStaticDataMgr.pMergeBoxTypeSecondId;
-            m_pMergeBoxTypeUnlockStateDic[boxId] = Load(Key(SaveDataDefine.DS_MergeBoxTypeUnlockState, boxId), isFamiliar ? 1 : 0);
+            var isBasic = boxId is GameStaticDataMgr.pMergeBoxTypeFirstId or GameStaticDataMgr.pMergeBoxTypeSecondId;
+            m_pMergeBoxTypeUnlockStateDic[boxId] = Load(Key(SaveDataDefine.DS_MergeBoxTypeUnlockState, boxId), isBasic ? 1 : 0);
             m_pBoxOpenCountDic[boxId] = Load(Key(SaveDataDefine.DS_MergeBoxOpenTimes, boxId));
         }
     }
