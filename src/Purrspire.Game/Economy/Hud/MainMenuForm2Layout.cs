@@ -7,19 +7,19 @@ internal static class MainMenuForm2Layout
 
     public static Node Build() => Kit.Layer("MainMenuForm2", Hud.Top(
         Level().At(-310, LineY),
-        Counter("ImgBgGold", "item_gold", 286, "TextGold", "BtnAddGold", CounterType.Gold).At(90, LineY),
-        Counter("ImgBgGem", "item_gem", 244, "TextGem", "BtnAddGem", CounterType.Gems).At(396, LineY),
+        Counter("ImgBgGold", "item_gold", 276, "TextGold", "BtnAddGold", CounterType.Gold).At(98, LineY),
+        Counter("ImgBgGem", "item_gem", 234, "TextGem", "BtnAddGem", CounterType.Gems).At(403, LineY),
         DeveloperReadout().At(0, -360).Hidden()));
 
     private static Node Level() => new Node("ImgBgLv").Sized(440, 130).Pressable().Add(
         Kit.Pill("ImgBgLv1", (200, 50)).At(24, -66).Add(
             Kit.Text("TextIncome", "", (140, 44), 30).At(16, 0),
-            Kit.Icon("ImgIcon", "hud_income", 60).At(-84, 0)),
+            Kit.Icon("ImgIcon", "hud_income", 64).At(-84, 0)),
         Kit.Pill("ImgLvProBg", (350, 68)).At(30, 0).Add(
             Hud.BarFill("ImgLvPro", MainMenuForm2.fLvProHeight).At(164 - MainMenuForm2.fLvProFillWidth, 0)),
         new Node("ImgTagMood",
-            Kit.Text("TextMood", "", (236, 56), 34),
-            Kit.Icon("ImgIcon", "task_popularity", 66).At(146, 0)).At(42, 0),
+            Kit.Text("TextMood", "", (206, 56), 34),
+            Kit.Icon("ImgIcon", "task_popularity", 58).At(134, 0)).At(30, 0),
         Hud.LevelStar("ImgLvBg2", 140).At(-152, 2));
 
     private static Node Counter(string name, string icon, float width, string textName, string buttonName, CounterType type) =>

@@ -26,8 +26,9 @@ public sealed partial class OfflineBenefitsMgr
         if (!m_bHaveAddOfflineGoldCollect || m_pLastPauseGameTime is not { } leftAt)
             return;
 
-        var unpaid = _returnedAt - (SavedDate(SaveDataDefine.DS_OfflineRoomsPaidUntil) ?? leftAt);
-        var gold = (long)(unpaid.TotalMinutes * PlayerMgr.Inst.m_nPlayerIncomeNum * MainBuildConfigMgr.Inst.nOfflineSimIncomeRate / 100);
+        var paidUntil = SavedDate(SaveDataDefine.DS_OfflineRoomsPaidUntil) ?? leftAt;
+        var minutes = (_returnedAt - (paidUntil > leftAt ? paidUntil : leftAt)).TotalMinutes;
+        var gold = (long)(minutes * PlayerMgr.Inst.m_nPlayerIncomeNum * MainBuildConfigMgr.Inst.nOfflineSimIncomeRate / 100);
         if (gold <= 0)
             return;
 

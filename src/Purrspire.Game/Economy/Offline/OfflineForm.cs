@@ -3,7 +3,13 @@ namespace Purrspire.Game.Economy;
 /// <summary>Pays for time away, as it is or multiplied by a video. Its parameter is the hours, minutes and seconds away.</summary>
 public sealed class OfflineForm() : AnimatedForm(UIMapFormsType.OfflineReward)
 {
+    private const float OpeningDelay = 0.1f;
+
     private OfflineEarnings _earnings;
+    private Sequence? _opening;
+
+    /// <summary>The sound waits with the clip.</summary>
+    protected override SoundType ShowSound => SoundType.None;
 
     private static OfflineBenefitsMgr Offline => OfflineBenefitsMgr.Inst;
 
@@ -18,6 +24,20 @@ public sealed class OfflineForm() : AnimatedForm(UIMapFormsType.OfflineReward)
         Find<Label>("AdReward/TextAdGoldNum").Text = $"x{_earnings.VideoGold}";
         Find<Label>("AdReward/ImgAdPercentBg/TextAdPercent2").Text = $"{_earnings.VideoPercent}";
         Find<Label>("OfflineGift/TextGiftGoldNum").Text = $"{Offline.m_nHavePassGoldNum}";
+    }
+
+    /// <summary>Holds the clip for a moment: the first frames after a start or a resume are slow, and would swallow it.</summary>
+    public override void ShowForm(string paraStr)
+    {
+        if (m_bIsDoShowOrHideAnim)
+            return;
+
+        base.ShowForm(paraStr);
+        var animator = Node.Get<Animator>();
+        animator.Speed = 0;
+        _opening = Tween.Sequence(Node).Wait(OpeningDelay)
+            .Call(() => animator.Speed = 1)
+            .Call(() => SoundMgr.Inst.PlayEffectSound(SoundType.ClickRuo2));
     }
 
     /// <summary>The window never closes unclaimed: the back key takes the plain reward.</summary>
@@ -47,6 +67,7 @@ public sealed class OfflineForm() : AnimatedForm(UIMapFormsType.OfflineReward)
 
     protected override void Release()
     {
+        _opening?.Kill();
         if (IsUnclaimed)
             Offline.pShowOfflineForm = null;
     }

@@ -20,7 +20,7 @@ internal static class FuncLvUpLayout
         Kit.Glow("ImgTagGuang", 620).At(0, 200).Pulsing(),
         Kit.Halo("ImgBg1", 340).At(0, 200).Add(Kit.Icon("ImgIcon", null, 270).Swaying()),
         Kit.Card("ImgBg2", (880, 500)).At(0, -270)
-            .Add([.. BeforeAndAfter(66), Kit.Text("TextDesc", "", (780, 120), 38).At(0, -156)])).WithCheeringCat();
+            .Add([.. BeforeAndAfter(66), Kit.Text("TextDesc", "", (820, 120), 36).At(0, -156)])).WithCheeringCat();
 
     private static Node[] BeforeAndAfter(float y)
     {
