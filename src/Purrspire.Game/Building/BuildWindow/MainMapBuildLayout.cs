@@ -39,14 +39,14 @@ internal static class MainMapBuildLayout
     private static Node Function(string name, string key, string icon, int nameId, Pastel pastel) =>
         Kit.Card(name, (288, 450), pastel).Add(
             Kit.Text("TextName", TableText(nameId), (250, 84), 32).At(0, 168),
-            Kit.Halo("ImgHalo", 190).At(0, 28),
-            Kit.Icon("ImgIcon", icon, 160).At(0, 32),
+            Kit.Halo("ImgHalo", 180).At(0, 40),
+            Kit.Icon("ImgIcon", icon, 150).At(0, 44),
             Kit.Title($"Text{key}Lv", "", (200, 56), 42).At(0, -66),
             Kit.Button($"Btn{key}LvUp", Caption.Upgrade, Tone.Sky, (248, 104)).At(0, -152),
             Kit.Figure($"Text{key}Max", Caption.Max, (240, 84)).At(0, -140));
 
     private static Node LockText(string key, int langId) =>
-        Kit.Text($"Text{key}Lock", TableText(langId), (230, 96), 32).At(0, -150).Add(Kit.Icon("ImgLock", "kit_lock", 70).At(0, 90));
+        Kit.Text($"Text{key}Lock", TableText(langId), (266, 96), 30).At(0, -150).Add(Kit.Icon("ImgLock", "kit_lock", 70).At(0, 90));
 
     private static Node AllBuilt() => new(
         "ObjAllBuilt",

@@ -3,7 +3,7 @@ namespace Purrspire.Game.Building;
 /// <summary>The lucky-cat statue: it waves at every new customer, and offers energy when tapped.</summary>
 public sealed class MainMapZhaoCaiMao : Touch2DItem
 {
-    private const float StatueScale = 0.8f;
+    private const float StatueScale = 0.7f;
 
     private Rig m_pSpineZhaoCaiMao = null!;
     private bool m_bZhaoCaiMaoIsUnlock;
@@ -12,7 +12,7 @@ public sealed class MainMapZhaoCaiMao : Touch2DItem
 
     public static Node Create() => new Node("ObjZhaoCaiMao", Rig.Create("SpineZhaoCai", "cat_lucky").Scaled(StatueScale))
         .At(MainMapPlan.StatueOffset)
-        .With(new Collider((2, 3.1f), (0, 0.4f)), new MainMapZhaoCaiMao());
+        .With(new Collider((2, 2.9f), (0, 0.27f)), new MainMapZhaoCaiMao());
 
     public MainMapZhaoCaiMao InitObj()
     {

@@ -42,10 +42,8 @@ public sealed partial class MainMap : Component
     {
         m_pCmvCam.SwitchOn();
         MainMapBuildMgr.Inst.RefreshMainMapBuildOnGameStart();
-
         m_pMainMapZhaoCaiMao.RefreshPackageShowOnStart();
         m_pBoxCatBaseParent.OnGameStartCall();
-
         Node.Find<CustomerCatParent>("CustomerCatParent").StartCreatRandomCustomerCat();
 
         // TODO(cats): Node.Find<DialogCatParent>("DialogCatParent").RefreshOnGameStart()
@@ -108,7 +106,6 @@ public sealed partial class MainMap : Component
     {
         m_pBoxCatBaseParent = Node.Find<BoxCatBaseParent>("BoxCatBaseParent").InitObj();
         MainMapBoxCatMgr.Inst.EndIndicatorLightEffect();
-
         Node.Find<CustomerCatParent>("CustomerCatParent").InitObj();
 
         // TODO(cats): Node.Find<DialogCatParent>("DialogCatParent").InitObj()

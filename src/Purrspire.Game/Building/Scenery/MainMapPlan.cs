@@ -8,7 +8,7 @@ public static class MainMapPlan
     /// <summary>How far above the cats' feet a floor meets its back wall.</summary>
     public const float WallOffset = 0.22f;
 
-    public static Rect PanBox { get; } = new((-6.4f, -8.8f), (6.4f, 17.5f));
+    public static Rect PanBox { get; } = new((-6.4f, -11.4f), (6.4f, 17.5f));
 
     public static Vec2 DefaultFocus => (0, 1);
 
@@ -37,7 +37,7 @@ public static class MainMapPlan
     public static Vec2 Exit => (8.5f, -3.8f);
 
     /// <summary>The foot of the lucky cat's plinth.</summary>
-    public static Vec2 Plinth => (-3.6f, -3.2f);
+    public static Vec2 Plinth => (-3.6f, -3.35f);
 
     /// <summary>Where the lucky cat sits, from the plinth's foot.</summary>
     public static Vec2 StatueOffset => (0, 1.18f);

@@ -23,7 +23,8 @@ public sealed class BoxCatBaseParent : Component
 
     public void OnGameStartCall()
     {
-        // TODO(tutorial): return unless group 1 is finished or GameGuideMgr1.Inst.nCurGuideId > 1031
+        // TODO(tutorial): return unless group 1 is finished or GameGuideMgr1.Inst.nCurGuideId > 1031. Until then a new game
+        // starts as if its opening had ended, with nothing bought.
 
         CreatBoxCatsOnGameStart();
         m_bIsCreating = true;

@@ -21,7 +21,7 @@ internal static class BoxCatLayout
     public static Node Build() => new Node(
             "BoxCat",
             new Node("SpineBoxCat").With(new Rig()),
-            new Node("DianJiEffect").At(0, 1).With(new Particles(Scraps), OverTheCats()),
+            new Node("DianJiEffect").At(0, 1).With(new Particles(Scraps)),
             new Node("ObjProgress", Kit.Bar("SpritePro1", BarSize, Tone.Gold), Flash()).With(OverTheCats()),
             Sprite.Create("boxcat_hurry", "SpriteShakeTag").Swaying(10, 0.24f),
             TouchTip())

@@ -12,6 +12,7 @@ internal sealed class MainMapShots : ShotList
         var game = Start(Saves.AfterTutorial.AtLevel(5).WithBuildings(1, 2, Pot).WithPotGold(900));
         MainMapBuildMgr.Inst.GetRoomDoor(1)!.ShowHaveGoldTip();
         MainMapBoxCatMgr.Inst.ShowMainMapSolicitWeakGuide();
+        game.Find("MainMapSolicitWeakGuide").Active = true;
         Snap(game);
     }
 
@@ -19,12 +20,16 @@ internal sealed class MainMapShots : ShotList
 
     public void MainMapFourFloors()
     {
-        var game = Start(Saves.AfterTutorial.AtLevel(20).WithBuildings(1, 2, 3, 4, 5, 6, 7, Pot));
+        var game = Start(Saves.AfterTutorial.AtLevel(20).WithWholeGym().WithBuildings(Pot));
+        game.TapOpen(game.PlaceBox(GameStaticDataMgr.pCarBoxCatId)).TapOpen(game.PlaceBox(GameStaticDataMgr.pAdBoxCatId)).Wait(2);
+        Snap(game, "MainMapBusy");
         var camera = CmvCamMgr.Inst.pActiveCmvCam!;
         camera.DoFucus(MainMapPlan.FloorCentre(MainMapPlan.FloorCount), camera.fDefaultSize, null);
         Snap(game.Wait(1), "MainMapTop");
         camera.DoFucus(MainMapPlan.FloorCentre(2), camera.fMaxSize, null);
         Snap(game.Wait(1));
+        camera.DoFucus(MainMapPlan.PanBox.Min, camera.fMaxSize, null);
+        Snap(game.Wait(1), "MainMapGarden");
     }
 
     public void MainMapOpening()
@@ -32,7 +37,8 @@ internal sealed class MainMapShots : ShotList
         var game = Start(Saves.AfterTutorial.AtLevel(9).WithBuildings(1, 2, Pot));
         MainMapBuildMgr.Inst.OnMainMapBuildUnlockCall(3);
         Snap(game.Wait(0.5f));
-        Snap(game.Wait(1.7f), "MainMapNewFloor");
+        Snap(game.Wait(1.5f), "MainMapRoofRising");
+        Snap(game.Wait(1), "MainMapNewFloor");
     }
 
     public void BoxCats()
@@ -47,11 +53,13 @@ internal sealed class MainMapShots : ShotList
     public void MainMapBuildForm()
     {
         Snap(Start(Saves.AfterOpening).Tap("BtnMainBuild"), "MainMapBuildFormNew");
-        Snap(Start(Saves.AfterTutorial.AtLevel(12).WithBuildings(1, 2, Pot)).Tap("BtnMainBuild"));
+        var midGame = Saves.AfterTutorial.AtLevel(12).WithBuildings(1, 2, Pot).WithFunctions(GameFuncType.FuncOffline);
+        Snap(Start(midGame).Tap("BtnMainBuild"));
         var done = Saves.AfterTutorial.AtLevel(20).WithBuildings(1, 2, 3, 4, 5, 6, 7, Pot)
             .With(SaveDataDefine.DS_StockPotLv, StockPotMgr.Inst.GetMaxLv());
         Snap(Start(done).Tap("BtnMainBuild"), "MainMapBuildFormDone");
     }
 
-    public void StockPotRewardForm() => Snap(Start(Saves.AfterTutorial.WithBuildings(Pot).WithPotGold(1250)).Tap("StockPotShow"));
+    public void StockPotRewardForm() =>
+        Snap(Start(Saves.AfterTutorial.AtLevel(20).WithWholeGym().WithBuildings(Pot).WithPotGold(125_000)).Tap("StockPotShow"));
 }
