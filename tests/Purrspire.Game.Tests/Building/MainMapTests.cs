@@ -111,6 +111,18 @@ public sealed class MainMapTests
         Assert.Equal("zhaocaimao02_idle", statue.Animation);
     }
 
+    [Fact]
+    public void ASavePastTheWealthGodsLevelGetsItsFlagAtTheNextStart()
+    {
+        using var game = TestGame.Start();
+        Assert.Equal(0, WealthGodEntrustedMgr.Inst.m_nWealthGodEntrustedSystemState);
+
+        var level = LvConfigMgr.Inst.GetFuncUnlockLvByGameFuncType(GameFuncType.FuncWealthGodEntrusted);
+        SaveDataMgr.Inst.SetIntSaveData(SaveDataDefine.DS_PlayerLv, level);
+        game.Restart();
+        Assert.Equal(1, WealthGodEntrustedMgr.Inst.m_nWealthGodEntrustedSystemState);
+    }
+
     private static MainBuildConfigData RowOf(int buildId) => MainBuildConfigMgr.Inst.GetMainBuildConfigDataById(buildId)!;
 
     private static void Buy(TestGame game, int buildId)

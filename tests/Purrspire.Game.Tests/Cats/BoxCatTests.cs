@@ -102,7 +102,8 @@ public sealed class BoxCatTests
     [Fact]
     public void LightningRobotsStayAwayForThreeMinutesOfPlay()
     {
-        using var game = Start(() => TableTexts.Inst.Edit("BoxCat/main", "", $"LowLevelDrawPool={LightningRobot}:1"));
+        var pools = $"LowLevelDrawPool={LightningRobot}:1 DrawPool={LightningRobot}:1 HighLevelDrawPool={LightningRobot}:1";
+        using var game = Start(() => TableTexts.Inst.Edit("BoxCat/main", "", pools));
         game.TapOpen(game.PlaceBox(LightningRobot)).Pause(TimeSpan.FromHours(1)).Wait(MainMapBoxCatMgr.LightningBlockSeconds - 2);
         game.WithoutBoxes();
         Assert.Equal(AdBox, Boxes.GetCreatBoxCatId());

@@ -128,7 +128,7 @@ public sealed partial class BoxCat : Touch2DItem
         m_pClickSeq?.Kill();
         m_pQuickInSeq?.Kill();
         m_nCurHp = 0;
-        m_bIsUsed = m_bIsBoxCatClicked = bBoxIsOpening = false;
+        m_bIsUsed = m_bCanTouchState = m_bIsBoxCatClicked = bBoxIsOpening = false;
         Node.Active = false;
     }
 }

@@ -28,8 +28,8 @@ internal static class BoxCatLayout
         .With(new Collider(Vec2.One), new SortGroup(), new BoxCat());
 
     /// <summary>The words that go with the hint when the player has been idle. They lie on the canvas.</summary>
-    public static Node SolicitBubble() => Kit.Bubble("MainMapSolicitWeakGuide", (620, 130)).At(0, -290).Pulsing(1.04f).Hidden()
-        .Add(Kit.Text("TextTip", Caption.TapABoxHint, (560, 100)));
+    public static Node SolicitBubble() => Kit.Bubble("MainMapSolicitWeakGuide", (560, 120)).At(0, -290).Pulsing(1.04f).Hidden()
+        .Add(Kit.Text("TextTip", Caption.TapABoxHint, (500, 96), 36));
 
     private static SortGroup OverTheCats() => new(MainMapLayout.TipOrder);
 
