@@ -36,7 +36,8 @@ public sealed class MainMapTests
         Buy(game, roomId);
         for (var start = 0; start < 2; start++, game.Restart())
         {
-            Assert.Equal(floors, Enumerable.Range(1, MainMapPlan.FloorCount).Count(floor => game.IsShown($"MainMap/Floor{floor}")));
+            var shown = Enumerable.Range(1, MainMapPlan.FloorCount).Count(floor => game.IsShown($"MainMap/Floor{floor}"));
+            Assert.Equal(floors, shown);
             EnterAndLeave(game, roomId);
         }
     }

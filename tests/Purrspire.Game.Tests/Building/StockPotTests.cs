@@ -93,7 +93,8 @@ public sealed class StockPotTests
 
     private static TestGame Start(long potGold)
     {
-        var game = TestGame.Start(Saves.AfterTutorial.WithBuildings(GameStaticDataMgr.pStockPotBuildId).WithPotGold(potGold).WithGold(0));
+        var save = Saves.AfterTutorial.WithBuildings(GameStaticDataMgr.pStockPotBuildId).WithPotGold(potGold).WithGold(0);
+        var game = TestGame.Start(save);
         PlayerMgr.Inst.ReCountIncomeNum(Income);
         return game;
     }

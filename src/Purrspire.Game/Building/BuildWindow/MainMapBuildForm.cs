@@ -21,7 +21,8 @@ public sealed partial class MainMapBuildForm() : AnimatedForm(UIMapFormsType.Mai
     public void RefreshLockItemsShow()
     {
         var lockedIds = MainMapBuildMgr.Inst.m_pAllBuildIds
-            .Where(id => id != GameStaticDataMgr.pAutoPickAndSolicitToolCatBuildId && !MainMapBuildMgr.Inst.IsMainMapBuildUnlock(id))
+            .Where(id => id != GameStaticDataMgr.pAutoPickAndSolicitToolCatBuildId)
+            .Where(id => !MainMapBuildMgr.Inst.IsMainMapBuildUnlock(id))
             .ToList();
         while (m_pLockItems.Count < lockedIds.Count)
             AddRow();

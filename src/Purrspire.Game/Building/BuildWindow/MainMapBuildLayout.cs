@@ -46,7 +46,8 @@ internal static class MainMapBuildLayout
             Kit.Figure($"Text{key}Max", Caption.Max, (240, 84)).At(0, -140));
 
     private static Node LockText(string key, int langId) =>
-        Kit.Text($"Text{key}Lock", TableText(langId), (266, 96), 30).At(0, -150).Add(Kit.Icon("ImgLock", "kit_lock", 70).At(0, 90));
+        Kit.Text($"Text{key}Lock", TableText(langId), (266, 96), 30).At(0, -150)
+            .Add(Kit.Icon("ImgLock", "kit_lock", 70).At(0, 90));
 
     private static Node AllBuilt() => new(
         "ObjAllBuilt",

@@ -6,7 +6,8 @@ internal static class BuildingSiteLayout
     private const float End = MainMapRoomOpenAnimItem.Seconds;
     private const float Done = 2;
 
-    private static readonly Vec2[] PuffPlaces = [(0, 1.5f), (-0.55f, 1), (0.55f, 1.05f), (-0.65f, 0.35f), (0.65f, 0.35f), (0, 0.55f)];
+    private static readonly Vec2[] PuffPlaces =
+        [(0, 1.5f), (-0.55f, 1), (0.55f, 1.05f), (-0.65f, 0.35f), (0.65f, 0.35f), (0, 0.55f)];
 
     private static readonly ParticleStyle Chips = new("site_plank", "kit_star")
     {

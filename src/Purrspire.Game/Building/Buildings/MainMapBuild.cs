@@ -1,8 +1,8 @@
 namespace Purrspire.Game.Building;
 
 /// <summary>
-/// The base of the main map's buildings. Its node has the child <see cref="PictureName"/>, and <see cref="LockPictureName"/> if it
-/// stays in sight while locked. With the animator of <see cref="BuildOpening"/> it opens with the full show.
+/// The base of the main map's buildings. Its node has the child <see cref="PictureName"/>, and <see cref="LockPictureName"/>
+/// if it stays in sight while locked. With the animator of <see cref="BuildOpening"/> it opens with the full show.
 /// </summary>
 public abstract class MainMapBuild(int buildId, MainMapBuildType buildType) : Touch2DItem
 {

@@ -28,7 +28,8 @@ public sealed partial class MainMapBuildMgr : Singleton<MainMapBuildMgr>
 
         foreach (var building in buildings)
         {
-            m_pMainBuildUnlockStateArr[building.Id] = SaveDataMgr.Inst.GetIntSaveData(UnlockKey(building.Id), building.DefaultUnlockState);
+            m_pMainBuildUnlockStateArr[building.Id] =
+                SaveDataMgr.Inst.GetIntSaveData(UnlockKey(building.Id), building.DefaultUnlockState);
             m_pMainBuildUnlockTipRedDotShowStateArr[building.Id] = SaveDataMgr.Inst.GetIntSaveData(RedDotKey(building.Id), 0);
         }
 
@@ -47,7 +48,8 @@ public sealed partial class MainMapBuildMgr : Singleton<MainMapBuildMgr>
         && building.NeedLv <= PlayerMgr.Inst.m_nPlayerLv);
 
     /// <summary>1 once the player has tapped the locked door and seen why it is locked.</summary>
-    public int GetMainMapBuildLockTipRedDotShowState(int buildId) => m_pMainBuildUnlockTipRedDotShowStateArr.GetValueOrDefault(buildId);
+    public int GetMainMapBuildLockTipRedDotShowState(int buildId) =>
+        m_pMainBuildUnlockTipRedDotShowStateArr.GetValueOrDefault(buildId);
 
     public void OnMainMapBuildLockTipRedDotShowCall(int buildId)
     {

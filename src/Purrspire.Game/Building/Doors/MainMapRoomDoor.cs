@@ -48,7 +48,7 @@ public sealed class MainMapRoomDoor(int roomId) : MainMapBuild(roomId, MainMapBu
             PutOutRedDot();
     }
 
-    /// <summary>Opens the locked-room window if this room is next in line; otherwise only shows a tip, and answers false.</summary>
+    /// <summary>Opens the locked-room window if this room is next in line; else shows a tip and answers false.</summary>
     /// <param name="onGoTo">Runs if the player sets off from that window to raise popularity.</param>
     public bool ShowWhyLocked(Action? onGoTo)
     {

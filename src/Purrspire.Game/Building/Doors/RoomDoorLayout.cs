@@ -13,14 +13,16 @@ internal static class RoomDoorLayout
         return new Node(
                 $"SportRoomDoor{roomId}",
                 Sprite.Create("map_door_locked", MainMapBuild.LockPictureName),
-                Sprite.Create(plan.Picture, MainMapBuild.PictureName).With(new SportRoomDeviceLight { pLightStayTime = 0.3f, pLightStrenReduceRate = 0.02f })
+                Sprite.Create(plan.Picture, MainMapBuild.PictureName)
+                    .With(new SportRoomDeviceLight { pLightStayTime = 0.3f, pLightStrenReduceRate = 0.02f })
                     .Add(Plate("SpritePlate", Kit.Text("TextName", name, PlateText, 30))),
                 Plate("ObjUnlockTip", Kit.Text("TextUnlockLv", "", PlateText, 30), Kit.RedDot("ObjMapRedDot").At(0.92f, 0.18f)),
                 GoldTip(),
                 new Node("RoomEntrance").At(plan.Entrance.Head - plan.Origin).With(new MainMapRoomEntrance(plan.Entrance.Tail)),
                 new Node("GuideShowPos").At(DoorPlan.TapBox.Center))
             .At(plan.Origin)
-            .With(new Collider(DoorPlan.TapBox.Size, DoorPlan.TapBox.Center), BuildOpening.CreateAnimator(), new MainMapRoomDoor(roomId));
+            .With(new Collider(DoorPlan.TapBox.Size, DoorPlan.TapBox.Center), BuildOpening.CreateAnimator())
+            .With(new MainMapRoomDoor(roomId));
     }
 
     private static Node Plate(string name, params ReadOnlySpan<Node> children) =>

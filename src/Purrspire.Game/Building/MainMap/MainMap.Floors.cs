@@ -43,7 +43,8 @@ public sealed partial class MainMap
     /// <summary>The new top floor pushes the roof up, and then its doors appear.</summary>
     private void RaiseRoof(int floor)
     {
-        m_pSpriteMainTop.At(MainMapPlan.RoofOver(floor - 1)).LocalMoveTo(MainMapPlan.RoofOver(floor), RiseSeconds).Eased(Ease.OutBack);
+        m_pSpriteMainTop.At(MainMapPlan.RoofOver(floor - 1))
+            .LocalMoveTo(MainMapPlan.RoofOver(floor), RiseSeconds).Eased(Ease.OutBack);
         WallsOf(floor).Scaled(1, 0.05f).ScaleTo(1, RiseSeconds).Eased(Ease.OutBack);
         foreach (var door in DoorsOf(floor))
             Tween.Sequence(door).Wait(RiseSeconds / 2).Append(door.Faded(0).FadeTo(1, FurnishSeconds));

@@ -16,7 +16,8 @@ internal sealed class MainMapShots : ShotList
         Snap(game);
     }
 
-    public void MainMapThreeFloors() => Snap(Start(Saves.AfterTutorial.AtLevel(12).WithBuildings(1, 2, 3, Pot).WithPotGold(1600)));
+    public void MainMapThreeFloors() =>
+        Snap(Start(Saves.AfterTutorial.AtLevel(12).WithBuildings(1, 2, 3, Pot).WithPotGold(1600)));
 
     public void MainMapFourFloors()
     {
