@@ -112,16 +112,16 @@ public sealed class MainMapTests
         Assert.Equal("zhaocaimao02_idle", statue.Animation);
     }
 
-    [Fact]
-    public void ASavePastTheWealthGodsLevelGetsItsFlagAtTheNextStart()
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    public void ASaveAtTheWealthGodsLevelGetsItsFlagAtTheStart(int level, int state)
     {
-        using var game = TestGame.Start();
-        Assert.Equal(0, WealthGodEntrustedMgr.Inst.m_nWealthGodEntrustedSystemState);
-
-        var level = LvConfigMgr.Inst.GetFuncUnlockLvByGameFuncType(GameFuncType.FuncWealthGodEntrusted);
-        SaveDataMgr.Inst.SetIntSaveData(SaveDataDefine.DS_PlayerLv, level);
-        game.Restart();
-        Assert.Equal(1, WealthGodEntrustedMgr.Inst.m_nWealthGodEntrustedSystemState);
+        var unlock = $"FuncUnlock={(int)GameFuncType.FuncWealthGodEntrusted}";
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.AtLevel(level),
+            new() { BeforeStart = () => TableTexts.Inst.Edit("level/main", "Level=10", unlock) });
+        Assert.Equal(state, WealthGodEntrustedMgr.Inst.m_nWealthGodEntrustedSystemState);
     }
 
     private static MainBuildConfigData RowOf(int buildId) => MainBuildConfigMgr.Inst.GetMainBuildConfigDataById(buildId)!;
