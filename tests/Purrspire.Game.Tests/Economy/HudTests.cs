@@ -62,14 +62,16 @@ public sealed class HudTests
     [Fact]
     public void TheBottomBarFollowsTheViewAndLockedButtonsExplainThemselves()
     {
-        string[] buttons = ["BtnBoxCats", "BtnMergeBox", "BtnMainBuild", "BtnRoomBuild", "BtnBackToMainMap", "BtnRoomDeviceUnlock"];
+        string[] buttons =
+            ["BtnBoxCats", "BtnMergeBox", "BtnMainBuild", "BtnRoomBuild", "BtnBackToMainMap", "BtnRoomDeviceUnlock"];
         using var game = InFirstRoom(Saves.AfterTutorial);
         Assert.Equal(["BtnRoomBuild", "BtnBackToMainMap"], buttons.Where(name => game.IsShown($"MainMenuForm1/{name}")));
 
         game.Tap("BtnBackToMainMap");
         Assert.Equal(buttons[..3], buttons.Where(name => game.IsShown($"MainMenuForm1/{name}")));
         Assert.False(game.IsShown("ImgBgIncome/BtnTest"));
-        Assert.Equal(LvConfigMgr.Inst.GetLvLangByLangId(103), game.Tap("BtnBoxCats").WaitFor("TipForm").TextOf("TipForm/TextContent"));
+        game.Tap("BtnBoxCats").WaitFor("TipForm");
+        Assert.Equal(LvConfigMgr.Inst.GetLvLangByLangId(103), game.TextOf("TipForm/TextContent"));
 
         CustomerCatMgr.Inst.OnCatIllustrateFuncUnlockCall(isInitData: true);
         Assert.Equal((true, false), (game.IsShown("ImgTagBoxCats"), game.IsShown("BtnBoxCats/ImgLock")));

@@ -3,7 +3,8 @@ namespace Purrspire.Game.Tests;
 public sealed class PlayerTests
 {
     private static PlayerMgr Player => PlayerMgr.Inst;
-    private static DeviceConfigData Treadmill => DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(SportRoomDataMgr.FirstTreadmillId)!;
+    private static DeviceConfigData Treadmill =>
+        DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(SportRoomDataMgr.FirstTreadmillId)!;
 
     private static void Unlock(DeviceConfigData device) =>
         SportRoomDataMgr.Inst.UnlockDeviceCall(device.Id, device.DevType, device.RoomPage, device.ListPos, device.Rank);

@@ -42,7 +42,10 @@ public sealed class RewardTests
         using var game = TestGame.Start();
         PlayerMgr.Inst.ReCountIncomeNum(100);
         (Reward Reward, int Icons)[] flights =
-            [(Reward.Gold(60), 3), (Reward.Gold(150), 5), (Reward.Gold(5_000_000_000), 7), (Reward.Gems(39), 3), (Reward.Gems(69), 6)];
+        [
+            (Reward.Gold(60), 3), (Reward.Gold(150), 5), (Reward.Gold(5_000_000_000), 7),
+            (Reward.Gems(39), 3), (Reward.Gems(69), 6),
+        ];
         foreach (var (reward, icons) in flights)
         {
             var before = IconsInTheAir(game);
@@ -59,13 +62,15 @@ public sealed class RewardTests
     public void AVideoDoublesEveryEntryOnceEvenThoseWithoutACell()
     {
         using var game = TestGame.Start(Broke);
-        GrantAndOfferDouble([Reward.Gems(4), .. Enumerable.Range(ChipId, 6).Select(id => Reward.Item(id, 1)), Reward.Gold(3_000_000_000)]);
+        var chips = Enumerable.Range(ChipId, 6).Select(id => Reward.Item(id, 1));
+        GrantAndOfferDouble([Reward.Gems(4), .. chips, Reward.Gold(3_000_000_000)]);
         game.Tap("BtnAdDouble").Host.AnswerVideo("1");
         var button = game.WaitFor("TipForm").WaitUntilGone("TipForm").PointOn("BtnAdDouble");
         game.TapAt(button).TapAt(button).Host.AnswerVideo();
         game.Wait(2);
         Assert.False(game.IsShown("BtnAdDouble"));
-        Assert.Equal(("x8", "0"), (game.TextOf("GetRewardAdDoubleForm/RewardItem1/TextItemNum"), game.TextOf("MainMenuForm2/TextGem")));
+        Assert.Equal("x8", game.TextOf("GetRewardAdDoubleForm/RewardItem1/TextItemNum"));
+        Assert.Equal("0", game.TextOf("MainMenuForm2/TextGem"));
 
         game.Tap("GetRewardAdDoubleForm/BtnClose").Wait(3);
         Assert.Equal((6_000_000_000, 2), (PlayerMgr.Inst.GetPlayerGoldNum(), ItemMgr.Inst.GetItemCount(ChipId)));

@@ -54,7 +54,8 @@ public sealed class AdEnergyForm() : AnimatedForm(UIMapFormsType.AdEnergy)
     {
         AdEnergyMgr.Inst.AddHaveDoAdNum();
         Refill();
-        UIMapFormsMgr.Inst.ShowGetRewardForm([(int)ShopRewardKind.Item], [GameStaticDataMgr.pItemEnergyId], [Offer.nEnergyRecValue]);
+        UIMapFormsMgr.Inst.ShowGetRewardForm(
+            [(int)ShopRewardKind.Item], [GameStaticDataMgr.pItemEnergyId], [Offer.nEnergyRecValue]);
     }
 
     private void OnBtnGemsClick()

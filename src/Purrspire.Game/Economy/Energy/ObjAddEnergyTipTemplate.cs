@@ -16,8 +16,13 @@ public sealed class ObjAddEnergyTipTemplate : Component
             .Y(Mover, (0, 0), (Seconds, 1.1f, Ease.OutQuad))
             .Scale(Mover, (0, 0.4f), (0.2f, 1, Ease.OutBack))
             .Alpha(Mover, (0.7f, 1), (Seconds, 0));
-        var amount = new Node("TextAddEnergyNum").Sized(180, 80).At(0.85f, 0).With(
-            new Label("", 64) { Color = Color.White, Align = TextAlign.Left, OutlineWidth = 6, OutlineColor = Color.Hex(0x398009) });
+        var amount = new Node("TextAddEnergyNum").Sized(180, 80).At(0.85f, 0).With(new Label("", 64)
+        {
+            Color = Color.White,
+            Align = TextAlign.Left,
+            OutlineWidth = 6,
+            OutlineColor = Color.Hex(0x398009),
+        });
         return new Node(PoolKeys.ObjAddEnergyTipTemplate,
                 new Node("ObjShow", new Node("ObjMove", Kit.Icon("ImgIcon", "item_energy", 84).At(-0.45f, 0), amount)))
             .With(new SortGroup(Order), new Animator(rise), new ObjAddEnergyTipTemplate());

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Economy;
 
-/// <summary>Flies a few icons to the HUD figure that a reward feeds. It is only a show: the caller grants the reward first.</summary>
+/// <summary>Flies a few icons to the HUD figure that a reward feeds. Only a show: the caller grants the reward.</summary>
 public sealed class RewardPickForm : Component
 {
     /// <summary>A start point is measured from the middle of the screen.</summary>
@@ -39,7 +39,8 @@ public sealed class RewardPickForm : Component
 
     public void ShowGetGemsAnim(long gemsNum, Vec2 pPos, int posType, int showGemItemNum = 0)
     {
-        if (Launch(FlightKind.Gems, showGemItemNum > 0 ? showGemItemNum : IconsFor(gemsNum / 10), pPos, posType) is { } untilLanding)
+        var count = showGemItemNum > 0 ? showGemItemNum : IconsFor(gemsNum / 10);
+        if (Launch(FlightKind.Gems, count, pPos, posType) is { } untilLanding)
             PlayerMgr.Inst.RefreshPlayerGemsShowInSecond(untilLanding);
     }
 

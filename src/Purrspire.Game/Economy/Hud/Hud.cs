@@ -6,15 +6,15 @@ public static class Hud
     /// <summary>The side of a button in the top row.</summary>
     public const float RowButtonSize = 116;
 
-    private const float RowY = -206;
+    private const float RowY = -228;
     private const float NotchHeight = 55;
 
-    // Under "ObjTop/ObjTopContent". From the right in the order in which they unlock, so that the row has no gaps.
+    // Under "ObjTop/ObjTopContent". From the edges inwards as they unlock, leaving the middle to the cat on the roof.
     public static Vec2 SettingsPlace => (462, RowY);
     public static Vec2 MiniRunPlace => (330, RowY);
     public static Vec2 AchievePlace => (198, RowY);
-    public static Vec2 ActivitiesPlace => (66, RowY);
-    public static Vec2 ChallengePlace => (-66, RowY);
+    public static Vec2 ActivitiesPlace => (-306, RowY);
+    public static Vec2 ChallengePlace => (-176, RowY);
 
     /// <summary>The top of the left column, whose buttons are up to 160 wide.</summary>
     public static Vec2 ShopPlace => (-450, -270);
@@ -45,7 +45,8 @@ public static class Hud
     internal static Node BarFill(string name, float height)
     {
         var picture = Art.Picture("kit_fill_pink");
-        return new Node(name).Sized(height, height).Pivoted(0, 0.5f).With(new Image(picture) { BorderScale = height / picture.Size.Y });
+        return new Node(name).Sized(height, height).Pivoted(0, 0.5f)
+            .With(new Image(picture) { BorderScale = height / picture.Size.Y });
     }
 
     internal static Node Top(params ReadOnlySpan<Node> children) =>

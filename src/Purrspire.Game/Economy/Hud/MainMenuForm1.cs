@@ -88,7 +88,7 @@ public sealed partial class MainMenuForm1 : Component
     public void SetMenuFormTouchEnable(bool state)
     {
         m_pMainMenuTopLeft.SetMenuFormTouchEnable(state);
-        foreach (var button in (HudButton[])[m_pBtnRoomBuild, m_pBtnMainBuild, m_pBtnBoxCats, m_pBtnMergeBox, m_pMainMenuBtnBackToMainMap])
+        foreach (var button in Buttons.Where(button => button != m_pMainMenuBtnRoomDeviceUnlock))
             button.Node.SetTouchEnable(state);
 
         m_pMainMenuBtnAchieve.Node.SetTouchEnable(state);

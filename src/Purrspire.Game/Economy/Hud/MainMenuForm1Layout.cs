@@ -6,8 +6,8 @@ internal static class MainMenuForm1Layout
     private const float BarY = 122;
 
     private static Vec2 BuildPlace => (432, BarY);
-    private static Vec2 ShortcutPlace => (138, BarY);
-    private static Vec2 BackPlace => (446, 326);
+    private static Vec2 ShortcutPlace => (68, BarY);
+    private static Vec2 BackPlace => (265, BarY);
 
     public static Node Build() => Kit.Layer("MainMenuForm1", Top(), Bottom().At(0, -Canvas.Height / 2));
 
@@ -39,17 +39,19 @@ internal static class MainMenuForm1Layout
 
         // TODO(shop): "ObjPackageParent" .At(Hud.PackagesPlace),
 
-        Lockable("BtnBoxCats", "ImgTagBoxCats", "hud_cats", Caption.HudCats, Tone.Gold).With(new MainMenuBtnBoxCats()).At(40, BarY),
-        Lockable("BtnMergeBox", "ImgTagMergeBox", "func_boxes", Caption.HudBoxes, Tone.Sky).With(new MainMenuBtnMergeBox()).At(236, BarY),
+        Lockable("BtnBoxCats", "ImgTagBoxCats", "hud_cats", Caption.HudCats, Tone.Gold)
+            .With(new MainMenuBtnBoxCats()).At(40, BarY),
+        Lockable("BtnMergeBox", "ImgTagMergeBox", "func_boxes", Caption.HudBoxes, Tone.Sky)
+            .With(new MainMenuBtnMergeBox()).At(236, BarY),
         Kit.TileButton("BtnMainBuild", "hud_build", Caption.HudBuild, Tone.Coral).WithRedDot()
             .With(new MainMenuBtnMainBuild()).At(BuildPlace),
-        Kit.TileButton("BtnRoomBuild", "task_device", Caption.HudEquip, Tone.Coral).With(new MainMenuBtnRoomBuild()).At(BuildPlace),
+        Kit.TileButton("BtnRoomBuild", "task_device", Caption.HudEquip, Tone.Coral)
+            .With(new MainMenuBtnRoomBuild()).At(BuildPlace),
         DeviceShortcut().With(new MainMenuBtnRoomDeviceUnlock()).At(ShortcutPlace),
-        Kit.TileButton("BtnBackToMainMap", "hud_back", Caption.HudBack, Tone.Sky, 148)
-            .With(new MainMenuBtnBackToMainMap()).At(BackPlace),
-        Hint("TaskWeakGuide", Caption.HintTask, 20).At(Hud.TaskPlace + (40, 50)),
-        Hint("SportRoomWeakGuide", Caption.HintBuyDevice, -20).At(ShortcutPlace + (0, 50)),
-        Hint("SportRoomBackWeakGuide", Caption.HintGoBack, -170).At(BackPlace + (0, 50)),
+        Back().With(new MainMenuBtnBackToMainMap()).At(BackPlace),
+        Hint("TaskWeakGuide", Caption.HintTask).At(Hud.TaskPlace + (40, 50)),
+        Hint("SportRoomWeakGuide", Caption.HintBuyDevice).At(ShortcutPlace + (0, 50)),
+        Hint("SportRoomBackWeakGuide", Caption.HintGoBack).At(BackPlace + (0, 50)),
     ]);
 
     private static Node Lockable(string name, string tagName, string icon, Caption text, Tone tone) =>
@@ -58,17 +60,19 @@ internal static class MainMenuForm1Layout
             Kit.Icon("ImgLock", "kit_lock", 88).At(0, 21),
             Kit.Title("Text", text, (152, 46), 34).At(0, -56));
 
-    private static Node DeviceShortcut() => Kit.BlankButton("BtnRoomDeviceUnlock", Tone.Gold, (372, 176)).Add(
-        Kit.Halo("ImgHalo", 124).At(-112, 7),
-        Kit.Icon("ImgTagDevice", null, 118).At(-112, 9),
-        Kit.Title("Text", Caption.HudNextUp, (170, 46), 34).At(44, 40),
-        Kit.Icon("ImgGold", "item_gold", 46).At(148, 40),
-        Kit.Pill("ImgCostBg", (222, 54)).At(62, -22),
-        Kit.Text("TextCostGold", "", (208, 48), 30).At(62, -22),
-        Kit.Icon("ImgGoldEnoughTag", "kit_arrow", 76).Rotated(90).At(-166, 72).Pulsing(1.15f));
+    private static Node Back() => Kit.BlankButton("BtnBackToMainMap", Tone.Sky, (128, 176)).Add(
+        Kit.Icon("ImgIcon", "hud_back", 92).At(0, 19),
+        Kit.Title("Text", Caption.HudBack, (116, 46), 34).At(0, -56));
 
-    private static Node Hint(string name, Caption text, float bubbleX) => new Node(name,
+    private static Node DeviceShortcut() => Kit.BlankButton("BtnRoomDeviceUnlock", Tone.Gold, (236, 176)).Add(
+        Kit.Halo("ImgHalo", 116).At(0, 24),
+        Kit.Icon("ImgTagDevice", null, 116).At(0, 30),
+        Kit.Pill("ImgCostBg", (228, 50)).At(0, -50),
+        Kit.Text("TextCostGold", "", (218, 44), 30).At(0, -50),
+        Kit.Icon("ImgGoldEnoughTag", "kit_arrow", 64).Rotated(90).At(86, 50).Pulsing(1.15f));
+
+    private static Node Hint(string name, Caption text) => new Node(name,
         new Node("ObjHand", Kit.Hand("ImgHand").Rotated(150)),
-        Kit.Bubble("ImgWeakGuideTipBg", (480, 116), -bubbleX).At(bubbleX, 280).Add(Kit.Text("Text", text, (440, 92), 34).At(0, 3)))
+        Kit.Bubble("ImgWeakGuideTipBg", (480, 116)).At(0, 280).Add(Kit.Text("Text", text, (440, 92), 34).At(0, 3)))
         .With(new HudHint());
 }

@@ -27,7 +27,8 @@ internal static class MainMenuForm2Layout
             Kit.Text(textName, "", (width - 116, 56), 38).With(new UpdateTextCtrl(type)),
             Kit.Icon("ImgIcon", icon, 88).At(14 - width / 2, 0),
             Kit.Icon(buttonName, "kit_plus", 58).At(width / 2 - 33, 0)
-                .With(new Button { Padding = (20, 24) }, new ButtonChangeScale(), new ButtonAudioHelp { audioType = SoundType.ClickRuo3 }));
+                .With(new Button { Padding = (20, 24) }, new ButtonChangeScale())
+                .With(new ButtonAudioHelp { audioType = SoundType.ClickRuo3 }));
 
     /// <summary>The gold-pack balance and a button for free money. Never shown to players.</summary>
     private static Node DeveloperReadout() => Kit.Pill("ImgBgIncome", (320, 68)).Add(

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Economy;
 
-/// <summary>Celebrates the player's new level: the bar fills and rolls over, the star changes its number, new devices pop in.</summary>
+/// <summary>Celebrates a new level: the bar rolls over, the star changes its number, new devices pop in.</summary>
 public sealed class LvUpForm() : AnimatedForm(UIMapFormsType.LvUp)
 {
     private const float StartShare = 0.6f;
@@ -69,7 +69,8 @@ public sealed class LvUpForm() : AnimatedForm(UIMapFormsType.LvUp)
         // TODO(tutorial): at step 1032 ShowGameGuide_1032_1(); else at 4001 with no window active ShowGameGuide_4001().
     }
 
-    // TODO(tutorial): override OnHidden: at step 1033 ShowGameGuide_1033(); else at 6001 with no window active ShowGameGuide_6001().
+    // TODO(tutorial): override OnHidden: at step 1033 ShowGameGuide_1033(); else at 6001 with no window active
+    // ShowGameGuide_6001().
 
     protected override void Release() => _steps?.Kill();
 

@@ -17,6 +17,6 @@ public sealed class SystemUnlockForm() : AnimatedForm(UIMapFormsType.SystemUnloc
         Find<Label>("TextFuncInfo").Text = LvConfigMgr.Inst.GetLvLangByLangId(level.UnlockFuncTitleIds[index]);
     }
 
-    // TODO(tutorial): override BeforeCloseReport: when IsLastOfLevel, at step 2001 ShowGameGuide_2001(); at 3001 ShowGameGuide_3001();
-    // with no window active, at 4001 ShowGameGuide_4001() and at 6001 ShowGameGuide_6001().
+    // TODO(tutorial): override BeforeCloseReport: when IsLastOfLevel, at step 2001 ShowGameGuide_2001();
+    // at 3001 ShowGameGuide_3001(); with no window active, at 4001 ShowGameGuide_4001() and at 6001 ShowGameGuide_6001().
 }

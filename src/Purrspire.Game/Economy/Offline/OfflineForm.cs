@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Economy;
 
-/// <summary>Pays for time away, as it is or multiplied by a video. Its parameter is the hours, minutes and seconds away.</summary>
+/// <summary>Pays for time away, plain or multiplied by a video. Its parameter is the hours, minutes and seconds.</summary>
 public sealed class OfflineForm() : AnimatedForm(UIMapFormsType.OfflineReward)
 {
     private const float OpeningDelay = 0.1f;

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Economy;
 
-/// <summary>The player's level, which is saved and never falls, and the popularity and income that the gym's devices add up to.</summary>
+/// <summary>The player's level, which never falls, and the popularity and income that the devices add up to.</summary>
 public sealed partial class PlayerMgr : Singleton<PlayerMgr>
 {
     public int m_nPlayerLv { get; private set; } = 1;

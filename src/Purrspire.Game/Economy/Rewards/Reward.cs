@@ -38,7 +38,7 @@ public readonly record struct Reward(ShopRewardKind Kind, int Id, long Count)
 
     public static Reward Gems(long count) => Item(GameStaticDataMgr.pItemGemId, count);
 
-    /// <summary>Puts an item in the wallet. If it <see cref="Flies"/>, follow with <see cref="Fly"/> or a reward window.</summary>
+    /// <summary>Puts an item in the wallet. If it <see cref="Flies"/>, follow with a flight or a reward window.</summary>
     public void AddToWallet() => ItemMgr.Inst.AddItemCount(Id, Count, shouldRefresh: !Flies);
 
     /// <summary>Flies gold or gems to the HUD from a control, or from the middle of the screen. Nothing else flies.</summary>

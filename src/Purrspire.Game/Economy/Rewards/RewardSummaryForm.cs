@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Economy;
 
-/// <summary>Shows rewards that are already granted. When it closes, gold and gems fly to the HUD and spare chips turn into gems.</summary>
+/// <summary>Shows rewards already granted. As it closes, gold and gems fly to the HUD and spare chips become gems.</summary>
 public abstract class RewardSummaryForm(UIMapFormsType formType) : AnimatedForm(formType)
 {
     private const float PopStagger = 0.1f;

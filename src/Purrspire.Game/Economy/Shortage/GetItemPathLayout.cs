@@ -6,7 +6,8 @@ internal static class GetItemPathLayout
     private static Vec2 ListSize => (1042, 350);
 
     public static Node Build() => Kit.Window("GetItemPathForm", Caption.WhereToGet, (1020, 740),
-        Kit.Card("ImgItemBg", (210, 210), Pastel.Peach).At(0, 168).Add(Kit.Halo("ImgHalo", 170), Kit.Icon("ImgItemIcon", null, 150)),
+        Kit.Card("ImgItemBg", (210, 210), Pastel.Peach).At(0, 168)
+            .Add(Kit.Halo("ImgHalo", 170), Kit.Icon("ImgItemIcon", null, 150)),
         Kit.Text("TextName", "", (700, 56), 42).At(0, 22),
         Kit.Well("ObjNoWay", (880, 250)).At(0, -160).Add(
             Kit.Icon("ImgCat", "kit_cat_pleading", 220).At(-280, -4),

@@ -17,12 +17,15 @@ internal sealed class EconomyShots : ShotList
         UIMapFormsMgr.Inst.pMainMenuForm2.OnShowMoodStartChangeCall();
         UIMapFormsMgr.Inst.pMainMenuForm1.ShowMainTaskWeakGuide(isAfterGuide: false);
         Reward.Gold(5000).Fly();
-        Snap(game, settle: 0.8f);
+        game.Find<ObjAddEnergyTips>("ObjAddEnergyTips").ShowAddEnergyTip(MainMapPlan.BoxCatOrigin, 1, 5);
+        Snap(game, settle: 0.6f);
     }
 
     public void HudInRoom() => Snap(InRoom(Busy));
 
     public void HudInRoomWithoutGold() => Snap(InRoom(Busy.WithGold(12)));
+
+    public void HudInRoomRich() => Snap(InRoom(Busy.WithGold(8_888_800)));
 
     public void AdEnergyForm() => Snap(Open(UIMapFormsType.AdEnergy));
 

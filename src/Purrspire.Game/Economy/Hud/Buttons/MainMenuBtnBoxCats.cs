@@ -17,5 +17,6 @@ public sealed class MainMenuBtnBoxCats() : LockableHudButton("ImgTagBoxCats", To
     protected override void Open() => Forms.ShowMapUIForm(UIMapFormsType.CatIllustrated, "1");
 
     private static bool HasUnclaimedReward(int catId) =>
-        Cats.IsCatUnlock(catId) && Enumerable.Range(1, Cats.GetCatStarLv(catId)).Any(star => Cats.GetCatLvRewardState(catId, star) == 0);
+        Cats.IsCatUnlock(catId)
+        && Enumerable.Range(1, Cats.GetCatStarLv(catId)).Any(star => Cats.GetCatLvRewardState(catId, star) == 0);
 }

@@ -5,5 +5,6 @@ public sealed class MainMenuBtnRoomBuild : HudButton
 {
     public override void RefreshBtnShow() => Node.Active = IsInRoom;
 
-    public override void OnBtnClick() => Forms.ShowMapUIForm(UIMapFormsType.RoomMapBuild, $"{ShowCameraMgr.Inst.m_nCurShowCameraId},0,0");
+    public override void OnBtnClick() =>
+        Forms.ShowMapUIForm(UIMapFormsType.RoomMapBuild, $"{ShowCameraMgr.Inst.m_nCurShowCameraId},0,0");
 }
