@@ -28,8 +28,10 @@ public sealed partial class SdkMgr
         if (ItemOf(sku) is not { } item)
             return;
 
-        // TODO(shop): BonusPackageMgr.Inst.OnShopPackageGetCall(item.Id) when the id is GameStaticDataMgr.pNewPlayerShopPackageId
-        // or pPlugShopPackageId, else ShopMgr.Inst.OnShopMoneyBuyCall(item.Id)
+        if (item.Id is GameStaticDataMgr.pNewPlayerShopPackageId or GameStaticDataMgr.pPlugShopPackageId)
+            BonusPackageMgr.Inst.OnShopPackageGetCall(item.Id);
+        else
+            ShopMgr.Inst.OnShopMoneyBuyCall(item.Id);
 
         GameDotMgr.Inst.OnPurchaSucCall(item.Id, item.Price / 100f);
         GameDotMgr.Inst.OnShopItemBuyResultCall(item.Id, buyResult: 1);

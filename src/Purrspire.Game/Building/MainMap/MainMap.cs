@@ -99,7 +99,7 @@ public sealed partial class MainMap : Component
         Node.Find<MainMapRoomOpenAnim>("MapBuilds/MainMapRoomOpenAnim").InitObj();
         m_pMainMapZhaoCaiMao = Node.Find<MainMapZhaoCaiMao>("MapBuilds/EnergyShow/ObjZhaoCaiMao").InitObj();
 
-        // TODO(cats): Node.Find<MainMapAdCatsParent>("MapBuilds/AdCats").InitObj()
+        Node.Find<MainMapAdCatsParent>("MapBuilds/AdCats").InitObj();
     }
 
     private void InitCatLayers()

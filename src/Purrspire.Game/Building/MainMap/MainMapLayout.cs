@@ -18,7 +18,7 @@ internal static class MainMapLayout
             StockPotLayout.Build(),
             new Node("MainMapRoomOpenAnim").With(new SortGroup(TipOrder + 1), new MainMapRoomOpenAnim()),
 
-            // TODO(cats): "AdCats",
+            AdCatsLayout.Build(),
         ]),
 
         BoxCatLayout.Layer(),

@@ -62,7 +62,7 @@ public sealed partial class CustomerCatParent
     {
         _packagesUnderWay.Remove(packageIndex);
 
-        // TODO(shop): BonusPackageMgr.Inst.OnPacakgeEndSkillCall(packageIndex);
+        BonusPackageMgr.Inst.OnPacakgeEndSkillCall(packageIndex);
     }
 
     private void RushIn()

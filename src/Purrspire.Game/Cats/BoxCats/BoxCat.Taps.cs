@@ -50,8 +50,7 @@ public sealed partial class BoxCat
         if (!CostsEnergy || PlayerEnergyMgr.Inst.m_nPlayerEnergyNum > 0)
             return false;
 
-        // TODO(shop): BonusPackageMgr.Inst.ShowNotEnoughEnergyPackage() in place of the next line
-        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.AdEnergy);
+        BonusPackageMgr.Inst.ShowNotEnoughEnergyPackage();
         SoundMgr.Inst.PlayEffectSound(SoundType.ClickShibaiRuo);
         return true;
     }

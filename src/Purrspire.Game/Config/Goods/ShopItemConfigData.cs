@@ -3,10 +3,10 @@ namespace Purrspire.Game.Config;
 /// <summary>One thing for sale: its rewards, price, limits and when it is offered.</summary>
 public sealed class ShopItemConfigData(Row row) : TableRecord(row)
 {
-    private const int ItemsType = 0;
-    private const int BundleType = 1;
-    private const int BoxesType = 10;
-    private const int RandomPoolType = 11;
+    public const int ItemsType = 0;
+    public const int BundleType = 1;
+    public const int BoxesType = 10;
+    public const int RandomPoolType = 11;
 
     public int Id { get; } = row["Id"].Int;
     public int Rank { get; } = row["Rank"].Int;
@@ -36,8 +36,7 @@ public sealed class ShopItemConfigData(Row row) : TableRecord(row)
     public int HideAfter { get; } = row["HideAfter"].Int;
     public int BuyAndHide { get; } = row["BuyAndHide"].Int;
 
-    // TODO(shop): pass id => ShopMgr.Inst.GetShopItemBuyState(id) > 0 when ShopMgr exists.
-    public bool IsItemCanShow() => IsOffered(PlayerMgr.Inst.m_nPlayerLv, _ => false);
+    public bool IsItemCanShow() => IsOffered(PlayerMgr.Inst.m_nPlayerLv, id => ShopMgr.Inst.GetShopItemBuyState(id) > 0);
 
     public bool IsOffered(int playerLv, Func<int, bool> isBought)
     {

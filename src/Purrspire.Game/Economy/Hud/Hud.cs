@@ -23,7 +23,7 @@ public static class Hud
     public static Vec2 TaskPlace => (-296, 122);
     public static Vec2 TaskSize => (448, 176);
 
-    /// <summary>The lower of the two package icons, 150 wide. The other goes 180 above it.</summary>
+    /// <summary>The lower of the two package icons.</summary>
     public static Vec2 PackagesPlace => (-450, 340);
 
     /// <summary>A button of the top row: "ImgIcon" over a word.</summary>

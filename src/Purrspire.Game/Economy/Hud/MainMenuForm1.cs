@@ -16,7 +16,8 @@ public sealed partial class MainMenuForm1 : Component
     public MainMenuBtnAchieve m_pMainMenuBtnAchieve { get; private set; } = null!;
     public MainMenuBtnChallengeTask m_pMainMenuBtnChallengeTask { get; private set; } = null!;
 
-    // TODO(shop): m_pMainMenuBtnActivites and m_pObjPackageParent.
+    public MainMenuBtnActivites m_pMainMenuBtnActivites { get; private set; } = null!;
+    public ObjPackageParent m_pObjPackageParent { get; private set; } = null!;
 
     private HudButton[] Buttons { get; set; } = [];
 
@@ -31,7 +32,8 @@ public sealed partial class MainMenuForm1 : Component
         m_pMainMenuBtnChallengeTask = top.Find<MainMenuBtnChallengeTask>("BtnChallengeTask");
         m_pMainMenObjTask = bottom.Find<MainMenObjTask>("ObjTask").InitUI();
 
-        // TODO(shop): InitUI() of "BtnActivites" (top, hidden) and of "ObjPackageParent" (bottom).
+        m_pMainMenuBtnActivites = top.Find<MainMenuBtnActivites>("BtnActivites").InitUI();
+        m_pObjPackageParent = bottom.Find<ObjPackageParent>("ObjPackageParent").InitUI();
 
         m_pBtnMainBuild = bottom.Find<MainMenuBtnMainBuild>("BtnMainBuild");
         m_pBtnBoxCats = bottom.Find<MainMenuBtnBoxCats>("BtnBoxCats");
@@ -55,7 +57,8 @@ public sealed partial class MainMenuForm1 : Component
 
         m_pMainMenObjTask.RefreshOnGameStart();
 
-        // TODO(shop): RefreshOnGameStart() of the activities button and the package bar.
+        m_pMainMenuBtnActivites.RefreshOnGameStart();
+        m_pObjPackageParent.RefreshOnGameStart();
 
         Register(isShown: true);
     }
@@ -68,7 +71,8 @@ public sealed partial class MainMenuForm1 : Component
 
         m_pMainMenObjTask.Refresh();
 
-        // TODO(shop): RefreshOnMapFormsShow(false) of the activities button, and (isOnStart) of the package bar.
+        m_pMainMenuBtnActivites.RefreshOnMapFormsShow();
+        m_pObjPackageParent.RefreshOnMapFormsShow(isOnStart);
 
         Register(isShown: true);
     }
@@ -79,7 +83,8 @@ public sealed partial class MainMenuForm1 : Component
     {
         m_pMainMenuTopLeft.OnMapFormsHideCall();
 
-        // TODO(shop): OnMapFormsHideCall() of the activities button and the package bar.
+        m_pMainMenuBtnActivites.OnMapFormsHideCall();
+        m_pObjPackageParent.OnMapFormsHideCall();
 
         Register(isShown: false);
     }
@@ -95,7 +100,8 @@ public sealed partial class MainMenuForm1 : Component
         m_pMainMenuBtnChallengeTask.Node.SetTouchEnable(state);
         m_pMainMenObjTask.m_pBtnTask.Node.SetTouchEnable(state);
 
-        // TODO(shop): the same for the activities button and the package bar.
+        m_pMainMenuBtnActivites.SetBtnTouchEnableState(state);
+        m_pObjPackageParent.SetBtnTouchEnableState(state);
     }
 
     private void RefreshUIShow()

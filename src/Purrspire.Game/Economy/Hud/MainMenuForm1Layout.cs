@@ -13,7 +13,7 @@ internal static class MainMenuForm1Layout
 
     private static Node Top() => Hud.Top(
     [
-        TopLeft().With(new MainMenuTopLeft()),
+        ShopHudLayout.TopLeft().At(Hud.ShopPlace),
 
         Hud.RowButton("BtnAchieve", "func_achieve", Caption.HudAchieve, Tone.Lilac).WithRedDot()
             .With(new MainMenuBtnAchieve()).At(Hud.AchievePlace),
@@ -21,23 +21,18 @@ internal static class MainMenuForm1Layout
         Hud.RowButton("BtnChallengeTask", "func_challenge", Caption.HudChallenge, Tone.Gold).WithRedDot()
             .With(new MainMenuBtnChallengeTask()).At(Hud.ChallengePlace),
 
-        // TODO(shop): "BtnActivites", a Hud.RowButton, .At(Hud.ActivitiesPlace),
+        ShopHudLayout.ActivitiesButton().At(Hud.ActivitiesPlace),
 
         Kit.RoundButton("BtnRoomMapPic", "func_room").At(Hud.SettingsPlace - (0, 140)).Hidden(),
         Hud.RowButton("BtnMiniRun", "hud_run", Caption.HudRun, Tone.Go).At(Hud.MiniRunPlace),
         Hud.RowButton("BtnSet", "kit_gear", Caption.HudSettings, Tone.Sky).At(Hud.SettingsPlace),
     ]);
 
-    private static Node TopLeft() => new("ObjTopLeft",
-    [
-        // TODO(shop): "BtnShop", "BtnXinShouGift" and "BtnJiaYouGift", hidden, each .At(Hud.ShopPlace).
-    ]);
-
     private static Node Bottom() => new("ObjBottom",
     [
         TaskLayout.Widget().With(new MainMenObjTask()).At(Hud.TaskPlace),
 
-        // TODO(shop): "ObjPackageParent" .At(Hud.PackagesPlace),
+        ShopHudLayout.Packages().At(Hud.PackagesPlace),
 
         Lockable("BtnBoxCats", "ImgTagBoxCats", "hud_cats", Caption.HudCats, Tone.Gold)
             .With(new MainMenuBtnBoxCats()).At(40, BarY),

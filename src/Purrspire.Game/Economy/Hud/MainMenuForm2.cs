@@ -7,7 +7,6 @@ public sealed class MainMenuForm2 : Component
     public const float fLvProFillWidth = 316;
     public const float fLvProHeight = 46;
 
-    private const int ShopLockedLangId = 11;
     private const int GoldTab = 1;
     private const int GemTab = 2;
 
@@ -120,11 +119,8 @@ public sealed class MainMenuForm2 : Component
 
     private static void OpenShop(int tab)
     {
-        // TODO(shop): ShopMgr.Inst.m_nShopFuncUnlockState > 0
-        if (Forms.GetUIFormItem(UIMapFormsType.Shop) is not null)
+        if (ShopMgr.Inst.CheckUnlocked())
             Forms.ShowShopForm(tab, 0);
-        else
-            Forms.ShowTip(ShopConfigMgr.Inst.GetShopLangByLangId(ShopLockedLangId));
     }
 
     private static void OnBtnTestClick()

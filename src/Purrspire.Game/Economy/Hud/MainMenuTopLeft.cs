@@ -1,43 +1,93 @@
 namespace Purrspire.Game.Economy;
 
-/// <summary>The HUD's left column: the shop, and under it the gift packs that are on offer.</summary>
+/// <summary>The HUD's column of the shop button and the gift packs, which close ranks as they come and go.</summary>
 public sealed class MainMenuTopLeft : Component
 {
-    private const float BelowShop = 205;
-    private const float BelowGift = 240;
+    private const float ShopHeight = 205;
+    private const float GiftHeight = 240;
+
+    private MainMenuBtnShop m_pBtnShop = null!;
+    private MainMenuBtnXinShouGift m_pBtnXinShouGift = null!;
+    private MainMenuBtnJiaYouGift m_pBtnJiaYouGift = null!;
+    private Vec2 m_pFirstPos;
+    private bool m_bIsInitOnGameStart;
 
     public MainMenuTopLeft InitUI()
     {
-        // TODO(shop): InitUI() of "BtnShop", "BtnXinShouGift" and "BtnJiaYouGift"; register as in RefreshOnGameStart.
+        m_pBtnShop = Node.Find<MainMenuBtnShop>("BtnShop").InitUI();
+        m_pFirstPos = m_pBtnShop.Node.LocalPosition;
+        m_pBtnXinShouGift = Node.Find<MainMenuBtnXinShouGift>("BtnXinShouGift");
+        m_pBtnJiaYouGift = Node.Find<MainMenuBtnJiaYouGift>("BtnJiaYouGift");
+        m_pBtnXinShouGift.InitUI();
+        m_pBtnJiaYouGift.InitUI();
+        Register(this);
         return this;
     }
 
     public void RefreshOnGameStart()
     {
-        // TODO(shop): register as pMainMenuTopLeft of BonusPackageMgr, ShopMgr and ShopGiftShowMgr; the shop button's
-        // RefreshOnGameStart(); RefreshGiftPackageShow().
-        LayOut();
+        Register(this);
+        m_pBtnShop.RefreshOnGameStart();
+        m_bIsInitOnGameStart = true;
+        RefreshGiftPackageShow();
     }
 
     public void OnMapFormsHideCall()
     {
-        // TODO(shop): clear pMainMenuTopLeft of BonusPackageMgr, ShopMgr and ShopGiftShowMgr.
+        Register(null);
+        m_pBtnShop.OnMapFormsHideCall();
     }
 
-    public void SetMenuFormTouchEnable(bool state) => Node.TryFind("BtnShop")?.SetTouchEnable(state);
+    /// <summary>Also takes away the button of a pack that ran out while the HUD was hidden.</summary>
+    public void RefreshGiftPackageShow()
+    {
+        if (m_bIsInitOnGameStart && BonusPackageMgr.Inst.m_bHaveInitData)
+        {
+            m_pBtnXinShouGift.ShowNewest();
+            m_pBtnJiaYouGift.ShowNewest();
+        }
+
+        LayOut();
+    }
+
+    public void SetMenuFormTouchEnable(bool state) => m_pBtnShop.SetBtnTouchEnableState(state);
+
+    public void AddXinShouGiftShow(int pXinShouIndex) => Add(m_pBtnXinShouGift, pXinShouIndex);
+
+    public void AddJiaYouGiftShow(int pJiaYouIndex) => Add(m_pBtnJiaYouGift, pJiaYouIndex);
+
+    // The same pack can be on offer twice, and then its button stays for the other.
+    public void OnXinShouGiftRemoveCall() => RefreshGiftPackageShow();
+
+    public void OnJiaYouGiftRemoveCall() => RefreshGiftPackageShow();
 
     public void OnUnlockShopFuncCall() => LayOut();
 
-    // TODO(shop): RefreshGiftPackageShow, OnShowPackageTimerUpdateCall, Add{XinShou,JiaYou}GiftShow, On{XinShou,JiaYou}GiftRemoveCall
-    // (each followed by LayOut) and Refresh{XinShou,JiaYou}GiftRedDot, which forward to the gift buttons.
+    public void RefreshXinShouGiftRedDot() => m_pBtnXinShouGift.RefreshDotShow();
+
+    public void RefreshJiaYouGiftRedDot() => m_pBtnJiaYouGift.RefreshDotShow();
+
+    public void OnShowPackageTimerUpdateCall(int pIndex, int lastTime)
+    {
+        if (pIndex == m_pBtnXinShouGift.PackageIndex)
+            m_pBtnXinShouGift.RefreshTimeShow(lastTime);
+        else if (pIndex == m_pBtnJiaYouGift.PackageIndex)
+            m_pBtnJiaYouGift.RefreshTimeShow(lastTime);
+    }
+
+    private void Add(MainMenuBtnGift button, int tag)
+    {
+        button.Show(tag);
+        LayOut();
+    }
 
     private void LayOut()
     {
-        var place = Hud.ShopPlace;
-        foreach (var button in Node.Children.Where(button => button.Active))
-        {
-            button.At(place);
-            place -= (0, button.Name == "BtnShop" ? BelowShop : BelowGift);
-        }
+        var place = m_pFirstPos - (0, m_pBtnShop.Node.Active ? ShopHeight : 0);
+        m_pBtnXinShouGift.Node.At(place);
+        m_pBtnJiaYouGift.Node.At(place - (0, m_pBtnXinShouGift.Node.Active ? GiftHeight : 0));
     }
+
+    private static void Register(MainMenuTopLeft? column) =>
+        BonusPackageMgr.Inst.pMainMenuTopLeft = ShopMgr.Inst.pMainMenuTopLeft = ShopGiftShowMgr.Inst.pMainMenuTopLeft = column;
 }

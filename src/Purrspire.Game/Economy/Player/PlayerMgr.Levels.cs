@@ -61,10 +61,10 @@ public sealed partial class PlayerMgr
             case GameFuncType.FuncChallengeTask: ChallengeTaskMgr.Inst.OnUnlockChallengeTaskFuncCall(); break;
             case GameFuncType.FuncAchieve: AchieveMgr.Inst.OnUnlockAchieveFuncCall(); break;
             case GameFuncType.FuncMergeBox: MergeBoxMgr.Inst.OnUnlockMergeBoxFuncCall(isInitData); break;
-            // TODO(shop): case GameFuncType.FuncShop: ShopMgr.Inst.OnUnlockShopFuncCall(); break;
+            case GameFuncType.FuncShop: ShopMgr.Inst.OnUnlockShopFuncCall(); break;
             case GameFuncType.FuncOffline: OfflineBenefitsMgr.Inst.OnOfflineFuncUnlockCall(); break;
-            // TODO(shop): case GameFuncType.FuncOnLine: OnLineRewardMgr.Inst.OnOnLineRewardSystemUnlockCall(); break;
-            // TODO(shop): case GameFuncType.FuncDailyAttend: DailyAttendMgr.Inst.OnDailyAttendSystemUnlockCall(); break;
+            case GameFuncType.FuncOnLine: OnLineRewardMgr.Inst.OnOnLineRewardSystemUnlockCall(); break;
+            case GameFuncType.FuncDailyAttend: DailyAttendMgr.Inst.OnDailyAttendSystemUnlockCall(); break;
             case GameFuncType.FuncWealthGodEntrusted:
                 WealthGodEntrustedMgr.Inst.OnWealthGodEntrustedSystemUnlockCall();
                 break;
@@ -112,7 +112,7 @@ public sealed partial class PlayerMgr
 
     private static void OfferPackages(LvConfigData level)
     {
-        // TODO(shop): when LvUpShowTypes is not empty, BonusPackageMgr.Inst.ShowLvUpPackage(level.LvUpShowTypes, level.LvUpShowIds, level.LvUpShowCatIds)
+        BonusPackageMgr.Inst.ShowLvUpPackage(level.LvUpShowTypes, level.LvUpShowIds, level.LvUpShowCatIds);
     }
 
     private void UnlockFuncs(LvConfigData level, bool isInitData)
@@ -123,8 +123,8 @@ public sealed partial class PlayerMgr
 
     private static void AnnounceLv()
     {
-        // TODO(shop): BonusPackageMgr.Inst.OnPlayerLvUpCall()
-        // TODO(shop): ShopMgr.Inst.OnPlayerLvUpCall()
+        BonusPackageMgr.Inst.OnPlayerLvUpCall();
+        ShopMgr.Inst.OnPlayerLvUpCall();
         GameDotMgr.Inst.OnPlayerLvUpCall();
         SportRoomMapMgr.Inst.OnPlayerLvUpCall();
         MainMapBuildMgr.Inst.OnPlayerLvUpCall();

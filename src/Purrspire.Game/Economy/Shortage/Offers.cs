@@ -8,6 +8,7 @@ internal static class Offers
     {
         // TODO(tutorial): when lackedGems, GoToTipMgr.Inst.ShowGoToShopForm(2);
 
-        // TODO(shop): unless lackedGems, ShopGiftShowMgr.Inst.ShowXinShouOrJiaYouForm();
+        if (!lackedGems)
+            ShopGiftShowMgr.Inst.ShowXinShouOrJiaYouForm();
     }
 }

@@ -50,11 +50,11 @@ public static class Templates
 
         Folder + PoolKeys.RoomPageIndexTemplate => RoomBuildLayout.Tab,
 
-        // TODO(shop): Folder + PoolKeys.ShopGroupTemplate => its layout's Build,
+        Folder + PoolKeys.ShopGroupTemplate => ShopLayout.Group,
 
-        // TODO(shop): Folder + PoolKeys.ShopItemTemplate1 => its layout's Build,
+        Folder + PoolKeys.ShopItemTemplate1 => ShopCardLayouts.Wide,
 
-        // TODO(shop): Folder + PoolKeys.ShopItemTemplate2 => its layout's Build,
+        Folder + PoolKeys.ShopItemTemplate2 => ShopCardLayouts.Small,
 
         Folder + PoolKeys.SportRoomDeviceBuildTip => DeviceTipLayouts.BuildTip,
 

@@ -48,7 +48,7 @@ internal static class DataSteps
                 TaskMgr.Inst.InitData();
                 break;
             case 11:
-                // TODO(shop): BonusPackageMgr.Inst.InitData();
+                BonusPackageMgr.Inst.InitData();
                 break;
             case 12:
                 StockPotMgr.Inst.InitData();
@@ -76,10 +76,10 @@ internal static class DataSteps
                 // TODO(cats): DialogCatMgr.Inst.InitData();
                 break;
             case 19:
-                // TODO(shop): ShopMgr.Inst.InitData();
+                ShopMgr.Inst.InitData();
                 break;
             case 20:
-                // TODO(shop): ShopGiftShowMgr.Inst.InitData();
+                ShopGiftShowMgr.Inst.InitData();
                 break;
             case 21:
                 ADMgr.Inst.InitData();
@@ -94,16 +94,16 @@ internal static class DataSteps
                 PhotoMgr.Inst.InitData();
                 break;
             case 25:
-                // TODO(shop): OnLineRewardMgr.Inst.InitData();
+                OnLineRewardMgr.Inst.InitData();
                 break;
             case 26:
-                // TODO(shop): DailyAttendMgr.Inst.InitData();
+                DailyAttendMgr.Inst.InitData();
                 break;
             case 27:
                 WealthGodEntrustedMgr.Inst.InitData();
                 break;
             case 28:
-                // TODO(shop): SevenDayChallengeMgr.Inst.InitData();
+                SevenDayChallengeMgr.Inst.InitData();
                 break;
             case 29:
                 // TODO(cats): RoomDialogCatMgr.Inst.InitData();

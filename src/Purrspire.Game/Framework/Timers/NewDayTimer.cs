@@ -43,11 +43,11 @@ public class NewDayTimer() : SavedTimer(TimerType.NewDayTimer, SavedTimerFormat.
     {
         ChallengeTaskMgr.Inst.OnNewDayCall();
 
-        // TODO(shop): ShopMgr.Inst.OnNewDayCall();
+        ShopMgr.Inst.OnNewDayCall();
 
         AdEnergyMgr.Inst.OnNewDayCall();
 
-        // TODO(shop): DailyAttendMgr.Inst.OnNewDayCall(pastDay);
+        DailyAttendMgr.Inst.OnNewDayCall(pastDay);
 
         // TODO(minigame): MiniGameDataMgr.Inst.OnNewDayCall();
 
@@ -56,12 +56,12 @@ public class NewDayTimer() : SavedTimer(TimerType.NewDayTimer, SavedTimerFormat.
 
     protected virtual void OnNewWeekCall()
     {
-        // TODO(shop): ShopMgr.Inst.OnNewWeekCall();
+        ShopMgr.Inst.OnNewWeekCall();
     }
 
     protected virtual void OnNewMonthCall()
     {
-        // TODO(shop): ShopMgr.Inst.OnNewMonthCall();
+        ShopMgr.Inst.OnNewMonthCall();
     }
 
     private static bool IsNewWeek(DateTime pTime1, DateTime pTime2) =>

@@ -13,10 +13,10 @@ internal static class TimerSteps
                 PlayerEnergyMgr.Inst.SetTimer(host.AddStaticTimer<PlayerEnergyTimer>());
                 break;
             case 1:
-                // TODO(shop): host.AddStaticTimer<AutoPackageLastTimeTimer>(handOver: timer => give it to BonusPackageMgr);
+                host.AddStaticTimer<AutoPackageLastTimeTimer>(handOver: BonusPackageMgr.Inst.SetAutoPackageLastTimeTimer);
                 break;
             case 2:
-                // TODO(shop): BonusPackageMgr.Inst.SetAutoCreatPackageTimer(host.AddStaticTimer<AutoCreatPackageTimer>());
+                BonusPackageMgr.Inst.SetAutoCreatPackageTimer(host.AddStaticTimer<AutoCreatPackageTimer>());
                 break;
             case 3:
                 StockPotMgr.Inst.SetStockPotTimer(host.AddStaticTimer<StockPotTimer>());
@@ -33,7 +33,7 @@ internal static class TimerSteps
                 AdActRateMgr.Inst.SetAdActRateTimer(host.AddStaticTimer<AdActRateTimer>());
                 break;
             case 7:
-                // TODO(shop): give host.AddStaticTimer<ShopGiftShowTimer>() to ShopGiftShowMgr
+                ShopGiftShowMgr.Inst.m_pShopGiftShowTimer = host.AddStaticTimer<ShopGiftShowTimer>();
                 break;
             case 8:
                 // TODO(tutorial): give host.AddStaticTimer<WeakGuideTimer>() to WeakGuideMgr
@@ -42,10 +42,10 @@ internal static class TimerSteps
                 // TODO(tutorial): give host.AddStaticTimer<GoToTipTimer>() to GoToTipMgr
                 break;
             case 10:
-                // TODO(shop): OnLineRewardMgr.Inst.SetOnLineRewardTimer(host.AddStaticTimer<OnLineRewardTimer>());
+                OnLineRewardMgr.Inst.SetOnLineRewardTimer(host.AddStaticTimer<OnLineRewardTimer>());
                 break;
             case 11:
-                // TODO(shop): give host.AddStaticTimer<DailyAttendLastedDaysTimer>() to DailyAttendMgr
+                DailyAttendMgr.Inst.SetDailyAttendLastedDaysTimer(host.AddStaticTimer<DailyAttendLastedDaysTimer>());
                 break;
             case 12:
                 // TODO(cats): host.AddStaticTimer<RoomRichCatShowTimer>(handOver: timer => give it to RoomRichCatMgr);
@@ -69,14 +69,16 @@ internal static class TimerSteps
                 host.AddStaticTimer<NewDayTimer>();
                 break;
             case 18:
-                // TODO(shop): host.AddShowPackageTimer1(item, false) for each shown package that has no timer yet,
-                // then BonusPackageMgr.Inst.SetShowPackageTimerArr
+                BonusPackageMgr.Inst.SetShowPackageTimerArr(BonusPackageMgr.Inst.Packages.ToDictionary(
+                    package => package.pItemIndexTag, package => host.AddShowPackageTimer1(package, isNewCreat: false)));
                 break;
             case 19:
-                // TODO(shop): host.AddShopItemLastTimer1(item, true) for each item of each shown group, unless it has one
+                foreach (var slot in ShopMgr.Inst.Slots)
+                    host.AddShopItemLastTimer1(slot, isInitCreat: true);
                 break;
             case 20:
-                // TODO(shop): host.AddShopBuyDivTimer1(item, true) for each item of each shown group, unless it has one
+                foreach (var slot in ShopMgr.Inst.Slots)
+                    host.AddShopBuyDivTimer1(slot, isInitCreat: true);
                 break;
         }
     }

@@ -66,8 +66,8 @@ public sealed partial class UIMapFormsMgr
 
     public void RefreshGoldAddShowAndGemsAddBtnShow()
     {
-        // TODO(shop): ShopMgr.m_nShopFuncUnlockState >= 1 is needed too, besides the empty queues.
-        var isShown = !UIMgr.Inst.IsMainMapUI || AreQueuesEmpty(UIFormLvType.ForthLv, UIFormLvType.SixthLv);
+        var isShown = ShopMgr.Inst.IsUnlocked
+            && (!UIMgr.Inst.IsMainMapUI || AreQueuesEmpty(UIFormLvType.ForthLv, UIFormLvType.SixthLv));
         pGoldAddBtn.OrNull()?.Node.Active = isShown;
         pGemsAddBtn.OrNull()?.Node.Active = isShown;
     }

@@ -16,7 +16,7 @@ internal static class WindowRegistry
 
         TaskLayout.Build().With(new TaskForm()),
 
-        // TODO(shop): BonusPackageRewardLayout.Build().With(new BonusPackageRewardForm()),
+        BonusPackageRewardLayout.Build().With(new BonusPackageRewardForm()),
 
         StockPotRewardLayout.Build().With(new StockPotRewardForm()),
 
@@ -32,7 +32,7 @@ internal static class WindowRegistry
 
         GameSetLayout.Build().With(new GameSetForm()),
 
-        // TODO(shop): ActivitesLayout.Build().With(new ActivitesForm()),
+        ActivitesLayout.Build().With(new ActivitesForm()),
 
         LvInfoLayout.Build().With(new LvInfoForm()),
     ];
@@ -52,7 +52,7 @@ internal static class WindowRegistry
 
     public static Node[] FourthLevel() =>
     [
-        // TODO(shop): ShopLayout.Build().With(new ShopForm()),
+        ShopLayout.Build().With(new ShopForm()),
 
         GetGoldPathLayout.Build().With(new GetGoldPathForm()),
 
@@ -81,7 +81,7 @@ internal static class WindowRegistry
 
         RoomPopupLayouts.FirstDevice().With(new FirstDeviceUnlockForm()),
 
-        // TODO(shop): ShopPackageLayout.Build().With(new ShopPackageForm()),
+        ShopPackageLayout.Build().With(new ShopPackageForm()),
 
         FuncLvUpLayout.BuildSuccess().With(new FuncLvUpSucForm()),
 

@@ -57,7 +57,8 @@ public sealed class TaskDataClass
         SetState(TaskState.Submitted);
         Reward.AddToWallet();
         GameDotMgr.Inst.OnTaskSubmitCall(Id, m_pTaskConfigData.Type);
-        // TODO(shop): when TaskSubmitShowTypes is not empty, BonusPackageMgr.Inst.ShowTaskSubmitPackage(types, ids, catIds)
+        BonusPackageMgr.Inst.ShowTaskSubmitPackage(
+            m_pTaskConfigData.TaskSubmitShowTypes, m_pTaskConfigData.TaskSubmitShowIds, m_pTaskConfigData.TaskSubmitShowCatIds);
     }
 
     /// <summary>Passes an event to the condition, if it is still judged. True when the progress changed.</summary>

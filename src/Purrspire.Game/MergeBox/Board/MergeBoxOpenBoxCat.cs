@@ -121,8 +121,9 @@ public sealed class MergeBoxOpenBoxCat : Component
 
     private void OnBtnGoToBuyClick()
     {
-        // TODO(shop): while ShopMgr.Inst.m_nShopFuncUnlockState <= 0, only
-        // UIMapFormsMgr.Inst.ShowTip(ShopConfigMgr.Inst.GetShopLangByLangId(ShopLockedLangId))
+        if (!ShopMgr.Inst.CheckUnlocked())
+            return;
+
         _closeForm();
         UIMapFormsMgr.Inst.ShowShopForm(0, 0);
     }

@@ -1,0 +1,34 @@
+namespace Purrspire.Game.Shop;
+
+// Paying a step out.
+public sealed partial class OnLineRewardMgr
+{
+    /// <param name="showPos">The point on the screen that gold and gems fly from.</param>
+    public void OnOnLineRewardGetRewardCall(Vec2 showPos)
+    {
+        var reward = CurrentReward;
+        if (!IsHaveCanGetReward() || (reward.Kind == ShopRewardKind.MergeBox && !ShopMgr.CheckRoomForBoxes(reward.Count)))
+            return;
+
+        if (reward.Kind == ShopRewardKind.MergeBox)
+            MergeBoxMgr.Inst.OnGetBoxCall(reward.Id, (int)reward.Count, shouldRefresh: true);
+        else if (reward.Kind == ShopRewardKind.Item)
+            reward.AddToWallet();
+        Show(reward, showPos);
+
+        StartStep(m_nOnLineRewardCurLv + 1);
+        pMainMenuBtnActivites?.RefreshDotShow();
+        pActivityItemOnlineReward?.RefreshUIShow();
+    }
+
+    private static void Show(Reward reward, Vec2 showPos)
+    {
+        var forms = UIMapFormsMgr.Inst;
+        if (!reward.Flies)
+            forms.ShowGetRewardForm([(int)reward.Kind], [reward.Id], [reward.Count]);
+        else if (ShopRewards.IsGold(reward))
+            forms.pRewardPickForm.ShowGetGoldAnim(reward.Count, showPos, RewardPickForm.ScreenPoint);
+        else
+            forms.pRewardPickForm.ShowGetGemsAnim(reward.Count, showPos, RewardPickForm.ScreenPoint);
+    }
+}
