@@ -13,5 +13,13 @@ internal sealed class OffscreenDisplay(float scale) : IScreen, IDisposable
         return _window.Renderer.CapturePng();
     }
 
+    /// <summary>Draws and presents a frame, and returns when it is really there.</summary>
+    public void Show(DrawList list)
+    {
+        _window.Renderer.Draw(list);
+        _window.Renderer.WaitUntilDrawn();
+        _window.Renderer.Present();
+    }
+
     public void Dispose() => _window.Dispose();
 }

@@ -60,6 +60,13 @@ public sealed unsafe class Renderer : IDisposable
 
     public void Present() => SDL_RenderPresent(_handle);
 
+    /// <summary>Drivers draw in their own time; reading a pixel back makes them finish, so that a frame can be timed.</summary>
+    public void WaitUntilDrawn()
+    {
+        var pixel = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(Sdl.Check(SDL_RenderReadPixels(_handle, &pixel)));
+    }
+
     /// <summary>What was drawn since the last <see cref="Present"/>, as a PNG file.</summary>
     public byte[] CapturePng()
     {

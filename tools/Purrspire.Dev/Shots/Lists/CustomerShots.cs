@@ -1,0 +1,32 @@
+namespace Purrspire.Dev;
+
+/// <summary>Customers on their way through a busy gym.</summary>
+internal sealed class CustomerShots : ShotList
+{
+    private static PreparedSave Gym => Saves.AfterTutorial.WithWholeGym(rank: 3);
+
+    public void BusyMainMap() => Snap(Start(Gym).Invite(50, 0.8f), settle: 42);
+
+    public void BusyRoom()
+    {
+        var game = Start(Gym).Invite(50, 0.5f).Wait(30);
+        SportRoomMapMgr.Inst.GoToRoom(1);
+        Snap(game, settle: 5);
+    }
+
+    public void GiftCustomers()
+    {
+        var game = Start(Gym);
+        MainMapCustomerCatMgr.Inst.pCustomerCatParent!.CreatGroupFreeCustomerCat(6, false, 0, isAdCustomer: true);
+        Snap(game, settle: 5);
+    }
+
+    /// <summary>A ride as a film strip, from the first opening of the ground floor's door.</summary>
+    public void LiftRide()
+    {
+        var game = Start(Gym).Invite(12, 0.15f);
+        game.WaitUntil(() => MainMapBuildMgr.Inst.pMainMapLiftDotFloor1!.m_nLiftState != MainMapLiftState.Normal);
+        for (var frame = 0; frame < 12; frame++)
+            Snap(game, $"lift/{frame:D2}", settle: frame == 0 ? 0.1f : 0.45f);
+    }
+}
