@@ -67,7 +67,7 @@ public sealed record RoomPlan(
         Queues: [],
         TalkSpots: [(-1.4f, 2.7f), (0.1f, 0.3f), (3.9f, -4.4f), (1, -5.2f)]);
 
-    private static QueuePlan QueueBeside(float row) => new((-3.9f, row - 0.6f), (-0.9f, 1.8f));
+    private static QueuePlan QueueBeside(float row) => new((-3.9f, row - 0.6f), (-0.5f, 1.9f));
 
     private static PositionPlan[] Number(Vec2[] machines, string[] names, Vec2[] decorations) =>
         [.. machines.Concat(decorations).Select((origin, i) => new PositionPlan(i + 1, origin, names.ElementAtOrDefault(i)))];

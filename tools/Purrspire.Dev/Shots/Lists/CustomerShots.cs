@@ -5,7 +5,7 @@ internal sealed class CustomerShots : ShotList
 {
     private static PreparedSave Gym => Saves.AfterTutorial.WithWholeGym(rank: 3);
 
-    public void BusyMainMap() => Snap(Start(Gym).Invite(50, 0.8f), settle: 42);
+    public void BusyMainMap() => Snap(Start(Gym).Invite(110, 0.5f), settle: 55);
 
     public void BusyRoom()
     {
