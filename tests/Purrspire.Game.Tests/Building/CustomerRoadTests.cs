@@ -66,7 +66,7 @@ public sealed class CustomerRoadTests
     [Fact]
     public void ACrowdWaitsOutsideAFullRoomAndEveryoneGetsATurn()
     {
-        using var game = StartGym([DeviceType.PaoBuJi]).Invite(10).Wait(14);
+        using var game = StartGym([DeviceType.PaoBuJi]).Invite(10).WaitUntil(() => Customers.Customers.Any(cat => cat.IsTraining()));
         Assert.Equal(ObjWaitDot.m_nMaxWaitCatNum, Queue(DeviceType.PaoBuJi).WaitingCount);
         Assert.Equal(10 - 1 - ObjWaitDot.m_nMaxWaitCatNum, game.Find<MainMapRoomEntrance>("SportRoomDoor1").WaitingCount);
 
@@ -147,7 +147,9 @@ public sealed class CustomerRoadTests
                 var stride = Vec2.Distance(now, lastSeen.GetValueOrDefault(cat, now));
                 var inDoorway = cat.Node.Alpha < 1 || state is CustomerCatState.LiftMoveIn or CustomerCatState.LiftMoveOut
                     || cat.Node.TryGetInParents<MainMapLiftDot>() is not null;
-                Assert.True(stride <= 1.1f * cat.MoveSpeed * Time.FrameSeconds, $"{cat.Node.Path} jumps {stride} in {state}");
+
+                // One walk may end and the next begin within a frame.
+                Assert.True(stride <= 2.1f * cat.MoveSpeed * Time.FrameSeconds, $"{cat.Node.Path} jumps {stride} in {state}");
                 Assert.True(inDoorway || WalkArea.IsWalkable(now), $"{cat.Node.Path} is off the floor at {now} in {state}");
                 lastSeen[cat] = now;
             }

@@ -80,5 +80,5 @@ public sealed class SpawningTests
     }
 
     private static RunOptions ComingEvery(int seconds) =>
-        new() { BeforeStart = () => TableTexts.Inst.Edit("SceMainBuildMenu/upgrade", "Id=3", $"Param={seconds}") };
+        new() { BeforeStart = () => TableTexts.Inst.Edit("SceMainBuildMenu/upgrade", "Type=3", $"Param={seconds}") };
 }
