@@ -77,10 +77,10 @@ public sealed class CustomerRoadTests
     [Fact]
     public void ACatAtTheDoorIsLetInThoughNobodyWaitsInside()
     {
-        // Three cats at once fill the room's line, and then find a trampoline each: the fourth is left outside alone.
-        using var game = StartGym([DeviceType.Room4Device1], machinesOfAKind: 3).Invite(4, secondsApart: 0).Step();
-        var door = game.Find<MainMapRoomEntrance>("SportRoomDoor4");
-        game.WaitUntil(() => Lift(1).m_nLiftState == MainMapLiftState.Runing).WaitUntil(() => door.WaitingCount > 0);
+        // The door's line outlasts the room's, since two treadmills come free while one cat is let in.
+        using var game = StartGym([DeviceType.PaoBuJi], machinesOfAKind: 2);
+        for (var i = 0; i < 6; i++)
+            Customers.CreatFreeCustomerCat(PlainBox, new DoorPlan(1).Entrance.Head, Facing.Right, CustomerCatCreatType.Normal);
         game.AssertEmpties(120);
     }
 
