@@ -27,10 +27,9 @@ var bake = new Command("bake", "Bring the baked content up to date") { sources, 
 bake.SetAction(line => Report(() =>
 {
     var bakery = NewBakery(line);
-    var sizes = bakery.Bake().Archives.Values.OrderBy(archive => archive.Name).Select(archive =>
-        (archive.Name, Megabytes: archive.Pages.Sum(page => 1e-6 * AtlasPage.BytesPerTexel * page.Width * page.Height))).ToList();
-    return $"Baked {bakery.BakedCount} archives and sounds. Textures: {sizes.Sum(size => size.Megabytes):0} MB "
-        + $"({string.Join(", ", sizes.Select(size => $"{size.Name} {size.Megabytes:0.0}"))})";
+    var sizes = bakery.Bake().TextureBytesByPlace().OrderByDescending(place => place.Value)
+        .Select(place => $"{place.Key} {place.Value >> 20}");
+    return $"Baked {bakery.BakedCount} archives and sounds. Textures in MB, by where they are seen: {string.Join(", ", sizes)}";
 }));
 
 var rows = new Argument<string[]>("rows") { Description = "RIG[/SKIN][:ANIMATION][@X,Y], layers joined by +" };

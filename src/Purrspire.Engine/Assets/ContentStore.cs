@@ -40,6 +40,11 @@ public sealed class ContentStore : IArtSource
 
     public Picture? FindPicture(string name) => _pictures.Value.GetValueOrDefault(name);
 
+    /// <summary>The memory that the pages of each place take at full size.</summary>
+    public Dictionary<string, long> TextureBytesByPlace() => Archives.Values.SelectMany(archive => archive.Pages)
+        .GroupBy(page => page.Place, page => (long)page.Width * page.Height * AtlasPage.BytesPerTexel)
+        .ToDictionary(pages => pages.Key, pages => pages.Sum());
+
     /// <summary>The text at a resource path such as "Config/Cat": no extension, and case does not matter.</summary>
     public string? FindText(string path) =>
         _resources.Value.TryGetValue(path, out var file) ? _texts.GetOrAdd(file, File.ReadAllText) : null;

@@ -17,8 +17,7 @@ internal sealed class ArtUseRules(Tables tables, ContentStore content, IReadOnly
 
     private void CheckTextureBudget()
     {
-        var places = content.Archives.Values.SelectMany(archive => archive.Pages).GroupBy(page => page.Place)
-            .ToDictionary(pages => pages.Key, pages => pages.Sum(page => (long)page.Width * page.Height * AtlasPage.BytesPerTexel));
+        var places = content.TextureBytesByPlace();
         places.Remove(AtlasPage.Everywhere, out var shared);
         foreach (var (place, own) in places.DefaultIfEmpty(new(AtlasPage.Everywhere, 0)))
         {
