@@ -16,6 +16,10 @@ public static class RoomSaves
         return game.Step();
     }
 
+    /// <summary>The button of a device's cell in the open room build window.</summary>
+    public static Node Cell(this TestGame game, int deviceId) =>
+        game.All<DeviceLvItemTempalte>().Single(cell => cell.m_nDeivecId == deviceId).Node.Find("BtnItem");
+
     /// <summary>Puts a new customer straight onto a machine.</summary>
     public static CustomerCat Mount(this SportRoomMachine machine, int catId)
     {

@@ -92,6 +92,7 @@ public sealed partial class CustomerCatBodyCtrl(CustomerCatCurDataCtrl data) : C
         Enter(state);
         Face(facing);
         PlayLooping(animTag, deveiceLv);
+        m_pSpriteActPro.At(0, animTag == CatAnim.BengChuang ? CustomerCatLayout.JumpingBarHeight : CustomerCatLayout.BarHeight);
     }
 
     public void SetAdActRate(float adActRate)

@@ -6,6 +6,11 @@ internal static class CustomerCatLayout
     public const string DropClip = "Drop";
     public const float FallSeconds = 0.433f;
 
+    /// <summary>The height of the progress bar: over the hats, and higher for a cat that jumps.</summary>
+    public const float BarHeight = 2.55f;
+
+    public const float JumpingBarHeight = 3.3f;
+
     /// <summary>The progress bars sort above cats and machines, and so draw in one batch.</summary>
     private const int BarOrder = 1;
 
@@ -15,7 +20,7 @@ internal static class CustomerCatLayout
         var body = new CustomerCatBodyCtrl(data);
         return new Node(
                 PoolKeys.CustomerCatTempalte,
-                new Node("CatBodyObj", new Node("SpineCustomerCat").With(new Rig()), ProgressBar().At(0, 2.6f).Hidden())
+                new Node("CatBodyObj", new Node("SpineCustomerCat").With(new Rig()), ProgressBar().Hidden())
                     .With(new Animator(Drop())),
                 new Node("DropGoldTrans").At(0, 1),
                 AdTag().At(0.62f, 2.3f).Hidden())
@@ -23,10 +28,10 @@ internal static class CustomerCatLayout
     }
 
     // Sizes are pixels and positions world units.
-    private static Node ProgressBar() => Kit.Bar("SpriteActPro", (150, 30)).With(new SortGroup(BarOrder)).Add(
-        Kit.Icon("SpriteGold", "item_gold", 50).At(-0.78f, 0),
-        new Node("TextGoldNum").At(0, 0.36f).Sized(240, 50).With(
-            new Label("", 36) { Color = Palette.Gold, OutlineColor = Color.Hex(0x7C1A08), OutlineWidth = 4, Wraps = false }));
+    private static Node ProgressBar() => Kit.Bar("SpriteActPro", (170, 44)).With(new SortGroup(BarOrder)).Add(
+        Kit.Icon("SpriteGold", "item_gold", 56).At(-0.88f, 0),
+        new Node("TextGoldNum").At(0.1f, 0).Sized(146, 50).With(
+            new Label("", 32) { Color = Palette.Gold, OutlineColor = Color.Hex(0x7C1A08), OutlineWidth = 4, Wraps = false }));
 
     private static Node AdTag() => Sprite.Create("customer_gift_tag", "AdTag").Swaying();
 

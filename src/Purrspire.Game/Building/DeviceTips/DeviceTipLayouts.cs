@@ -14,8 +14,8 @@ internal static class DeviceTipLayouts
         .Y("ObjGold", (0.2f, 0), (0.7f, 0.7f, Ease.OutCubic), (1.9f, 1))
         .Scale("ObjGold", (0.2f, 0), (0.45f, 1, Ease.OutBack))
         .Alpha("", (1.55f, 1), (1.9f, 0))
-        .Event(0.6f, nameof(UnlockDeviceRenQiTipTemplate.DoShowMoodFly))
-        .Event(0.8f, nameof(UnlockDeviceRenQiTipTemplate.DoShowInComeFly))
+        .Event(1.1f, nameof(UnlockDeviceRenQiTipTemplate.DoShowMoodFly))
+        .Event(1.3f, nameof(UnlockDeviceRenQiTipTemplate.DoShowInComeFly))
         .EventAtEnd(nameof(UnlockDeviceRenQiTipTemplate.AfterTipAnimCall));
 
     /// <summary>What the rooms share, for "SportRoomParent".</summary>
@@ -28,14 +28,16 @@ internal static class DeviceTipLayouts
     ];
 
     public static Node UnlockTip(int roomId, int posTag) =>
-        new Node("UnlockTip", new Node("LvTipPosTrans").At(0, 0.8f), new Node("GoldTipPosTrans").At(0, 0.6f))
+        new Node("UnlockTip", new Node("LvTipPosTrans").At(0, 1.05f), new Node("GoldTipPosTrans").At(0, 0.85f))
             .With(new SportRoomDeviceUnlockTip(roomId, posTag), new SortGroup(RoomLayers.Tips)).Hidden();
 
-    public static Node BuildTip() => CostTip("kit_button_go", Kit.Title("TextGoldNum", "", (170, 60), 42))
-        .With(new SportRoomDeviceBuildTip(), Animator.Showing(Bob));
+    public static Node BuildTip() =>
+        CostTip(Kit.Image("SpriteBg", "kit_button_go", (270, 100)), Pastel.Mint, Kit.Title("TextGoldNum", "", (170, 60), 42))
+            .With(new SportRoomDeviceBuildTip(), Animator.Showing(Bob));
 
-    public static Node GoldTip() => CostTip("kit_button_quiet", Kit.Text("TextGoldNum", "", (170, 60), 42).Tinted(Palette.Coral))
-        .With(new SportRoomDeviceGoldTip());
+    public static Node GoldTip() =>
+        CostTip(Kit.Pill("SpriteBg", (270, 84)).At(0, 0.05f), Pastel.Paper, Kit.Text("TextGoldNum", "", (170, 60), 42))
+            .With(new SportRoomDeviceGoldTip());
 
     public static Node LvTip() => Kit.Pill("SportRoomDeviceLvTip", (220, 76)).Add(
         Kit.Icon("SpriteLock", "kit_lock", 52).At(-0.62f, 0.02f),
@@ -48,10 +50,10 @@ internal static class DeviceTipLayouts
         new Node("UnlockDeviceYanWuItem", Rig.Create("SpineYanWu1", "device_smoke"), Rig.Create("SpineYanWu2", "device_smoke"))
             .With(new UnlockDeviceYanWuItem(), new SortGroup(RoomLayers.Effects));
 
-    private static Node CostTip(string button, Node price) => new Node("CostTip",
-        Kit.Card("SpriteCard", (160, 160)).At(0, 1.08f),
-        Kit.Icon("SpriteDevice", null, 120).At(0, 1.12f),
-        Kit.Image("SpriteBg", button, (270, 100)),
+    private static Node CostTip(Node plate, Pastel pastel, Node price) => new Node("CostTip",
+        Kit.Card("SpriteCard", (190, 170), pastel).At(0, 1.08f),
+        Kit.Icon("SpriteDevice", null, 140).At(0, 1.2f),
+        plate,
         Kit.Icon("SpriteGold", "item_gold", 56).At(-0.88f, 0.05f),
         price.At(0.3f, 0.05f)).With(new Collider((2.7f, 2.4f), (0, 0.7f)));
 

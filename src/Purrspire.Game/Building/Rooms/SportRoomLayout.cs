@@ -24,7 +24,7 @@ internal static class SportRoomLayout
 
             // TODO(cats): "RoomRichCatParent" over RoomPlan.WealthCatPoints and "RoomDialogCatParent" over plan.TalkSpots
 
-            .. CmvCamLayout.Build(RoomPlan.PanBox, Vec2.Zero),
+            .. CmvCamLayout.Build(RoomPlan.PanBox, RoomPlan.DefaultFocus),
         ]).At(plan.Origin).With(new SportRoomMap(plan.Id), new WalkArea(RoomPlan.WalkArea), new CullBox(RoomScenery.Bounds));
     }
 

@@ -10,7 +10,7 @@ internal sealed record RoomDressing(Prop[] Hanging, Prop[] Lying, Prop[] Standin
             new("room1_clock", -3.8f, 8.4f), new("room1_poster", 5.9f, 6.9f), new("room1_lamp", -2.4f, 9.6f),
             new("room1_lamp", 1.3f, 9.6f),
         ],
-        Lying: [new("room1_rug", 0.3f, -9.2f)],
+        Lying: [new("room1_rug", 0.3f, -9.9f)],
         Standing:
         [
             new("room1_lockers", -6.2f, 3.9f), new("room_plant", 5.2f, 3.8f), new("room1_ball", 5.9f, 1.8f),
@@ -25,7 +25,7 @@ internal sealed record RoomDressing(Prop[] Hanging, Prop[] Lying, Prop[] Standin
             new("room2_poster", 4.6f, 7.2f), new("room2_window", -6.6f, 7.6f), new("room2_lamp", -0.8f, 8.6f),
             new("room2_lamp", 6, 8.8f),
         ],
-        Lying: [new("room2_rug", 0.3f, -9.2f)],
+        Lying: [new("room2_rug", 0.3f, -9.9f)],
         Standing:
         [
             new("room2_lockers", -6.2f, 3.9f), new("room2_plates", 5.3f, 3.8f), new("room2_kettlebells", 6, 1.6f),
@@ -38,7 +38,7 @@ internal sealed record RoomDressing(Prop[] Hanging, Prop[] Lying, Prop[] Standin
             new("room3_window", 1.55f, 7.1f), new("room3_scroll", -1.9f, 6.8f), new("room3_scroll", 4.9f, 7),
             new("room3_lantern", -0.6f, 8.2f), new("room3_lantern", 3.7f, 8.2f), new("room3_lantern", -5.6f, 7.6f),
         ],
-        Lying: [new("room3_rug", 0.3f, -9.2f)],
+        Lying: [new("room3_rug", 0.3f, -9.9f)],
         Standing:
         [
             new("room3_rack", -6.1f, 3.9f), new("room3_bamboo", 5.6f, 3.8f), new("room3_tea", -4, -9.3f),
@@ -55,7 +55,7 @@ internal sealed record RoomDressing(Prop[] Hanging, Prop[] Lying, Prop[] Standin
         Standing:
         [
             new("room4_blocks", -6.1f, 3.8f), new("room4_hoop", 4.7f, 3.6f), new("room4_drum", -1.3f, 3.7f),
-            new("room4_cannon", -3, -6.6f), new("room4_drum", 5.7f, -2.4f), new("room4_blocks", 4.4f, -9.4f),
+            new("room4_cannon", -4.5f, -7.4f), new("room4_drum", 5.7f, -2.4f), new("room4_blocks", 4.4f, -9.4f),
             new("room4_hoop", -5, -9.4f),
         ]);
 
@@ -77,7 +77,7 @@ internal sealed record RoomDressing(Prop[] Hanging, Prop[] Lying, Prop[] Standin
         Hanging:
         [
             new("room6_porthole", -1.2f, 7.1f), new("room6_porthole", 5.1f, 7.1f), new("room6_towels", -6.3f, 6.6f),
-            new("room6_ivy", -3.8f, 8.8f), new("room6_ivy", 3.2f, 8.6f), new("room6_bubbles", 0.7f, 7.9f),
+            new("room6_ivy", -3.8f, 8.8f), new("room6_ivy", 3.2f, 8.6f),
         ],
         Lying: [new("room6_pool", 0.3f, -8.8f)],
         Standing:

@@ -11,9 +11,12 @@ public sealed record RoomPlan(
 
     private const float LeftColumn = -1.75f;
     private const float RightColumn = 2.35f;
-    private const float BackRow = 0.5f;
-    private const float MiddleRow = -2.9f;
-    private const float FrontRow = -6.3f;
+    private const float BackRow = 0.2f;
+    private const float MiddleRow = -3.4f;
+    private const float FrontRow = -7;
+
+    // Lower than a gym's back row, since its cats jump.
+    private const float BounceRow = -0.7f;
 
     private static readonly RoomPlan[] Rooms =
     [
@@ -23,16 +26,19 @@ public sealed record RoomPlan(
         Circus(4), Lounge(5), Lounge(6), Lounge(7),
     ];
 
-    public static Rect PanBox { get; } = new((-6.4f, -10.4f), (6.4f, 9.8f));
+    public static Rect PanBox { get; } = new((-6.4f, -11), (6.4f, 9.8f));
 
     /// <summary>The floor; the positions' obstacles are still to be taken out of it.</summary>
-    public static Rect WalkArea { get; } = new((-6.2f, -8.2f), (5.2f, 3.8f));
+    public static Rect WalkArea { get; } = new((-6.2f, -8.8f), (5.2f, 3.8f));
+
+    /// <summary>Where the camera starts: from here no machine or pile lies under the HUD.</summary>
+    public static Vec2 DefaultFocus => (0.3f, -0.5f);
 
     public static Vec2 Entrance => (-3.8f, 3.55f);
 
     public static Vec2 MiniGameEntrance => (4.6f, 2.3f);
 
-    public static IReadOnlyList<Vec2> WealthCatPoints { get; } = [(-3.6f, 2), (4.2f, 2), (4.4f, -4.2f), (-4, -4.2f)];
+    public static IReadOnlyList<Vec2> WealthCatPoints { get; } = [(-3.6f, 2), (4.2f, 2), (4.6f, -2.2f), (-4, -4.8f)];
 
     /// <summary>Where the room's root goes. Hidden rooms keep their colliders, so the maps lie far apart.</summary>
     public Vec2 Origin => (100 * Id, 0);
@@ -49,17 +55,17 @@ public sealed record RoomPlan(
                 [.. machineOfRow.SelectMany(machine => new[] { machine, machine })],
                 [(-0.1f, 3.7f), (3.2f, 3.7f)]),
             [.. rows.Select(QueueBeside)],
-            TalkSpots: [(-2.1f, 3.2f), (1.55f, 3.1f), (4.3f, 2.2f), (-3.1f, -7.9f)]);
+            TalkSpots: [(-2.1f, 3.2f), (1.55f, 3.1f), (4.3f, 2.2f), (-3.1f, -8.3f)]);
     }
 
     private static RoomPlan Circus(int id) => new(
         id,
         Number(
-            [(LeftColumn, BackRow), (RightColumn, BackRow), (LeftColumn, MiddleRow)],
+            [(LeftColumn, BounceRow), (RightColumn, BounceRow), (LeftColumn, -6)],
             ["trampoline", "trampoline", "trampoline"],
-            [(2.8f, -5.4f), (1.7f, 3.6f)]),
-        [QueueBeside(BackRow)],
-        TalkSpots: [(-2.3f, 2.9f), (3.9f, 2.7f), (-4.1f, -3), (-0.7f, -5.9f)]);
+            [(2.7f, -5.4f), (1.7f, 3.6f)]),
+        [QueueBeside(BounceRow)],
+        TalkSpots: [(-2.3f, 2.9f), (3.9f, 2.7f), (-4.1f, -3.6f), (2, -7.4f)]);
 
     private static RoomPlan Lounge(int id) => new(
         id,

@@ -7,6 +7,7 @@ public static class RoomScenery
     private const float LeftEdge = -10.8f;
     private const float TileSize = 2.4f;
     private const int TilesAcross = 9;
+    private const int SpaId = 6;
 
     /// <summary>All that a room draws lies in this box.</summary>
     public static Rect Bounds => RoomPlan.PanBox.Grow((5, 10));
@@ -26,12 +27,18 @@ public static class RoomScenery
         ];
         return new Node("Scenery", Ceiling(plan), Surface($"room{plan.Id}_floor", 10), Surface($"room{plan.Id}_wall", 1))
             .AddRange(flat.Select(prop => prop.Flat()))
+            .AddRange(plan.Id == SpaId ? [Bubbles()] : [])
             .AddRange(plan.Positions.Where(position => HasMat(plan, position)).Select(position => Mat(plan, position)))
             .AddRange(plan.Queues.SelectMany(QueueMarks))
             .AddRange(dressing.Standing.Select(prop => prop.Upright()));
     }
 
     private static Node Ceiling(RoomPlan plan) => Sprite.Create($"room{plan.Id}_ceiling").At(LeftEdge, 10).Scaled(68, 24);
+
+    // They start at the painted water, and leave the widest view at the top.
+    private static Node Bubbles() => new Node("Bubbles")
+        .AddRange(Enumerable.Range(0, 6).Select(i => new Prop("room6_bubbles", i * 4.1f % 9 - 2, 5 + i * 1.7f).Flat()))
+        .With(new SportRoomBg(bottom: 5, top: 15.2f) { m_fMoveSpeed = 0.4f });
 
     private static Node Surface(string picture, int rows) =>
         new Prop(picture, LeftEdge, RoomPlan.WallFoot).Tiled((TileSize, TileSize), TilesAcross, rows);

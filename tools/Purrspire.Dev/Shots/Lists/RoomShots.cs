@@ -14,9 +14,10 @@ internal sealed class RoomShots : ShotList
     {
         for (var roomId = 1; roomId <= RoomCount; roomId++)
         {
-            var game = Start(Saves.AfterTutorial.WithRoom(roomId));
-            var middling = DeviceConfigMgr.Inst.GetDeviceConfigDataByRoomIdAndPosTagAndDeviceRank(roomId, 3, 1)!;
-            game = Start(Saves.AfterTutorial.WithRoom(roomId).AtLevel(middling.PreLv).WithGold(middling.Cost - 1));
+            // A first start reads the tables. One coin short of the third position, a room shows every kind of tip.
+            Start();
+            var middling = DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(RoomSaves.DeviceId(roomId, 3, 1))!;
+            var game = Start(Saves.AfterTutorial.WithRoom(roomId).AtLevel(middling.PreLv).WithGold(middling.Cost - 1));
             Snap(game.InRoom(roomId), $"rooms/Empty{roomId}");
         }
     }
