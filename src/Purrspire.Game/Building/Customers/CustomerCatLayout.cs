@@ -31,7 +31,7 @@ internal static class CustomerCatLayout
     private static Node ProgressBar() => Kit.Bar("SpriteActPro", (170, 44)).With(new SortGroup(BarOrder)).Add(
         Kit.Icon("SpriteGold", "item_gold", 56).At(-0.88f, 0),
         new Node("TextGoldNum").At(0.1f, 0).Sized(146, 50).With(
-            new Label("", 32) { Color = Palette.Gold, OutlineColor = Color.Hex(0x7C1A08), OutlineWidth = 4, Wraps = false }));
+            new Label("", 32) { Color = Color.White, OutlineColor = Color.Hex(0x7C1A08), OutlineWidth = 4, Wraps = false }));
 
     private static Node AdTag() => Sprite.Create("customer_gift_tag", "AdTag").Swaying();
 

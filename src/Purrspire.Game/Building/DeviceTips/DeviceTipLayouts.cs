@@ -60,5 +60,5 @@ internal static class DeviceTipLayouts
     private static Node Gain(string kind, string icon) => new($"Obj{kind}",
         Kit.Icon($"Sprite{kind}Tag", icon, 72),
         Kit.Title($"Sprite{kind}Char", "", (200, 60), 38),
-        Kit.Title($"Text{kind}Num", "", (200, 70), 50, TextAlign.Left).Tinted(Palette.Gold).Pivoted(0.2f, 0.5f));
+        Kit.Title($"Text{kind}Num", "", (200, 70), 50, TextAlign.Left).Tinted(Palette.Gold).Pivoted(0.15f, 0.5f));
 }

@@ -42,7 +42,7 @@ internal sealed record RoomDressing(Prop[] Hanging, Prop[] Lying, Prop[] Standin
         Standing:
         [
             new("room3_rack", -6.1f, 3.9f), new("room3_bamboo", 5.6f, 3.8f), new("room3_tea", -4, -9.3f),
-            new("room3_bamboo", 4.6f, -9.8f), new("room3_rack", 6.3f, -4.6f),
+            new("room3_bamboo", 6.4f, -10.2f), new("room3_rack", 6.3f, -4.6f),
         ]);
 
     private static readonly RoomDressing Bounce = new(
@@ -55,7 +55,7 @@ internal sealed record RoomDressing(Prop[] Hanging, Prop[] Lying, Prop[] Standin
         Standing:
         [
             new("room4_blocks", -6.1f, 3.8f), new("room4_hoop", 4.7f, 3.6f), new("room4_drum", -1.3f, 3.7f),
-            new("room4_cannon", -4.5f, -7.4f), new("room4_drum", 5.7f, -2.4f), new("room4_blocks", 4.4f, -9.4f),
+            new("room4_cannon", 2.2f, -7.9f), new("room4_drum", 5.7f, -2.4f), new("room4_blocks", 4.4f, -9.4f),
             new("room4_hoop", -5, -9.4f),
         ]);
 

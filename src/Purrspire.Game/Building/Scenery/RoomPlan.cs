@@ -32,7 +32,7 @@ public sealed record RoomPlan(
     public static Rect WalkArea { get; } = new((-6.2f, -8.8f), (5.2f, 3.8f));
 
     /// <summary>Where the camera starts: from here no machine or pile lies under the HUD.</summary>
-    public static Vec2 DefaultFocus => (0.3f, -0.5f);
+    public static Vec2 DefaultFocus => (0.35f, -0.2f);
 
     public static Vec2 Entrance => (-3.8f, 3.55f);
 
@@ -65,7 +65,7 @@ public sealed record RoomPlan(
             ["trampoline", "trampoline", "trampoline"],
             [(2.7f, -5.4f), (1.7f, 3.6f)]),
         [QueueBeside(BounceRow)],
-        TalkSpots: [(-2.3f, 2.9f), (3.9f, 2.7f), (-4.1f, -3.6f), (2, -7.4f)]);
+        TalkSpots: [(-2.3f, 2.9f), (3.9f, 2.7f), (-4.1f, -3.6f), (-4.1f, -6.6f)]);
 
     private static RoomPlan Lounge(int id) => new(
         id,
