@@ -4,8 +4,8 @@ public sealed class MachineTests
 {
     private const int Biscuit = 10;
 
-    private static float ActSeconds(CustomerCat cat) =>
-        15 / cat.m_pDataCtrl.GetCatConfigData().ActScale * LvConfigMgr.Inst.GetLvConfigDataByLv(PlayerMgr.Inst.m_nPlayerLv)!.TSpeed;
+    private static float ActSeconds(CustomerCat cat) => 15 / cat.m_pDataCtrl.GetCatConfigData().ActScale
+        * LvConfigMgr.Inst.GetLvConfigDataByLv(PlayerMgr.Inst.m_nPlayerLv)!.TSpeed;
 
     [Theory]
     [InlineData(1, 1, CustomerCatState.PaoBuJi)]
@@ -35,7 +35,8 @@ public sealed class MachineTests
 
         game.Wait(0.4f);
         Assert.NotSame(cat, machine.m_pActCustomerCat);
-        Assert.Equal(("CustomerCats", Vec2.One, true), (cat.Node.Parent!.Name, cat.Node.LocalScale, cat.m_pBodyCtrl.m_pSortingGroup.Enabled));
+        Assert.Equal(("CustomerCats", Vec2.One), (cat.Node.Parent!.Name, cat.Node.LocalScale));
+        Assert.True(cat.m_pBodyCtrl.m_pSortingGroup.Enabled);
     }
 
     [Fact]

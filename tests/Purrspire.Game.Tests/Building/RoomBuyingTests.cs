@@ -10,7 +10,8 @@ public sealed class RoomBuyingTests
     private static DeviceConfigData Device(int roomId, int posTag, int rank) =>
         DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(RoomSaves.DeviceId(roomId, posTag, rank))!;
 
-    private static RoomBuildForm BuildForm(TestGame game) => game.WaitFor("RoomBuildForm").Wait(0.4f).Find<RoomBuildForm>("RoomBuildForm");
+    private static RoomBuildForm BuildForm(TestGame game) =>
+        game.WaitFor("RoomBuildForm").Wait(0.4f).Find<RoomBuildForm>("RoomBuildForm");
 
     private static Node Tab(TestGame game, int roomId, string look) =>
         game.WaitFor("RoomBuildForm").All<RoomPageIndexTemplate>().Single(tab => tab.m_nRoomId == roomId).Node.Find(look);
@@ -21,8 +22,10 @@ public sealed class RoomBuyingTests
         using var game = TestGame.Start(Saves.AfterTutorial.WithGold(0).WithRoom(1)).InRoom(1);
         var wheel = Device(1, 5, 1);
         var room = game.Find<SportRoomMap>("SportRoom1");
-        string[] Tips() => [.. new[] { "Lv", "Gold", "Build" }.Where(kind => game.IsShown($"SportRoom1/Device5/SportRoomDevice{kind}Tip"))];
-        void Reach(int lv) => PlayerMgr.Inst.ReCountMoodNum(LvConfigMgr.Inst.Levels.Where(row => row.Lv < lv).Sum(row => row.NeedPop));
+        string[] Tips() =>
+            [.. new[] { "Lv", "Gold", "Build" }.Where(kind => game.IsShown($"SportRoom1/Device5/SportRoomDevice{kind}Tip"))];
+        void Reach(int lv) =>
+            PlayerMgr.Inst.ReCountMoodNum(LvConfigMgr.Inst.Levels.Where(row => row.Lv < lv).Sum(row => row.NeedPop));
 
         Assert.Empty(Tips());
         Reach(wheel.PreLv - 1);
@@ -31,7 +34,9 @@ public sealed class RoomBuyingTests
         Assert.Equal(["Gold"], Tips());
         PlayerMgr.Inst.AddPlayerGold(wheel.Cost, shouldRefresh: true);
         Assert.Equal(["Build"], Tips());
-        Assert.Equal(Enumerable.Range(1, 8).Select(tag => Device(1, tag, 1)).MinBy(first => first.Cost), room.m_pCanLvUpDeviceConfigData);
+        
+        var cheapest = Enumerable.Range(1, 8).Select(tag => Device(1, tag, 1)).MinBy(first => first.Cost);
+        Assert.Equal(cheapest, room.m_pCanLvUpDeviceConfigData);
     }
 
     [Fact]
@@ -98,7 +103,7 @@ public sealed class RoomBuyingTests
         Assert.Equal("photo_5_1", game.Find<Image>("ImgPhoto").Picture!.Name);
 
         game.Restart();
-        Assert.Equal((1, 0), (PhotoMgr.Inst.GetRoomAllDeviceLvUnlockState(5, 1), PhotoMgr.Inst.GetRoomAllDeviceLvUnlockState(5, 2)));
+        Assert.Equal([1, 0, 0], Enumerable.Range(1, 3).Select(lv => PhotoMgr.Inst.GetRoomAllDeviceLvUnlockState(5, lv)));
         Assert.False(PhotoMgr.Inst.bShouldShowRoomLvUnlock);
     }
 

@@ -43,8 +43,9 @@ internal static class DeviceTipLayouts
         Kit.Icon("SpriteLock", "kit_lock", 52).At(-0.62f, 0.02f),
         Kit.Text("TextLv", "", (130, 56)).At(0.26f, 0)).With(new SportRoomDeviceLvTip());
 
-    public static Node Gains() => new Node("UnlockDeviceRenQiTipTemplate", Gain("Mood", "task_popularity"), Gain("Gold", "item_gold"))
-        .With(new UnlockDeviceRenQiTipTemplate(), Animator.Showing(GainsRise), new SortGroup(RoomLayers.Popups));
+    public static Node Gains() =>
+        new Node("UnlockDeviceRenQiTipTemplate", Gain("Mood", "task_popularity"), Gain("Gold", "item_gold"))
+            .With(new UnlockDeviceRenQiTipTemplate(), Animator.Showing(GainsRise), new SortGroup(RoomLayers.Popups));
 
     public static Node Smoke() =>
         new Node("UnlockDeviceYanWuItem", Rig.Create("SpineYanWu1", "device_smoke"), Rig.Create("SpineYanWu2", "device_smoke"))

@@ -41,7 +41,8 @@ public sealed class SportRoomDeviceUnlockTip(int roomId, int listPosTag) : Compo
 
     private void ShowLevel(DeviceConfigData first)
     {
-        m_pSportRoomDeviceLvTip ??= PoolMgr.Inst.GetObject<SportRoomDeviceLvTip>(PoolKeys.SportRoomDeviceLvTip, Node.Find("LvTipPosTrans"));
+        m_pSportRoomDeviceLvTip ??=
+            PoolMgr.Inst.GetObject<SportRoomDeviceLvTip>(PoolKeys.SportRoomDeviceLvTip, Node.Find("LvTipPosTrans"));
         m_pSportRoomDeviceLvTip.InitTip(first.PreLv);
     }
 

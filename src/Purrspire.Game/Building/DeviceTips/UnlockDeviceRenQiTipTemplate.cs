@@ -44,7 +44,8 @@ public sealed class UnlockDeviceRenQiTipTemplate : Component
             forms.ShowMapUIForm(UIMapFormsType.FirstDeviceUnlock, SaveText.Of(deviceId));
         if (photos.bShouldShowRoomLvUnlock)
         {
-            forms.ShowMapUIForm(UIMapFormsType.RoomLvUnlock, $"{photos.nShowRoomLvUnlockRoomId}_{photos.nShowRoomLvUnlockDeviceLv}");
+            var level = $"{photos.nShowRoomLvUnlockRoomId}_{photos.nShowRoomLvUnlockDeviceLv}";
+            forms.ShowMapUIForm(UIMapFormsType.RoomLvUnlock, level);
             photos.ClearNotice();
         }
 
@@ -55,7 +56,8 @@ public sealed class UnlockDeviceRenQiTipTemplate : Component
     // The Chinese words are shorter, so the icon and the number move in.
     private static void FillLine(Node line, string kind, string words, int amount)
     {
-        var (iconX, numberX) = LanguageMgr.Inst.CurLanguageType is LanguageType.Cn or LanguageType.Tc ? (-1, 1.1f) : (-1.3f, 1.4f);
+        var isChinese = LanguageMgr.Inst.CurLanguageType is LanguageType.Cn or LanguageType.Tc;
+        var (iconX, numberX) = isChinese ? (-1, 1.1f) : (-1.3f, 1.4f);
         line.Find($"Sprite{kind}Tag").At(iconX, 0);
         line.Find<Label>($"Sprite{kind}Char").Text = words;
         line.Find($"Text{kind}Num").At(numberX, 0).Get<Label>().Text = $"+{amount}";

@@ -105,7 +105,7 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component, 
     /// <summary>Draws a device of this position at rest.</summary>
     protected abstract void ShowIdleLook(DeviceConfigData device);
 
-    /// <summary>Gives a sprite one of the pictures that the device's row names. A row without that many leaves it as it is.</summary>
+    /// <summary>Gives a sprite one of the pictures that the device's row names. A row with too few leaves it as it is.</summary>
     protected static void ShowPicture(Sprite sprite, DeviceConfigData device, int index)
     {
         if (index < device.DeviceResArr.Count)
@@ -119,7 +119,8 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component, 
 
         m_bIsInitObj = true;
         m_fAdActRate = AdActRateMgr.Inst.m_fAdActRate;
-        m_pOnePosDeivceDatas = SportRoomDataMgr.Inst.GetSportRoomGameDataByRoomId(m_nRoomId)?.GetOnePosDeivceDatasByPosTag(m_nDevicePosTag);
+        m_pOnePosDeivceDatas = SportRoomDataMgr.Inst.GetSportRoomGameDataByRoomId(m_nRoomId)
+            ?.GetOnePosDeivceDatasByPosTag(m_nDevicePosTag);
 
         // A device's id carries its room as the ten-thousands digit.
         foreach (var device in m_pOnePosDeivceDatas?.Devices.Where(row => row.RoomPage != row.Id % 100000 / 10000) ?? [])

@@ -23,8 +23,9 @@ internal static class GoldLayouts
     public static Node Coin() => new Node("ObjGoldCollectActItem", Sprite.Create("gold_coin", "SpriteGold"))
         .With(new ObjGoldCollectActItem(), Animator.Showing(CoinArc), new SortGroup(RoomLayers.Effects)).Hidden();
 
-    public static Node Pick() => new Node("ObjGoldPickAnim", new Node("SpriteGoldTip", Kit.Figure("TextGoldNum", "+0", (0, 90), 60)))
-        .With(new ObjGoldPick(), Animator.Showing(AmountRises), new SortGroup(RoomLayers.Popups));
+    public static Node Pick() =>
+        new Node("ObjGoldPickAnim", new Node("SpriteGoldTip", Kit.Figure("TextGoldNum", "+0", (0, 90), 60)))
+            .With(new ObjGoldPick(), Animator.Showing(AmountRises), new SortGroup(RoomLayers.Popups));
 
     private static Node Pile(string name) => Sprite.Create("gold_pile", name).Hidden()
         .With(new ObjGoldCollectItem(), new Collider((0.9f, 0.9f), (0, 0.25f)), new SortGroup(), Animator.Showing(PileLands));

@@ -41,7 +41,7 @@ public sealed class ObjGoldCollect(int roomId, int collecTag) : Touch2DItem
         OfflineBenefitsMgr.Inst.AddSportRoomGoldCollect(this);
     }
 
-    /// <summary>Adds to the emptiest pile and saves at once. With a drop point a coin flies there, and its landing calls back.</summary>
+    /// <summary>Adds to the emptiest pile and saves at once. From a drop point a coin flies, and calls back on landing.</summary>
     public void AddGold(long amount, Node? dropPoint = null, Action? afterDrop = null)
     {
         var pile = Array.IndexOf(m_pGoldNumArr, m_pGoldNumArr.Min());

@@ -16,7 +16,8 @@ public static class DevicePurchase
 
     internal static bool IsAllowed(this DeviceConfigData device) => PlayerMgr.Inst.m_nPlayerLv >= device.PreLv;
 
-    internal static Picture? IconPicture(this DeviceConfigData device) => AllGameStaticRes.Inst.GetDeviceTagSpriteByName(device.Icon);
+    internal static Picture? IconPicture(this DeviceConfigData device) =>
+        AllGameStaticRes.Inst.GetDeviceTagSpriteByName(device.Icon);
 
     internal static void ShowPrice(this DeviceConfigData device, Image icon, Label text, string prefix = "x")
     {

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Building;
 
-/// <summary>One position in the room build window: its first device for sale, the level that it needs, or all its ranks.</summary>
+/// <summary>One position in the room build window: its first device for sale, the level needed, or all its ranks.</summary>
 public sealed class DeviceTypeItemTemplate : Component
 {
     private const float CellStep = 220;
@@ -42,7 +42,8 @@ public sealed class DeviceTypeItemTemplate : Component
 
     public bool HaveOtherCanUnlockItem() => m_pLvItemArr.Exists(cell => cell.m_bIsCanUnlock);
 
-    public bool IsTheSelItem(int roomId, int posTag) => m_pOnePosDeivceDatas?.m_nRoomId == roomId && m_pOnePosDeivceDatas.m_nPosTag == posTag;
+    public bool IsTheSelItem(int roomId, int posTag) =>
+        m_pOnePosDeivceDatas?.m_nRoomId == roomId && m_pOnePosDeivceDatas.m_nPosTag == posTag;
 
     public Vec2 GetGuidePos() => m_pBtnUnlock.Position;
 

@@ -28,7 +28,8 @@ public sealed class RoomBuildForm() : AnimatedForm(UIMapFormsType.RoomMapBuild)
 
     public void OnRoomListUnlockBtnClickCall(int roomId) => ShowRoom(roomId, posTag: 0, deviceId: 0);
 
-    public DeviceTypeItemTemplate? GetDeviceTypeItem(int roomId, int posTag) => m_pItems.Find(row => row.IsTheSelItem(roomId, posTag));
+    public DeviceTypeItemTemplate? GetDeviceTypeItem(int roomId, int posTag) =>
+        m_pItems.Find(row => row.IsTheSelItem(roomId, posTag));
 
     protected override void OnInitUI() => m_pScrolAllTypes = Find<ScrolVHNest>("ScrolAllTypes");
 
@@ -63,8 +64,9 @@ public sealed class RoomBuildForm() : AnimatedForm(UIMapFormsType.RoomMapBuild)
 
     private void ShowHeading()
     {
-        var room = MainBuildConfigMgr.Inst.GetMainBuildConfigDataById(m_nShowRoomId);
-        m_pScrolAllTypes.Content.Find<Label>("TextRoomName").Text = MainBuildConfigMgr.Inst.GetMainBuildLangByLangId(room?.NameId ?? 0);
+        var table = MainBuildConfigMgr.Inst;
+        var nameId = table.GetMainBuildConfigDataById(m_nShowRoomId)?.NameId ?? 0;
+        m_pScrolAllTypes.Content.Find<Label>("TextRoomName").Text = table.GetMainBuildLangByLangId(nameId);
     }
 
     private void RefreshDeviceTypeListShow()

@@ -13,7 +13,8 @@ internal static class RoomPopupLayouts
             Kit.Icon("ImgIcon", null, 300).At(0, 44),
             Kit.Text("TextName", "", (720, 70), 50).At(0, -180)),
         Kit.Well("ImgBgDesc", (780, 170)).At(0, -75).Add(Kit.Text("TextDesc", "", (720, 150))),
-        new Node("ImgBgInfo", [.. Gain(1, "item_gold", Pastel.Gold, -198), .. Gain(2, "task_popularity", Pastel.Pink, 198)]).At(0, -265),
+        new Node("ImgBgInfo", [.. Gain(1, "item_gold", Pastel.Gold, -198), .. Gain(2, "task_popularity", Pastel.Pink, 198)])
+            .At(0, -265),
         RoomBuildLayout.PriceTag("ObjPrice", "ImgPriceTag", (340, 88)).At(-190, -465),
         Kit.Button("BtnBuy", Caption.Buy, size: (380, 132)).At(198, -465),
         Kit.Button("BtnUse", Caption.DeviceUse, Tone.Sky, (420, 132)).At(0, -465),
@@ -34,7 +35,8 @@ internal static class RoomPopupLayouts
         Kit.Title("TextName", "", (900, 90), 60).At(0, -470));
 
     public static Node FirstDevice() => Kit.Celebration("FirstDeviceUnlockForm", Caption.FirstDeviceTitle,
-        Kit.Image("ImgBgIcon", "kit_circle", (500, 500)).Tinted(Palette.Paper).At(0, 60).Add(Kit.Icon("ImgIcon", null, 380).Swaying()),
+        Kit.Image("ImgBgIcon", "kit_circle", (500, 500)).Tinted(Palette.Paper).At(0, 60)
+            .Add(Kit.Icon("ImgIcon", null, 380).Swaying()),
         Kit.Card("ImgBgDesc", (860, 280)).At(0, -390),
         Kit.Text("TextName", "", (780, 70), 54).Tinted(Palette.Coral).At(0, -315),
         Kit.Body("TextDesc", "", (780, 150)).At(0, -430));

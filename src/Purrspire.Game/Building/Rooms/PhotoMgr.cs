@@ -27,8 +27,8 @@ public sealed class PhotoMgr : Singleton<PhotoMgr>
         var roomId = room.m_nSportRoomId;
         foreach (var lv in PhotoConfigMgr.Inst.GetAllRoomIdAndAllLvDic().GetValueOrDefault(roomId, []))
         {
-            m_pRoomLvPosDeviceUnlockStateDic[(roomId, lv)] =
-                room.m_pDeviceArr.Select(device => device.m_nDevicePosTag).ToDictionary(tag => tag, tag => IsOwned(roomId, tag, lv));
+            m_pRoomLvPosDeviceUnlockStateDic[(roomId, lv)] = room.m_pDeviceArr
+                .Select(device => device.m_nDevicePosTag).ToDictionary(tag => tag, tag => IsOwned(roomId, tag, lv));
         }
     }
 
@@ -54,7 +54,8 @@ public sealed class PhotoMgr : Singleton<PhotoMgr>
         SaveDataMgr.Inst.SetIntSaveData(SaveKey(roomId, roomLv), unlockState);
     }
 
-    public int GetRoomAllDeviceLvUnlockState(int roomId, int roomLv) => m_pAllRoomLvUnlockStateDic.GetValueOrDefault((roomId, roomLv));
+    public int GetRoomAllDeviceLvUnlockState(int roomId, int roomLv) =>
+        m_pAllRoomLvUnlockStateDic.GetValueOrDefault((roomId, roomLv));
 
     public void ClearNotice() => (nShowRoomLvUnlockRoomId, nShowRoomLvUnlockDeviceLv) = (0, 0);
 

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Building;
 
-/// <summary>Carries its node's children upwards without end: each that reaches the top mark starts again at the bottom one.</summary>
+/// <summary>Carries its node's children upwards without end: one that reaches the top starts again at the bottom.</summary>
 public sealed class SportRoomBg(float bottom, float top) : Component
 {
     /// <summary>Units a second.</summary>

@@ -32,7 +32,7 @@ public sealed record RoomPlan(
     public static Rect WalkArea { get; } = new((-6.2f, -8.8f), (5.2f, 3.8f));
 
     /// <summary>Where the camera starts: from here no machine or pile lies under the HUD.</summary>
-    public static Vec2 DefaultFocus => (0.35f, -0.2f);
+    public static Vec2 DefaultFocus => (0.1f, -0.2f);
 
     public static Vec2 Entrance => (-3.8f, 3.55f);
 

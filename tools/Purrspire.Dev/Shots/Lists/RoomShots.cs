@@ -8,7 +8,8 @@ internal sealed class RoomShots : ShotList
 
     private static readonly int[] Cats = [10, 11, 12, 13, 20, 21, 22, 23, 30, 31, 32, 33, 40, 41, 42, 43, 50, 51, 52, 53, 60];
 
-    private static PreparedSave Cardio => Saves.AfterTutorial.AtLevel(6).WithGold(900).WithRoom(1, 2, 1, 1).WithRoom(2).WithDevices(110111);
+    private static PreparedSave Cardio =>
+        Saves.AfterTutorial.AtLevel(6).WithGold(900).WithRoom(1, 2, 1, 1).WithRoom(2).WithDevices(110111);
 
     public void RoomsEmpty()
     {
@@ -64,7 +65,8 @@ internal sealed class RoomShots : ShotList
     public void RoomDeviceInfoForm()
     {
         var game = Start(Cardio).InRoom(1);
-        foreach (var (state, deviceId) in new[] { ("InUse", 110111), ("Owned", 110112), ("OnSale", 110411), ("TooEarly", 110713) })
+        (string, int)[] states = [("InUse", 110111), ("Owned", 110112), ("OnSale", 110411), ("TooEarly", 110713)];
+        foreach (var (state, deviceId) in states)
             SnapWindow(game, UIMapFormsType.RoomDeviceInfo, $"{deviceId}", $"RoomDeviceInfoForm{state}");
     }
 
@@ -74,7 +76,8 @@ internal sealed class RoomShots : ShotList
         SnapWindow(Start(Cardio.AtLevel(TopLevel)), UIMapFormsType.RoomLockTip, "3", "RoomLockTipFormReady");
     }
 
-    public void RoomLvUnlockForm() => SnapWindow(Start(Cardio).InRoom(1), UIMapFormsType.RoomLvUnlock, "1_2", nameof(RoomLvUnlockForm));
+    public void RoomLvUnlockForm() =>
+        SnapWindow(Start(Cardio).InRoom(1), UIMapFormsType.RoomLvUnlock, "1_2", nameof(RoomLvUnlockForm));
 
     public void FirstDeviceUnlockForm() =>
         SnapWindow(Start(Cardio).InRoom(1), UIMapFormsType.FirstDeviceUnlock, "110513", nameof(FirstDeviceUnlockForm));
