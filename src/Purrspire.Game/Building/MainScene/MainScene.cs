@@ -57,7 +57,7 @@ public sealed class MainScene : Component
 
         SportRoomMapMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(minigame): MiniGameDataMgr.Inst.OnSceneDestroyCall();
+        MiniGameDataMgr.Inst.OnSceneDestroyCall();
 
         // TODO(cats): RoomRichCatMgr.Inst.OnSceneDestroyCall();
 

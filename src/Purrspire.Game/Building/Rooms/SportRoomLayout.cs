@@ -20,13 +20,17 @@ internal static class SportRoomLayout
             new Node("RoomEntrance").At(RoomPlan.Entrance).With(new SportRoomEntrance(plan.Id, cats)),
             cats,
 
-            // TODO(minigame): in one room, "MiniGameEntranceCat" at RoomPlan.MiniGameEntrance
+            .. MiniGameEntrances(plan.Id),
 
             // TODO(cats): "RoomRichCatParent" over RoomPlan.WealthCatPoints and "RoomDialogCatParent" over plan.TalkSpots
 
             .. CmvCamLayout.Build(RoomPlan.PanBox, RoomPlan.DefaultFocus),
         ]).At(plan.Origin).With(new SportRoomMap(plan.Id), new WalkArea(RoomPlan.WalkArea), new CullBox(RoomScenery.Bounds));
     }
+
+    private static Node[] MiniGameEntrances(int roomId) => MiniGameDataMgr.Inst.GetMiniGameRoomId(MiniGameDataMgr.RunId) == roomId
+        ? [MiniGameEntrance.Create(MiniGameDataMgr.RunId).At(RoomPlan.MiniGameEntrance)]
+        : [];
 
     private static Node WaitDot(IGrouping<DeviceType, SportRoomMachine> machines, QueuePlan queue) =>
         new Node($"WaitDot{machines.Key}").At(queue.Head).With(new ObjWaitDot([.. machines], queue.Tail));

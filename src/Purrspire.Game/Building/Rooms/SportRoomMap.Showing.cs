@@ -14,7 +14,7 @@ public sealed partial class SportRoomMap
     {
         m_pCmvCam.SwitchOn();
 
-        // TODO(minigame): m_pMiniGameEntrance?.RefreshOnRoomShow();
+        m_pMiniGameEntrance?.RefreshOnRoomShow();
 
         if (DeviceAt(usePosTag) is { } device)
         {

@@ -16,7 +16,7 @@ public sealed partial class SportRoomMap(int roomId) : Component
 
     public SportRoomEntrance m_pSportRoomEntrance => field ??= Node.Find<SportRoomEntrance>("RoomEntrance");
 
-    // TODO(minigame): public MiniGameEntrance? m_pMiniGameEntrance { get; private set; }
+    public MiniGameEntrance? m_pMiniGameEntrance { get; private set; }
 
     // TODO(cats): m_pRoomDialogCatParent, with GetFreeRandomDialogPosTag() and OnShowRoomDialogCall(dialogId, dialogPosTag) passed on
 
@@ -40,7 +40,7 @@ public sealed partial class SportRoomMap(int roomId) : Component
 
         OnGoldCollectGoldNumChangeCall();
 
-        // TODO(minigame): m_pMiniGameEntrance = Node.TryFind("MiniGameEntranceCat")?.Get<MiniGameEntrance>(), then its InitObj
+        m_pMiniGameEntrance = Node.TryFind(MiniGameEntrance.NodeName)?.Get<MiniGameEntrance>().InitObj();
 
         // TODO(cats): InitObj of "RoomRichCatParent" and "RoomDialogCatParent"
 
@@ -59,7 +59,7 @@ public sealed partial class SportRoomMap(int roomId) : Component
         foreach (var waitDot in m_pWaitDotArr)
             waitDot.RefreshRoomOnGameStart();
 
-        // TODO(minigame): m_pMiniGameEntrance?.RefreshRoomOnGameStart();
+        m_pMiniGameEntrance?.RefreshRoomOnGameStart();
 
         RefreshDeviceTouchShow(shouldRefreshBtn: false);
     }

@@ -68,7 +68,9 @@ public sealed partial class PlayerMgr
             case GameFuncType.FuncWealthGodEntrusted:
                 WealthGodEntrustedMgr.Inst.OnWealthGodEntrustedSystemUnlockCall();
                 break;
-            // TODO(minigame): case >= GameFuncType.MiniRun and <= GameFuncType.MiniGame7: MiniGameDataMgr.Inst.UnlockMiniGameState((int)func); break;
+            case >= GameFuncType.MiniRun and <= GameFuncType.MiniGame7:
+                MiniGameDataMgr.Inst.UnlockMiniGameState(func);
+                break;
             default: break;
         }
     }

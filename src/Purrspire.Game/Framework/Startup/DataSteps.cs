@@ -112,7 +112,7 @@ internal static class DataSteps
                 // TODO(cats): RoomRichCatMgr.Inst.InitData();
                 break;
             case 31:
-                // TODO(minigame): MiniGameDataMgr.Inst.InitData();
+                MiniGameDataMgr.Inst.InitData();
                 break;
             case 32:
                 GameCacheDataMgr.Inst.InitData();

@@ -49,7 +49,7 @@ public class NewDayTimer() : SavedTimer(TimerType.NewDayTimer, SavedTimerFormat.
 
         DailyAttendMgr.Inst.OnNewDayCall(pastDay);
 
-        // TODO(minigame): MiniGameDataMgr.Inst.OnNewDayCall();
+        MiniGameDataMgr.Inst.OnNewDayCall();
 
         MergeBoxMgr.Inst.OnNewDayCall();
     }
