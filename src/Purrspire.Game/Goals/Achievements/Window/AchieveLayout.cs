@@ -34,8 +34,8 @@ internal static class AchieveLayout
     ]);
 
     public static Node Tips() => Kit.Layer("AchieveTipForm", new Node("Tips",
-        new Node("ResPos").At(-1040, 560),
-        new Node("ShowPos").At(0, 560),
+        new Node("ResPos").At(-1040, 500),
+        new Node("ShowPos").At(0, 500),
         Kit.Card("GameGuideAchieveTip", TipSize, Pastel.Gold).Add(
             Kit.Halo("ImgHalo", 164).At(-340, 0),
             Kit.Icon("ImgIcon", "achieve_customers", 150).At(-340, 0),

@@ -34,7 +34,7 @@ internal static class TaskLayout
         Vec2 panel = (Hud.TaskSize.X - 136, height);
         return new Node("ObjTask",
             new Node("ObjTaskInfo",
-                Kit.Image("ImgTaskInfoLight", "kit_selection", panel + (26, 26)).Blinking(),
+                Kit.Image("ImgTaskInfoLight", "kit_selection", panel + (30, 30)).Pulsing(1.04f, 0.8f),
                 Kit.Card("BtnTaskInfo", panel).Pressable().Add(
                     Kit.Text("TextTaskTitle", "", (panel.X - 36, 112), 32).At(0, 20),
                     Kit.Bar("ImgProBg", (panel.X - 52, 30)).At(0, -54))).At(68, 0),
