@@ -9,8 +9,8 @@ public sealed class AchievementTests
     [Fact]
     public void EachKindCountsOnlyItsOwnEvent()
     {
-        using var game = Start(Gym, "Type=1 Param=99,10,12", "Type=2 Param=99", "Type=3 Param=99", "Type=4 Param=99", "Type=5 Param=99",
-            "Type=6 Param=99,3", "Type=7 Param=1,1", "Type=8 Param=101,1", "Type=9 Param=99");
+        using var game = Start(Gym, "Type=1 Param=99,10,12", "Type=2 Param=99", "Type=3 Param=99", "Type=4 Param=99",
+            "Type=5 Param=99", "Type=6 Param=99,3", "Type=7 Param=1,1", "Type=8 Param=101,1", "Type=9 Param=99");
         var achievements = AchieveMgr.Inst;
 
         Array.ForEach([10, 11, 12, 99], achievements.OnCustomerCatBeRecruitedCall);
@@ -84,7 +84,8 @@ public sealed class AchievementTests
     [Fact]
     public void AClaimsGoldCanCompleteAnotherWhoseToastLeavesByItself()
     {
-        using var game = Start(Gym.WithAchievement(1, AchieveState.Complete, 1), "Type=4 Param=1 Bonus=2,10001:60", "Type=3 Param=50");
+        var save = Gym.WithAchievement(1, AchieveState.Complete, 1);
+        using var game = Start(save, "Type=4 Param=1 Bonus=2,10001:60", "Type=3 Param=50");
 
         game.Tap("BtnAchieve").Tap("AchieveForm/BtnGet");
 

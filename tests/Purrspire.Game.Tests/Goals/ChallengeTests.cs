@@ -11,7 +11,8 @@ public sealed class ChallengeTests
 
     private static ChallengeTaskMgr Challenges => ChallengeTaskMgr.Inst;
     private static ChallengeTaskConfigMgr Table => ChallengeTaskConfigMgr.Inst;
-    private static ChallengeTaskDataItem[] Slots => [.. Enumerable.Range(1, 4).Select(tag => Challenges.GetTaskItemByTaskTag(tag)!)];
+    private static ChallengeTaskDataItem[] Slots =>
+        [.. Enumerable.Range(1, 4).Select(tag => Challenges.GetTaskItemByTaskTag(tag)!)];
 
     private static PreparedSave Running => Gym.WithChallenge(1, EarnGold, 0, 100).WithChallenge(2, SpendGold, 0, 100)
         .WithChallenge(3, Regulars, 0, 100).WithChallenge(4, TreadmillRuns, 0, 100);
@@ -134,14 +135,16 @@ public sealed class ChallengeTests
     [Fact]
     public void MidnightResetsThePointsAndChestsButNotTheSlots()
     {
-        var save = Running.WithChallenge(1, EarnGold, 40, 100).WithActivity(50, ActiveRewardState.Claimed, ActiveRewardState.Claimable);
+        var save = Running.WithChallenge(1, EarnGold, 40, 100)
+            .WithActivity(50, ActiveRewardState.Claimed, ActiveRewardState.Claimable);
         using var game = TestGame.Start(save, new RunOptions { Now = new DateTime(2030, 3, 13, 23, 59, 55) });
         Assert.Equal("50", game.Tap("BtnChallengeTask").TextOf("TextActiveNum"));
 
         game.Wait(7);
 
         Assert.Equal("0", game.TextOf("TextActiveNum"));
-        Assert.All(["ImgActPro", "BtnItem", "ImgRewardGetTag", "BtnChallengeTask/ObjRedDotTip"], path => Assert.False(game.IsShown(path)));
+        Assert.All(["ImgActPro", "BtnItem", "ImgRewardGetTag", "BtnChallengeTask/ObjRedDotTip"],
+            path => Assert.False(game.IsShown(path)));
         game.Restart();
         Assert.Equal((0, 40), (Challenges.m_nActiveNum, Slots[0].m_nHaveDoneParam));
     }

@@ -144,7 +144,8 @@ public sealed class TaskTests
     public void AChineseDeviceTitleNamesTheRoomAsWell()
     {
         using var game = Start(Gym.In(LanguageType.Cn), "Param1=110211");
-        var room = MainBuildConfigMgr.Inst.GetMainBuildLangByLangId(MainBuildConfigMgr.Inst.GetMainBuildConfigDataById(1)!.NameId);
+        var buildings = MainBuildConfigMgr.Inst;
+        var room = buildings.GetMainBuildLangByLangId(buildings.GetMainBuildConfigDataById(1)!.NameId);
         Assert.StartsWith($"在{room}购买", game.TextOf("TextTaskTitle"));
     }
 
@@ -159,7 +160,8 @@ public sealed class TaskTests
         UIMgr.Inst.ChangeCurShowUI(ShowUIType.MainMapAndSportRoomUI, UIMgr.MainMapUIId);
 
         Assert.EndsWith("(50/50)", game.TextOf("BtnTaskInfo/TextTaskTitle"));
-        Assert.All(["ObjTanHao", "BtnAchieve/ObjRedDotTip", "BtnChallengeTask/ObjRedDotTip"], dot => Assert.True(game.IsShown(dot)));
+        Assert.All(["ObjTanHao", "BtnAchieve/ObjRedDotTip", "BtnChallengeTask/ObjRedDotTip"],
+            dot => Assert.True(game.IsShown(dot)));
         Assert.False(game.IsShown("AchieveTipTemplate"));
     }
 
@@ -179,13 +181,16 @@ public sealed class TaskTests
             case TaskTypeEnum.PlayerMood: Array.ForEach([110211, 110311, 110411, 110511, 110611, 110711], Buy); break;
             case TaskTypeEnum.ChallegeTaskNum: ChallengeTaskMgr.Inst.OnTaskDoSubmitCall(1); break;
             case TaskTypeEnum.OpenBoxNum: OpenBox(GameStaticDataMgr.pMergeBoxTypeFirstId); break;
-            case TaskTypeEnum.SolocitedCustomer: MainMapCustomerCatMgr.Inst.OnDialogCatPlotOverCall(10, MainMapPlan.StorySpot); break;
+            case TaskTypeEnum.SolocitedCustomer: Welcome(10); break;
             case TaskTypeEnum.CatLvUp: CustomerCatMgr.Inst.OnCatStarLvUpCall(10, 2); break;
             case TaskTypeEnum.StockLvUp: StockPotMgr.Inst.OnStockPotLvUpCall(); break;
             case TaskTypeEnum.OfflineLvUp: OfflineBenefitsMgr.Inst.OnOfflineLvUpCall(); break;
             case TaskTypeEnum.AutoCustomerLvUp: AutoCustomerMgr.Inst.OnAutoCustomerLvUpCall(); break;
         }
 
-        static void OpenBox(int id) => MergeBoxMgr.Inst.OnGridBoxToOpenImmediately(MergeBoxMgr.Inst.OnGetBoxCall(id, 1, false)[0], id);
+        static void Welcome(int catId) => MainMapCustomerCatMgr.Inst.OnDialogCatPlotOverCall(catId, MainMapPlan.StorySpot);
+
+        static void OpenBox(int id) =>
+            MergeBoxMgr.Inst.OnGridBoxToOpenImmediately(MergeBoxMgr.Inst.OnGetBoxCall(id, 1, false)[0], id);
     }
 }

@@ -104,10 +104,7 @@ public sealed partial class MainMenuForm1 : Component
         m_pObjPackageParent.SetBtnTouchEnableState(state);
     }
 
-    private void RefreshUIShow()
-    {
-        Array.ForEach(Buttons, button => button.RefreshBtnShow());
-    }
+    private void RefreshUIShow() => Array.ForEach(Buttons, button => button.RefreshBtnShow());
 
     /// <summary>The managers call the HUD only while it is on screen.</summary>
     private void Register(bool isShown)

@@ -67,8 +67,8 @@ public sealed class ChallengeTaskDataItem
         Save();
     }
 
-    private void Save() =>
-        SaveDataMgr.Inst.SetStringSaveData(SaveKey, SaveText.Fields((int)m_nTaskState, TaskId, m_nShouldDoParam, m_nHaveDoneParam));
+    private void Save() => SaveDataMgr.Inst.SetStringSaveData(
+        SaveKey, SaveText.Fields((int)m_nTaskState, TaskId, m_nShouldDoParam, m_nHaveDoneParam));
 
     private static (int, int, long, long) Parse(string text)
     {

@@ -107,7 +107,8 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
             Refill(slot);
     }
 
-    private void LoadSlots() => m_pTaskItemArr = [.. Enumerable.Range(1, SlotCount).Select(tag => new ChallengeTaskDataItem(tag))];
+    private void LoadSlots() =>
+        m_pTaskItemArr = [.. Enumerable.Range(1, SlotCount).Select(tag => new ChallengeTaskDataItem(tag))];
 
     private void Vacate(ChallengeTaskDataItem slot)
     {

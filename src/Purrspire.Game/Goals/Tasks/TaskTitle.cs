@@ -43,6 +43,6 @@ internal static class TaskTitle
             ? MainBuildConfigMgr.Inst.GetMainBuildLangByLangId(building.NameId)
             : "";
 
-    private static string Fill(TaskConfigData task, params object[] values) =>
-        string.Format(CultureInfo.InvariantCulture, TaskConfigMgr.Inst.GetTaskLangByLangId(PatternLangIdBase + task.Type), values);
+    private static string Fill(TaskConfigData task, params object[] values) => string.Format(
+        CultureInfo.InvariantCulture, TaskConfigMgr.Inst.GetTaskLangByLangId(PatternLangIdBase + task.Type), values);
 }

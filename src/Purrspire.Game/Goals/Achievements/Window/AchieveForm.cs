@@ -21,8 +21,9 @@ public sealed class AchieveForm() : AnimatedForm(UIMapFormsType.Achieve)
     public void RefreshUIShow()
     {
         var tasks = GetSortedTaskArr();
+        var content = m_pScrollItmes.Content;
         while (m_pItemArr.Count < tasks.Count)
-            m_pItemArr.Add(PoolMgr.Inst.GetObject<AchieveItemTemplate>(PoolKeys.AchieveItemTemplate, m_pScrollItmes.Content).InitUI());
+            m_pItemArr.Add(PoolMgr.Inst.GetObject<AchieveItemTemplate>(PoolKeys.AchieveItemTemplate, content).InitUI());
 
         foreach (var (index, row) in m_pItemArr.Index())
         {

@@ -32,10 +32,15 @@ public sealed class AchieveItemTemplate : AchieveView
     private void RefreshUIShow(AchieveTaskBase task)
     {
         var state = task.GetAhieveState();
-        var progress = $" {ProgressOf(task)}";
-        ShowAchievement(task.GetAchieveConfigData(), state == AchieveState.Complete ? $"<color=#7FD951>{progress}</color>" : progress);
+        var progress = state == AchieveState.Complete ? $"<color=#7FD951> {ProgressOf(task)}</color>" : $" {ProgressOf(task)}";
+        ShowAchievement(task.GetAchieveConfigData(), progress);
         Node.Find<Image>("ImgProBg/ImgPro").FillAmount = task.GetHaveDonePercent();
-        Node.SetPastel(state switch { AchieveState.Complete => Pastel.Gold, AchieveState.Claimed => Pastel.Grey, _ => Pastel.Sky });
+        Node.SetPastel(state switch
+        {
+            AchieveState.Complete => Pastel.Gold,
+            AchieveState.Claimed => Pastel.Grey,
+            _ => Pastel.Sky,
+        });
 
         ShowPlate("BtnGet", "", state == AchieveState.Complete, task.Reward);
         ShowPlate("ImgNotGet", "1", state == AchieveState.Running, task.Reward);

@@ -19,7 +19,8 @@ public sealed class ChallengeTaskForm() : AnimatedForm(UIMapFormsType.ChallengeT
 
     public void OnNewDayCall() => _activity?.RefreshActiveProShow(animate: false);
 
-    public void ShowMergeBoxGotchaAddByChallengeTaskCall(int taskTag, int addNum) => _draws?.Fly(_cards[taskTag - 1].BtnGet, addNum);
+    public void ShowMergeBoxGotchaAddByChallengeTaskCall(int taskTag, int addNum) =>
+        _draws?.Fly(_cards[taskTag - 1].BtnGet, addNum);
 
     protected override void OnInitUI()
     {

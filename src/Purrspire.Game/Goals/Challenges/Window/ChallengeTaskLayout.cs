@@ -13,10 +13,12 @@ internal static class ChallengeTaskLayout
     public static Node Build() => Kit.Window("ChallengeTaskForm", Caption.ChallengeTitle, (1020, 1520),
         GoalPieces.Coach("cat_tempo"),
         Activity().With(new ChallengeTaskActiveUI()).At(0, 524),
-        Kit.Grid("TaskItems", 2, CardSize + (20, 20), [.. Enumerable.Range(1, ChallengeTaskMgr.SlotCount).Select(Card)]).At(0, -166),
+        Kit.Grid("TaskItems", 2, CardSize + (20, 20), [.. Enumerable.Range(1, ChallengeTaskMgr.SlotCount).Select(Card)])
+            .At(0, -166),
         DrawCounter().With(new ChallengeTaskGotchaShow()).At(0, -790));
 
-    public static Node FlyingDraw() => Kit.Icon("ChallengeTaskFlyGotchaItem", DrawIcon, 104).With(new ChallengeTaskFlyGotchaItem());
+    public static Node FlyingDraw() =>
+        Kit.Icon("ChallengeTaskFlyGotchaItem", DrawIcon, 104).With(new ChallengeTaskFlyGotchaItem());
 
     private static Node Activity() => Kit.Card("TaskActive", (900, 288), Pastel.Peach).Add(
     [
@@ -35,20 +37,22 @@ internal static class ChallengeTaskLayout
 
     private static Node Chest(int phase)
     {
+        var picture = phase == ChallengeTaskMgr.PhaseCount ? "challenge_chest_grand" : "challenge_chest";
         var wiggle = new Clip(ChallengeTaskActiveUI.ChestClip, 1.1f, loops: true)
             .Rotation("ImgRewardIcon", (0, 0), (0.1f, 9), (0.25f, -9), (0.4f, 6), (0.55f, 0))
             .Scale("ImgRewardIcon", (0, 1), (0.2f, 1.14f), (0.55f, 1));
         return new Node($"ImgRewardBg{phase}",
                 Kit.Halo("ImgHalo", 122),
                 Kit.TapArea("BtnItem", (130, 150)).Pressable().Add(Kit.Rays("ImgRays", 230)),
-                Kit.Icon("ImgRewardIcon", phase == ChallengeTaskMgr.PhaseCount ? "challenge_chest_grand" : "challenge_chest", 116),
+                Kit.Icon("ImgRewardIcon", picture, 116),
                 Kit.Icon("ImgRewardGetTag", "challenge_chest_open", 116).Add(Kit.Icon("ImgTick", "kit_tick", 60).At(30, -30)),
                 Kit.Icon("ImgMark", "kit_paw", 26).Tinted(Palette.Ink.WithAlpha(0.4f)).At(-14, BarY - 50),
                 Kit.Text("TextRewardActiveNum", "", (110, 44), 34).At(0, -162))
             .With(new Animator(wiggle)).At(BarLeft + ActivityBar.WidthAt(phase), 50);
     }
 
-    private static Node Card(int taskTag) => new Node($"TaskItem{taskTag}", TaskInfo(), RefreshTime()).With(new ChallengeTaskUIItem(taskTag));
+    private static Node Card(int taskTag) =>
+        new Node($"TaskItem{taskTag}", TaskInfo(), RefreshTime()).With(new ChallengeTaskUIItem(taskTag));
 
     private static Node TaskInfo() => Kit.Card("TaskInfo", CardSize).Add(
         Kit.Icon("ImgItemTagBg", null, 176).At(0, 150),

@@ -45,7 +45,8 @@ internal static class TaskLayout
     }
 
     private static Node Row(int number) => Kit.Card($"TaskItem{number}", (920, 284)).With(new TaskItem(number)).Add(
-        Kit.Card("ImgBgIcon", (190, 190), Pastel.Peach).At(-336, 22).Add(Kit.Halo("ImgHalo", 156), Kit.Icon("ImgIcon", null, 148)),
+        Kit.Card("ImgBgIcon", (190, 190), Pastel.Peach).At(-336, 22)
+            .Add(Kit.Halo("ImgHalo", 156), Kit.Icon("ImgIcon", null, 148)),
         Kit.Bar("ImgProBg", (190, 34)).At(-336, -102),
         Kit.Text("TextTitle", "", (650, 64), 40, TextAlign.Left).At(110, 90),
         Kit.Note("TextDesc", "", (650, 52), TextAlign.Left).At(110, 32),
