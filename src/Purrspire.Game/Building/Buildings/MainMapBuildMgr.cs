@@ -63,7 +63,9 @@ public sealed partial class MainMapBuildMgr : Singleton<MainMapBuildMgr>
         if (buildId == GameStaticDataMgr.pStockPotBuildId)
             StockPotMgr.Inst.UnlockStockPotCall();
 
-        // TODO(cats): for the tool cat's id, AutoPickAndSolicitToolCatMgr.Inst.UnlockAutoPickAndSolicitToolCatCall()
+        if (buildId == GameStaticDataMgr.pAutoPickAndSolicitToolCatBuildId)
+            AutoPickAndSolicitToolCatMgr.Inst.UnlockAutoPickAndSolicitToolCatCall();
+
         if (IsMainMapBuildUnlock(buildId))
             return;
 

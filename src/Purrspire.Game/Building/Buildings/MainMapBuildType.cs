@@ -5,4 +5,5 @@ public enum MainMapBuildType
 {
     SportRoomDoor = 1,
     StockPotBuild = 2,
+    ToolCatBuild = 3,
 }

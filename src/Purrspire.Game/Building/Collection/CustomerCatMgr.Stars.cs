@@ -3,13 +3,17 @@ namespace Purrspire.Game.Building;
 // Serving customers, rising a star, and the reward of each star.
 public sealed partial class CustomerCatMgr
 {
+    public const int CatStarReward = 2;
+
     private const int ItemStarReward = 1;
-    private const int CatStarReward = 2;
 
     private readonly Dictionary<(int CatId, int StarLv), int> m_pCatLvRewardStateDic = [];
 
     /// <summary>1 once the reward of that star has been claimed.</summary>
     public int GetCatLvRewardState(int catId, int starLv) => m_pCatLvRewardStateDic.GetValueOrDefault((catId, starLv));
+
+    public bool HasRewardToClaim(int catId) =>
+        IsCatUnlock(catId) && Enumerable.Range(1, GetCatStarLv(catId)).Any(starLv => GetCatLvRewardState(catId, starLv) == 0);
 
     /// <summary>Whether a cat has joined, is below its top star, has served enough customers and has the chips.</summary>
     public bool GetCatCanLvUpState(int catId) =>
@@ -41,7 +45,7 @@ public sealed partial class CustomerCatMgr
         m_pCatSolicitedNum[catId] = served + 1;
         Save(catId);
         RefreshDots();
-        // TODO(cats): pCatInfoForm?.OnCustomerCatSolicitedCall()
+        pCatInfoForm?.OnCustomerCatSolicitedCall(catId);
     }
 
     public void OnItemItemNumChangeCall(int itemId)
@@ -59,7 +63,8 @@ public sealed partial class CustomerCatMgr
         (m_pCatStarLvDic[catId], m_pCatSolicitedNum[catId]) = (newStarLv, 0);
         Save(catId);
         TaskMgr.Inst.OnCatLvUpCall(catId, newStarLv);
-        // TODO(cats): pCatIllustratedForm?.OnCatLvUpCall(), then pCatInfoForm?.OnCatLvUpCall()
+        pCatIllustratedForm?.OnCatLvUpCall(catId);
+        pCatInfoForm?.OnCatLvUpCall(catId);
         RefreshHudDot();
     }
 
@@ -82,7 +87,8 @@ public sealed partial class CustomerCatMgr
         else if (row.StarRewardType == ItemStarReward)
             GrantItem(row.StarRewardItemId, row.StarRewardItemNum);
 
-        // TODO(cats): pCatIllustratedForm?.OnCustomerCatLvRewardSubmit(row.Id), then pCatInfoForm?.OnCustomerCatLvRewardSubmit(row.Id, catLv)
+        pCatIllustratedForm?.OnCustomerCatLvRewardSubmit(row.Id);
+        pCatInfoForm?.OnCustomerCatLvRewardSubmit(row.Id, catLv);
         RefreshHudDot();
     }
 
@@ -96,7 +102,8 @@ public sealed partial class CustomerCatMgr
 
     private void RefreshDots()
     {
-        // TODO(cats): pCatIllustratedForm?.RefreshTypeDotShow(1), then (2)
+        pCatIllustratedForm?.RefreshTypeDotShow(CatLooks.CustomerPage);
+        pCatIllustratedForm?.RefreshTypeDotShow(CatLooks.StaffPage);
         RefreshHudDot();
     }
 

@@ -14,12 +14,14 @@ public sealed partial class CustomerCatMgr
         {
             if (TryUnlock(catId, fromType, formParam))
             {
-                // TODO(cats): unless fromType is Level, DialogCatMgr.Inst.OnCatUnlockCall(catId)
+                if (fromType != CatUnlockSource.Level)
+                    DialogCatMgr.Inst.OnCatUnlockCall(catId);
                 GameDotMgr.Inst.OnCustomerCatUnlockCall(catId);
             }
 
             UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.CatUnlock, $"{catId}");
-            // TODO(cats): pCatIllustratedForm?.OnCatUnlockCall(), then pCatInfoForm?.OnCatUnlockCall()
+            pCatIllustratedForm?.OnCatUnlockCall(catId);
+            pCatInfoForm?.OnCatUnlockCall(catId);
             RefreshHudDot();
         }
     }

@@ -15,8 +15,8 @@ public sealed partial class CustomerCatMgr : Singleton<CustomerCatMgr>
     /// <summary>Multiplies the gold of every exercise.</summary>
     public float m_fCatDropGoldRata { get; private set; } = 1;
 
-    // TODO(cats): public CatIllustratedForm? pCatIllustratedForm { get; set; }
-    // TODO(cats): public CatInfoForm? pCatInfoForm { get; set; }
+    public CatIllustratedForm? pCatIllustratedForm { get; set; }
+    public CatInfoForm? pCatInfoForm { get; set; }
     public MainMenuBtnBoxCats? pMainMenuBtnBoxCats { get => field.OrNull(); set; }
     public MainMapZhaoCaiMao? pMainMapZhaoCaiMao { get => field.OrNull(); set; }
 

@@ -72,8 +72,9 @@ public sealed class SportRoomDataMgr : Singleton<SportRoomDataMgr>
         GameDotMgr.Inst.OnSportRoomDeviceUnlockCall(deviceId, deviceType, listPos, rank);
         if (isNewTypeRankDevice)
             GameDotMgr.Inst.OnFirstUnlockTypeDeviceCall(deviceType);
-        // TODO(cats): when IsMachineType(deviceType), DialogCatMgr.Inst.OnSportRoomDeviceUnlockCall(deviceType)
-        // TODO(cats): DialogCatMgr.Inst.OnShowDialogCatCall()
+        if (IsMachineType(deviceType))
+            DialogCatMgr.Inst.OnSportRoomDeviceUnlockCall(deviceType);
+        DialogCatMgr.Inst.OnShowDialogCatCall();
     }
 
     /// <summary>Puts an owned device in use at its position. Popularity and income stay as they are.</summary>

@@ -40,7 +40,8 @@ public sealed class SportRoomGameData(int roomId)
 
         m_bUnlockState = true;
         var owned = Positions.SelectMany(position => position.OwnedDevices).ToList();
-        // TODO(cats): for each owned device with SportRoomDataMgr.IsMachineType(DevType), DialogCatMgr.Inst.OnSportRoomBuildUnlockCall(DevType)
+        foreach (var machine in owned.Where(device => SportRoomDataMgr.IsMachineType(device.DevType)))
+            DialogCatMgr.Inst.OnSportRoomBuildUnlockCall(machine.DevType);
 
         if (owned.Sum(device => device.AddPop) is > 0 and var popularity)
             PlayerMgr.Inst.AddMoodNum(popularity);

@@ -46,7 +46,7 @@ public sealed partial class MainMap : Component
         m_pBoxCatBaseParent.OnGameStartCall();
         Node.Find<CustomerCatParent>("CustomerCatParent").StartCreatRandomCustomerCat();
 
-        // TODO(cats): Node.Find<DialogCatParent>("DialogCatParent").RefreshOnGameStart()
+        Node.Find<DialogCatParent>("DialogCatParent").RefreshOnGameStart();
     }
 
     public void ShowMainMap()
@@ -108,7 +108,7 @@ public sealed partial class MainMap : Component
         MainMapBoxCatMgr.Inst.EndIndicatorLightEffect();
         Node.Find<CustomerCatParent>("CustomerCatParent").InitObj();
 
-        // TODO(cats): Node.Find<DialogCatParent>("DialogCatParent").InitObj()
+        Node.Find<DialogCatParent>("DialogCatParent").InitObj();
 
         Node.Find<ObjAddEnergyTips>("ObjAddEnergyTips").InitObj();
     }

@@ -25,7 +25,7 @@ internal static class MainMapLayout
 
         CustomerCatParent.Create(),
 
-        // TODO(cats): "DialogCatParent",
+        DialogCatParent.Create(),
 
         ObjAddEnergyTips.Create(),
 

@@ -59,7 +59,7 @@ public sealed class MainScene : Component
 
         MiniGameDataMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(cats): RoomRichCatMgr.Inst.OnSceneDestroyCall();
+        RoomRichCatMgr.Inst.OnSceneDestroyCall();
 
         ShowCameraMgr.Inst.OnSceneDestroyCall();
 
@@ -106,10 +106,11 @@ public sealed class MainScene : Component
 
         Node.Find<SportMapTouchTip>("SportRoomParent/SportMapTouchTip").InitObj();
 
-        // TODO(cats): InitObj of "SportRoomParent/RoomRichCat"
+        Node.Find<RoomRichCat>("SportRoomParent/RoomRichCat").InitObj();
 
-        // TODO(cats): InitObj(1) of "SportRoomParent/RoomDialogCat1" and InitObj(2) of "RoomDialogCat2"; hand both to
-        // RoomDialogCatMgr, then RoomDialogCatMgr.Inst.AfterSportRoomInitCall();
+        RoomDialogCatMgr.Inst.pRoomDialogCat1 = Node.Find<RoomDialogCat>("SportRoomParent/RoomDialogCat1");
+        RoomDialogCatMgr.Inst.pRoomDialogCat2 = Node.Find<RoomDialogCat>("SportRoomParent/RoomDialogCat2");
+        RoomDialogCatMgr.Inst.AfterSportRoomInitCall();
     }
 
     private void OpenForPlay()

@@ -13,7 +13,9 @@ internal static class MainSceneLayout
 
             .. DeviceTipLayouts.Shared(),
 
-            // TODO(cats): "RoomRichCat", "RoomDialogCat1", "RoomDialogCat2",
+            RoomRichCatLayout.Build(),
+            RoomDialogCat.Create(1),
+            RoomDialogCat.Create(2),
         ]),
 
         // TODO(minigame): "MiniGames" with "MiniRunMap",

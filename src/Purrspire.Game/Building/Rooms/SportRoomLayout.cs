@@ -22,7 +22,8 @@ internal static class SportRoomLayout
 
             .. MiniGameEntrances(plan.Id),
 
-            // TODO(cats): "RoomRichCatParent" over RoomPlan.WealthCatPoints and "RoomDialogCatParent" over plan.TalkSpots
+            RoomRichCatParent.Create(plan.Id),
+            RoomDialogCatParent.Create(plan.TalkSpots),
 
             .. CmvCamLayout.Build(RoomPlan.PanBox, RoomPlan.DefaultFocus),
         ]).At(plan.Origin).With(new SportRoomMap(plan.Id), new WalkArea(RoomPlan.WalkArea), new CullBox(RoomScenery.Bounds));

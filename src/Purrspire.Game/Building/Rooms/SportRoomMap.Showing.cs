@@ -36,14 +36,14 @@ public sealed partial class SportRoomMap
             OnGoToTipFoucusTransform(point);
         m_pShowForcusTrans = null;
 
-        // TODO(cats): RoomRichCatMgr.Inst.OnShowSportRoomCall(m_nSportRoomId);
+        RoomRichCatMgr.Inst.OnShowSportRoomCall(m_nSportRoomId);
     }
 
     public void HideRoom()
     {
         m_pCmvCam.SwitchOff();
 
-        // TODO(cats): RoomRichCatMgr.Inst.OnHideSportRoomCall(m_nSportRoomId);
+        RoomRichCatMgr.Inst.OnHideSportRoomCall(m_nSportRoomId);
     }
 
     public void OnGoToTipFoucusTransform(Node point)

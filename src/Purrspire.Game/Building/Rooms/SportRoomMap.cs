@@ -18,7 +18,12 @@ public sealed partial class SportRoomMap(int roomId) : Component
 
     public MiniGameEntrance? m_pMiniGameEntrance { get; private set; }
 
-    // TODO(cats): m_pRoomDialogCatParent, with GetFreeRandomDialogPosTag() and OnShowRoomDialogCall(dialogId, dialogPosTag) passed on
+    private RoomDialogCatParent m_pRoomDialogCatParent => Node.Find<RoomDialogCatParent>("RoomDialogCatParent");
+
+    public int GetFreeRandomDialogPosTag() => m_pRoomDialogCatParent.GetFreeRandomDialogPosTag();
+
+    public void OnShowRoomDialogCall(int dialogId, int dialogPosTag) =>
+        m_pRoomDialogCatParent.OnShowRoomDialogCall(dialogId, dialogPosTag);
 
     public SportRoomMap InitObj()
     {
@@ -42,7 +47,7 @@ public sealed partial class SportRoomMap(int roomId) : Component
 
         m_pMiniGameEntrance = Node.TryFind(MiniGameEntrance.NodeName)?.Get<MiniGameEntrance>().InitObj();
 
-        // TODO(cats): InitObj of "RoomRichCatParent" and "RoomDialogCatParent"
+        Node.Find<RoomRichCatParent>("RoomRichCatParent").InitObj();
 
         PhotoMgr.Inst.InitRoomMapDevicePosData(this);
         return this;

@@ -31,7 +31,7 @@ public sealed partial class PlayerMgr
         foreach (var level in LevelsFrom(savedLv + 1))
         {
             GrantItems(level);
-            InviteCats(level);
+            DialogCatMgr.Inst.OnPlayerLvUpUnlockCatCall(level.UnlockCats, level.Lv);
             OfferPackages(level);
             UnlockFuncs(level, isInitData: true);
         }
@@ -105,11 +105,6 @@ public sealed partial class PlayerMgr
     {
         foreach (var (itemId, count) in level.AddItemIds.Zip(level.AddItemNums))
             ItemMgr.Inst.AddItemCount(itemId, count, shouldRefresh: true);
-    }
-
-    private static void InviteCats(LvConfigData level)
-    {
-        // TODO(cats): DialogCatMgr.Inst.OnPlayerLvUpUnlockCatCall(level.UnlockCats, level.Lv)
     }
 
     private static void OfferPackages(LvConfigData level)

@@ -14,7 +14,7 @@ public static class Templates
 
         Folder + PoolKeys.BoxCatTemplate => BoxCatLayout.Build,
 
-        // TODO(cats): Folder + PoolKeys.CatIllustratedGeBanItem => its layout's Build,
+        Folder + PoolKeys.CatIllustratedGeBanItem => CatIllustratedLayout.Shelf,
 
         Folder + PoolKeys.ChallengeTaskFlyGotchaItem => ChallengeTaskLayout.FlyingDraw,
 
@@ -24,15 +24,15 @@ public static class Templates
 
         Folder + PoolKeys.DeviceTypeItemTemplate => RoomBuildLayout.Row,
 
-        // TODO(cats): Folder + PoolKeys.DialogPlotFormItem => its layout's Build,
+        Folder + PoolKeys.DialogPlotFormItem => DialogPlotLayout.Bubble,
 
         Folder + PoolKeys.EffectClipTemplate => EffectClip.Create,
 
         Folder + PoolKeys.GetPathItem => GetItemPathLayout.BuildRow,
 
-        // TODO(cats): Folder + PoolKeys.IllustratedItemTemplate => its layout's Build,
+        Folder + PoolKeys.IllustratedItemTemplate => CatIllustratedLayout.Cell,
 
-        // TODO(cats): Folder + PoolKeys.IllustratedItemTypeTemplate1 => its layout's Build,
+        Folder + PoolKeys.IllustratedItemTypeTemplate1 => CatIllustratedLayout.Group,
 
         Folder + PoolKeys.ImgRewardPickTemplate => RewardPickItemTemplate.Create,
 

@@ -53,7 +53,7 @@ internal static class DataSteps
             case 12:
                 StockPotMgr.Inst.InitData();
 
-                // TODO(cats): AutoPickAndSolicitToolCatMgr.Inst.InitData();
+                AutoPickAndSolicitToolCatMgr.Inst.InitData();
                 break;
             case 13:
                 OfflineBenefitsMgr.Inst.InitData();
@@ -73,7 +73,7 @@ internal static class DataSteps
                 ChallengeTaskMgr.Inst.InitData();
                 break;
             case 18:
-                // TODO(cats): DialogCatMgr.Inst.InitData();
+                DialogCatMgr.Inst.InitData();
                 break;
             case 19:
                 ShopMgr.Inst.InitData();
@@ -106,10 +106,10 @@ internal static class DataSteps
                 SevenDayChallengeMgr.Inst.InitData();
                 break;
             case 29:
-                // TODO(cats): RoomDialogCatMgr.Inst.InitData();
+                RoomDialogCatMgr.Inst.InitData();
                 break;
             case 30:
-                // TODO(cats): RoomRichCatMgr.Inst.InitData();
+                RoomRichCatMgr.Inst.InitData();
                 break;
             case 31:
                 MiniGameDataMgr.Inst.InitData();

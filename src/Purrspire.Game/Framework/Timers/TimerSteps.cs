@@ -48,19 +48,20 @@ internal static class TimerSteps
                 DailyAttendMgr.Inst.SetDailyAttendLastedDaysTimer(host.AddStaticTimer<DailyAttendLastedDaysTimer>());
                 break;
             case 12:
-                // TODO(cats): host.AddStaticTimer<RoomRichCatShowTimer>(handOver: timer => give it to RoomRichCatMgr);
-                // TODO(cats): host.AddStaticTimer<RoomRichCatDivTimer>(handOver: timer => give it to RoomRichCatMgr);
+                host.AddStaticTimer<RoomRichCatShowTimer>(handOver: timer => RoomRichCatMgr.Inst.m_pRoomRichCatShowTimer = timer);
+                host.AddStaticTimer<RoomRichCatDivTimer>(handOver: timer => RoomRichCatMgr.Inst.m_pRoomRichCatDivTimer = timer);
                 break;
             case 13:
-                // TODO(cats): host.AddStaticTimer<RoomDialogCatDivTimer>(handOver: timer => give it to RoomDialogCatMgr);
-                // TODO(cats): host.AddStaticTimer<RoomDialogCatCachTimer>(handOver: timer => give it to RoomDialogCatMgr);
-                // TODO(cats): RoomDialogCatMgr.Inst.AfterRoomDialogCatCachTimerInit();
+                host.AddStaticTimer<RoomDialogCatDivTimer>(handOver: timer => RoomDialogCatMgr.Inst.m_pRoomDialogCatDivTimer = timer);
+                host.AddStaticTimer<RoomDialogCatCachTimer>(handOver: timer => RoomDialogCatMgr.Inst.m_pRoomDialogCatCachTimer = timer);
+                RoomDialogCatMgr.Inst.AfterRoomDialogCatCachTimerInit();
                 break;
             case 14:
                 host.AddStaticTimer<MergeBoxGotchaTimeTimer>(handOver: t => MergeBoxMgr.Inst.m_pMergeBoxGotchaTimeTimer = t);
                 break;
             case 15:
-                // TODO(cats): give host.AddStaticTimer<AutoPickAndSolicitToolCatTimer>() to AutoPickAndSolicitToolCatMgr
+                AutoPickAndSolicitToolCatMgr.Inst.SetAutoPickAndSolicitToolCatTimer(
+                    host.AddStaticTimer<AutoPickAndSolicitToolCatTimer>());
                 break;
             case 16:
                 MainMapBoxCatMgr.Inst.m_pMainMapBoxLightningBoxRobotTimer = host.AddStaticTimer<MainMapBoxLightningBoxRobotTimer>();

@@ -22,7 +22,7 @@ internal static class WindowRegistry
 
         AchieveLayout.Build().With(new AchieveForm()),
 
-        // TODO(cats): CatIllustratedLayout.Build().With(new CatIllustratedForm()),
+        CatIllustratedLayout.Build().With(new CatIllustratedForm()),
 
         MergeBoxLayout.Build().With(new MergeBoxForm()),
 
@@ -41,7 +41,7 @@ internal static class WindowRegistry
     [
         FuncLvUpLayout.Build().With(new FuncLvUpForm()),
 
-        // TODO(cats): CatInfoLayout.Build().With(new CatInfoForm()),
+        CatInfoLayout.Build().With(new CatInfoForm()),
 
         RoomPopupLayouts.DeviceInfo().With(new RoomDeviceInfoForm()),
 
@@ -65,9 +65,9 @@ internal static class WindowRegistry
 
         GetRewardLayout.Build().With(new GetRewardForm()),
 
-        // TODO(cats): CatUnlockLayout.Build().With(new CatUnlockForm()),
+        CelebrationLayouts.NewCat().With(new CatUnlockForm()),
 
-        // TODO(cats): CatLvUpLayout.Build().With(new CatLvUpForm()),
+        CelebrationLayouts.StarUp().With(new CatLvUpForm()),
 
         GetRewardLayout.BuildAdDouble().With(new GetRewardAdDoubleForm()),
 
@@ -77,7 +77,7 @@ internal static class WindowRegistry
 
         RoomPopupLayouts.Photo().With(new RoomLvUnlockForm()),
 
-        // TODO(cats): CatChipChangeLayout.Build().With(new CatChipChangeForm()),
+        CelebrationLayouts.ChipChange().With(new CatChipChangeForm()),
 
         RoomPopupLayouts.FirstDevice().With(new FirstDeviceUnlockForm()),
 
@@ -85,7 +85,7 @@ internal static class WindowRegistry
 
         FuncLvUpLayout.BuildSuccess().With(new FuncLvUpSucForm()),
 
-        // TODO(cats): DialogPlotLayout.Build().With(new DialogPlotForm()),
+        DialogPlotLayout.Build().With(new DialogPlotForm()),
     ];
 
     public static Node[] SixthLevel() =>

@@ -60,7 +60,7 @@ public sealed partial class TaskMgr : Singleton<TaskMgr>
         }
 
         RefreshDisplays();
-        // TODO(cats): RoomDialogCatMgr.Inst.OnMainTaskSubmitCall()
+        RoomDialogCatMgr.Inst.OnMainTaskSubmitCall();
     }
 
     public void OnPlayerLvUpCall()

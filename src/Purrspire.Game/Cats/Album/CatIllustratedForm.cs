@@ -1,0 +1,120 @@
+namespace Purrspire.Game.Cats;
+
+/// <summary>The album: every customer on one page, the staff on another.</summary>
+public sealed class CatIllustratedForm() : AnimatedForm(UIMapFormsType.CatIllustrated)
+{
+    private const int GuideGroup = 1;
+    private const float SectionGap = 35;
+
+    private static readonly int[] Pages = [CatLooks.CustomerPage, CatLooks.StaffPage];
+
+    private readonly List<IllustratedItemType1> m_pTypeItemArr1 = [];
+    private IllustratedItemType2 m_pTypeItem2 = null!;
+    private bool _isBuilt;
+    private int m_nShowType = CatLooks.CustomerPage;
+
+    public IllustratedItemType1? GetGuideItem() => m_pTypeItemArr1.Find(section => section.m_nShowGroup == GuideGroup);
+
+    /// <summary>A cat's card, on whichever page.</summary>
+    public IllustratedItem? GetCatItem(int catId) =>
+        Pages.SelectMany(SectionsOf).Select(section => section.GetCatItem(catId)).FirstOrDefault(cell => cell is not null);
+
+    public void OnCatUnlockCall(int catId) => RefreshCat(catId);
+
+    public void OnCatLvUpCall(int catId) => RefreshCat(catId);
+
+    public void OnCustomerCatLvRewardSubmit(int catId) => RefreshCat(catId);
+
+    public void RefreshTypeDotShow(int tab) =>
+        Find($"TypeSel/ObjRedDotTip{tab}").Active = SectionsOf(tab).Any(section => section.IsHaveRedDot());
+
+    protected override void OnInitUI()
+    {
+        m_pTypeItem2 = ListOf(CatLooks.StaffPage).Content.Find<IllustratedItemType2>(nameof(IllustratedItemType2));
+        foreach (var page in Pages)
+            Bind($"TypeSel/BtnType{page}", () => SelectPage(page));
+    }
+
+    protected override void OnShow(string paraStr)
+    {
+        var shownPage = SaveText.Int(paraStr);
+        // TODO(tutorial): while GoToTipMgr's tip is CatLvUp, shownPage = CatLooks.FirstRow(the tip's cat id)!.Page
+
+        if (!_isBuilt)
+            BuildPages();
+
+        foreach (var page in Pages)
+        {
+            ListOf(page).Offset = 0;
+            RefreshCells(page);
+            RefreshTypeDotShow(page);
+        }
+
+        ShowPage(shownPage);
+        CustomerCatMgr.Inst.pCatIllustratedForm = this;
+    }
+
+    protected override void OnShown()
+    {
+        // TODO(tutorial): at step 3003, ShowGameGuide_3003; else, while the go-to tip is CatLvUp, with cell = GetCatItem(the tip's cat id):
+        // ObjGoToTipShow.ShowHandTouchTip(cell.Node, Vec2.Zero, 0) and cell.f_GoToTipItemClickCallFunc = its HideHandTouchTip
+
+        GameDotMgr.Inst.OnCatIllustratedFormOpenCall();
+    }
+
+    protected override void Release() => CustomerCatMgr.Inst.pCatIllustratedForm = null;
+
+    private void BuildPages()
+    {
+        _isBuilt = true;
+        var customers = ListOf(CatLooks.CustomerPage);
+        var length = 25f;
+        foreach (var group in CatConfigMgr.Inst.GetCatGroups1())
+        {
+            var section = PoolMgr.Inst.GetObject<IllustratedItemType1>(PoolKeys.IllustratedItemTypeTemplate1, customers.Content);
+            section.InitItem(group);
+            section.Node.At(CatIllustratedLayout.ListWidth / 2, -length - SectionGap);
+            length += section.m_nItemHieght + SectionGap;
+            m_pTypeItemArr1.Add(section);
+        }
+
+        customers.SetContentLength(length);
+        m_pTypeItem2.InitItem();
+        ListOf(CatLooks.StaffPage).SetContentLength(m_pTypeItem2.m_nItemHieght + 2 * SectionGap);
+    }
+
+    private void SelectPage(int page)
+    {
+        if (page == m_nShowType)
+            return;
+
+        RefreshCells(page);
+        ShowPage(page);
+    }
+
+    private void ShowPage(int shownPage)
+    {
+        m_nShowType = shownPage;
+        foreach (var page in Pages)
+        {
+            ListOf(page).Node.Active = Find($"TypeSel/ImgSelType{page}").Active = page == shownPage;
+            Find($"TypeSel/BtnType{page}").Active = page != shownPage;
+        }
+    }
+
+    private void RefreshCells(int page)
+    {
+        foreach (var section in SectionsOf(page))
+            section.RefreshItemsShow();
+    }
+
+    private void RefreshCat(int catId)
+    {
+        GetCatItem(catId)?.RefreshItemShow();
+        Array.ForEach(Pages, RefreshTypeDotShow);
+    }
+
+    private ScrollView ListOf(int page) => Find<ScrollView>($"ScrollItems{page}");
+
+    private IEnumerable<AlbumSection> SectionsOf(int page) => page == CatLooks.StaffPage ? [m_pTypeItem2] : m_pTypeItemArr1;
+}

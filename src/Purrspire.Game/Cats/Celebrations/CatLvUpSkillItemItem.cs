@@ -1,0 +1,14 @@
+namespace Purrspire.Game.Cats;
+
+/// <summary>A skill line that can fade over to the next star's text.</summary>
+public sealed class CatLvUpSkillItemItem : CatInfoSkillInfoItem
+{
+    private const float FadeSeconds = 0.25f;
+
+    public void AppendChange(Sequence steps, string newText) => steps
+        .Append(Words.Node.FadeTo(0, FadeSeconds).Linear())
+        .Call(() => Words.Text = newText)
+        .Append(Words.Node.FadeTo(1, FadeSeconds).Linear());
+
+    public void EndFade() => Words.Node.Faded(1);
+}

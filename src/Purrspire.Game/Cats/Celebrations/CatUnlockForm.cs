@@ -1,0 +1,55 @@
+namespace Purrspire.Game.Cats;
+
+/// <summary>Introduces a cat that has just joined.</summary>
+public sealed class CatUnlockForm() : AnimatedForm(UIMapFormsType.CatUnlock)
+{
+    public const int SportSlots = 3;
+
+    protected override SoundType ShowSound => SoundType.MaoAward1;
+    protected override SoundType HideSound => SoundType.ClickRuo2;
+
+    public Node GetTextTipClose() => Find("CatSkills/TextTipClose");
+
+    protected override void OnShow(string paraStr)
+    {
+        // An id that the table lacks has been logged; the window still opens, so that its queue moves on.
+        if (CatConfigMgr.Inst.GetCatConfigDataByCatId(SaveText.Int(paraStr)) is not { } cat)
+            return;
+
+        ShowFigure(cat);
+        ShowSports(cat);
+        Find<Label>("ImgNameBg/TextName").Text = cat.Name;
+        Find<CatInfoSkillInfoItem>("CatSkills/CatSkillItem").ShowItem(cat);
+        GetTextTipClose().At(CelebrationLayouts.CloseTipPlace(cat));
+    }
+
+    // TODO(tutorial): override OnShown: at step 3006, GameGuideMgr1.Inst.ShowGameGuide_3006()
+
+    // TODO(tutorial): override OnHidden: at step 3007, GameGuideMgr1.Inst.ShowGameGuide_3007()
+
+    private void ShowFigure(CatConfigData cat)
+    {
+        var figure = Find<Rig>("SpineCat");
+        figure.Data = cat.Skeleton;
+        figure.Node.Scaled(cat.Id switch
+        {
+            GameStaticDataMgr.pZhaoCaiMaoId => 1.8f,
+            GameStaticDataMgr.pXiangZiMaoId => 2.5f,
+            _ => cat.IsCustomer ? 2.5f : 2.3f,
+        });
+        figure.PlayThenLoop(cat.IsCustomer ? cat.GreetingAnim : cat.ShowcaseAnim, cat.ShowcaseAnim);
+    }
+
+    private void ShowSports(CatConfigData cat)
+    {
+        var count = Math.Min(cat.TrainTypeArr.Count, SportSlots);
+        for (var i = 0; i < SportSlots; i++)
+        {
+            var slot = Find($"CatSports/CatSportItem{i + 1}");
+            slot.PlaceInRow(i, count, step: count == 2 ? 320 : 220);
+            slot.Find<Image>("ImgSportIcon").Picture = i < count ? cat.SportIcon(i) : null;
+        }
+
+        Find("CatSkills").At(0, count > 0 ? -445 : -260);
+    }
+}
