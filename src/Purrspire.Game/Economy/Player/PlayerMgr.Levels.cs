@@ -84,7 +84,7 @@ public sealed partial class PlayerMgr
         GrantItems(level);
         if (!pShouldLvUpAfterNewTypeDeviceUnlock)
             (pShouldLvUpAfterNewTypeDeviceUnlock, _firstUnshownLv) = (true, level.Lv);
-        InviteCats(level);
+        DialogCatMgr.Inst.OnPlayerLvUpUnlockCatCall(level.UnlockCats, level.Lv);
         AnnounceLv();
         OfferPackages(level);
         RefreshPlayerLvShow();
