@@ -3,6 +3,9 @@ namespace Purrspire.Game.Building;
 /// <summary>A room position and the device that stands there. Layers are listed from back to front.</summary>
 internal static class DeviceLayouts
 {
+    // Decorations stand by the back wall, where a tip at full height would reach the HUD.
+    private const float DecorationTipDrop = 0.45f;
+
     public static Node Build(int roomId, PositionPlan position)
     {
         var (device, look) = Device(position.Machine);
@@ -13,7 +16,7 @@ internal static class DeviceLayouts
             new Node("MapObstacle").At(-origin).With(new WalkObstacle(position.Obstacle)),
             new Node("TriggerDot").At(position.Trigger - origin),
             new Node("YanWuTrans").At(0, 0.5f),
-            DeviceTipLayouts.UnlockTip(roomId, position.Tag));
+            DeviceTipLayouts.UnlockTip(roomId, position.Tag).At(0, position.IsMachine ? 0 : -DecorationTipDrop));
         if (position.IsMachine)
             node.Add(GoldLayouts.Collector(roomId, position.Tag).At(position.Collector - origin));
         return node.At(origin).With(device.PlacedAt(roomId, position.Tag));
