@@ -34,7 +34,7 @@ public sealed class RoomBuyingTests
         Assert.Equal(["Gold"], Tips());
         PlayerMgr.Inst.AddPlayerGold(wheel.Cost, shouldRefresh: true);
         Assert.Equal(["Build"], Tips());
-        
+
         var cheapest = Enumerable.Range(1, 8).Select(tag => Device(1, tag, 1)).MinBy(first => first.Cost);
         Assert.Equal(cheapest, room.m_pCanLvUpDeviceConfigData);
     }
