@@ -44,7 +44,7 @@ public sealed class MachineTests
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithRoom(1, 1));
         var machine = game.Find<SportRoomMachine>("SportRoom1/Device1");
-        var belt = game.Find<Rig>("SportRoom1/Device1/treadmill_back");
+        var belt = game.Find<Rig>("SportRoom1/Device1/machine_treadmill_back");
         var cat = machine.Mount(Biscuit);
         var (running, start) = (belt.Speed, Time.Elapsed);
 
@@ -75,7 +75,7 @@ public sealed class MachineTests
 
         game.WaitUntil(() => cat.Node.Active);
         Assert.Equal(0.95, Time.Elapsed - start, tolerance: 0.06);
-        Assert.Equal("paobuji_pao_2", game.Find<Rig>("SportRoom1/Device1/treadmill_front").Animation);
+        Assert.Equal("paobuji_pao_2", game.Find<Rig>("SportRoom1/Device1/machine_treadmill_front").Animation);
 
         game.WaitUntil(() => machine.m_pObjGoldCollect!.m_nAllGoldNum > 0);
         Assert.Equal(0.95 + ActSeconds(cat), Time.Elapsed - start, tolerance: 0.25);

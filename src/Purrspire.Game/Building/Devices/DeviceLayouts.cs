@@ -26,25 +26,26 @@ internal static class DeviceLayouts
     {
         "treadmill" => (new SportRoomPaoBuJi(),
         [
-            Layer("treadmill_back"), Holder(0.3f, 0.4f), Layer("treadmill_front"),
+            Layer("machine_treadmill_back"), Holder(0.3f, 0.4f), Layer("machine_treadmill_front"),
             new Node("FrontDot").At(-0.05f, 0.4f), new Node("BackDot").At(0.8f, 0.4f),
         ]),
-        "elliptical" => (new SportRoomTuoYuanYi(), [Layer("elliptical_back"), Holder(0, 0.46f), Layer("elliptical_front")]),
+        "elliptical" => (new SportRoomTuoYuanYi(),
+            [Layer("machine_elliptical_back"), Holder(0, 0.46f), Layer("machine_elliptical_front")]),
 
         // A cat only fits into the wheel a little smaller.
-        "wheel" => (new SportRoomCangShuLun(), [Layer("wheel"), Holder(0, 0.3f).Scaled(0.9f)]),
+        "wheel" => (new SportRoomCangShuLun(), [Layer("machine_wheel"), Holder(0, 0.3f).Scaled(0.9f)]),
         "dumbbell" => (new SportRoomYaLing(), [Picture("YaLingPart1"), Picture("YaLingPart2"), Holder(-0.24f, -0.04f)]),
         "barbell" => (new SportRoomGangLing(), [Picture("SpriteNormal"), Picture("SpriteAct"), Holder(0, -0.08f)]),
-        "pulley" => (new SportRoomLaLiQi(), [Layer("pulley"), Holder(0, 0.08f)]),
-        "boxing" => (new SportRoomQuanJi(), [Picture("SpriteBg"), Layer("boxing"), Holder(0.7f, 0)]),
-        "sword" => (new SportRoomMuJian(), [Picture("SpriteBg"), Layer("sword"), Holder(0.85f, 0)]),
-        "archery" => (new SportRoomGongJian(), [Picture("SpriteBg"), Layer("archery"), Holder(1.08f, 0)]),
-        "trampoline" => (new SportRoomBengChuang(), [Layer("trampoline"), Holder(0, 0.52f)]),
+        "pulley" => (new SportRoomLaLiQi(), [Layer("machine_pulley"), Holder(0, 0.08f)]),
+        "boxing" => (new SportRoomQuanJi(), [Picture("SpriteBg"), Layer("machine_boxing"), Holder(0.7f, 0)]),
+        "sword" => (new SportRoomMuJian(), [Picture("SpriteBg"), Layer("machine_sword"), Holder(0.85f, 0)]),
+        "archery" => (new SportRoomGongJian(), [Picture("SpriteBg"), Layer("machine_archery"), Holder(1.08f, 0)]),
+        "trampoline" => (new SportRoomBengChuang(), [Layer("machine_trampoline"), Holder(0, 0.52f)]),
         _ => (new SportRoomStaticDevice(),
             [Picture("SpriteDevice").With(new SportRoomDeviceLight { pLightStayTime = 0.3f, pLightStrenReduceRate = 0.02f })]),
     };
 
-    private static Node Layer(string machine) => Rig.Create(machine, $"machine_{machine}");
+    private static Node Layer(string rig) => Rig.Create(rig, rig);
 
     private static Node Picture(string name) => new Node(name).With(new Sprite());
 
