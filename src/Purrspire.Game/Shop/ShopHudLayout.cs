@@ -3,7 +3,7 @@ namespace Purrspire.Game.Shop;
 /// <summary>The shop's pieces of the HUD.</summary>
 internal static class ShopHudLayout
 {
-    private const float PackageStep = 190;
+    private const float PackageStep = 184;
 
     /// <summary>The column of the shop's button and the two gift packs, from its origin down.</summary>
     public static Node TopLeft() => new Node("ObjTopLeft",
@@ -16,9 +16,9 @@ internal static class ShopHudLayout
         Hud.RowButton("BtnActivites", "func_online", Caption.ActivitiesTitle, Tone.Pink).WithRedDot()
             .With(new MainMenuBtnActivites());
 
-    /// <summary>The two package icons, from its origin up.</summary>
+    /// <summary>The two package icons, side by side: one above the other, they would hide the energy on the map.</summary>
     public static Node Packages() =>
-        new Node("ObjPackageParent", Package(1), Package(2).At(0, PackageStep)).With(new ObjPackageParent());
+        new Node("ObjPackageParent", Package(1), Package(2).At(PackageStep, 0)).With(new ObjPackageParent());
 
     private static Node Badge(string name, string icon, Tone tone, Caption text) =>
         Kit.TileButton(name, icon, text, tone, 150).WithRedDot();

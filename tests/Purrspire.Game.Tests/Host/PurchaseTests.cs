@@ -8,6 +8,8 @@ public sealed class PurchaseTests
 
     private static float Price => ShopConfigMgr.Inst.GetShopItemConfigDataByAndroidSku(Sku)!.Price / 100f;
 
+    private static long GemsSold => ShopConfigMgr.Inst.GetShopItemConfigDataByAndroidSku(Sku)!.RewardNums[0];
+
     private static float Spent => GameDotMgr.Inst.m_fPlayerAllPurchaseNum;
 
     [Fact]
@@ -20,18 +22,18 @@ public sealed class PurchaseTests
         var confirm = game.PointOn("BtnConfirm");
         game.TapAt(confirm).TapAt(confirm).WaitUntilGone("PurchaseDialog").Restart(killed: true);
 
-        Assert.Equal(Price, Spent);
+        Assert.Equal((Price, GemsSold), (Spent, PlayerMgr.Inst.GetPlayerGemsNum()));
     }
 
     [Fact]
     public void AnOrderThatWasCutShortIsDeliveredAtTheNextStartOnly()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.With(OrderBook.SaveKey, $"{Sku},withdrawn"), OnTheDesktop);
-        Assert.Equal(Price, Spent);
+        Assert.Equal((Price, GemsSold), (Spent, PlayerMgr.Inst.GetPlayerGemsNum()));
 
         game.Restart(killed: true);
 
-        Assert.Equal(Price, Spent);
+        Assert.Equal((Price, GemsSold), (Spent, PlayerMgr.Inst.GetPlayerGemsNum()));
         Assert.Empty(OrderBook.Open());
     }
 
@@ -44,7 +46,7 @@ public sealed class PurchaseTests
         game.Tap("PurchaseDialog/BtnClose").WaitFor("TipForm");
 
         Assert.Equal(ShopConfigMgr.Inst.GetShopLangByLangId(12), game.TextOf("TipForm"));
-        Assert.Equal(0, Spent);
+        Assert.Equal((0, 0), (Spent, PlayerMgr.Inst.GetPlayerGemsNum()));
     }
 
     [Fact]

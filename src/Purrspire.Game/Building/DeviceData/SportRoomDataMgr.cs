@@ -39,6 +39,7 @@ public sealed class SportRoomDataMgr : Singleton<SportRoomDataMgr>
     {
         PlayerMgr.Inst.ReCountMoodNum(m_nInitMoodNum);
         PlayerMgr.Inst.ReCountIncomeNum(m_nInitIncomeNum);
+        OnLineRewardMgr.Inst.OnIncomeCountedCall();
     }
 
     public bool IsDeviceUnlocked(int deviceId) => m_pAllDeviceLockState.GetValueOrDefault(deviceId) > 0;

@@ -14,5 +14,7 @@ internal static class AdCatsLayout
                 Kit.Icon("SpriteQiPaoIcon", null, 62).At(-0.54f, 0.56f),
                 Kit.Text("TextTime", "", (108, 44), 32).At(0.31f, 0.56f)))
         .At(position)
-        .With(new Collider((1.5f, 2.7f), (0, 1.3f)), new MainMapAdCatItem());
+        .With(new Collider((1.5f, 2.7f), (0, 1.3f)), Animator.Showing(PopIn()), new MainMapAdCatItem());
+
+    private static Clip PopIn() => new Clip("PopIn", 0.3f).Scale("", (0, 0.4f), (0.3f, 1, Ease.OutBack));
 }

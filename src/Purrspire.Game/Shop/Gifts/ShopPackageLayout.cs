@@ -25,7 +25,7 @@ internal static class ShopPackageLayout
             Kit.Ribbon("ImgTitleBg", "", 740, tone).With(new HitArea()).At(0, FrameSize.Y / 2),
             Kit.Text("TextPitch", pitch, (780, 64), 38).At(0, -75),
             Item("ItemGold", currency, "TextGomdNum").At(-205, -255),
-            Kit.Icon("ImgPlus", "kit_plus", 54).Tinted(Palette.Muted).At(0, -255),
+            Kit.Icon("ImgPlus", "kit_plus", 54).At(0, -255),
             Item("ItemEnergy", "item_energy", "TextEnergyNum").At(205, -255),
             Kit.Button("BtnBuy", "", Tone.Go, (440, 132)).At(0, -490));
 

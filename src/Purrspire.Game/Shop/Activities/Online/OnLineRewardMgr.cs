@@ -36,7 +36,7 @@ public sealed partial class OnLineRewardMgr : Singleton<OnLineRewardMgr>
 
     public void OnOnLineRewardSystemUnlockCall()
     {
-        // A level gained at start-up comes before the timer, and before the income that the first reward is counted in.
+        // A level gained at start-up can come before the timer does.
         if (m_nOnLineSystemState != ActivityState.Locked || m_pOnLineRewardTimer is null)
             return;
 
@@ -44,6 +44,13 @@ public sealed partial class OnLineRewardMgr : Singleton<OnLineRewardMgr>
         StartStep(ActivityOnlineConfigMgr.Inst.nMinId);
         pMainMenuBtnActivites?.OnUnlockOnlineFuncCall();
         pActivityItemOnlineReward?.RefreshUIShow();
+    }
+
+    /// <summary>A step that began during start-up, before the income was known, would otherwise be worth nothing.</summary>
+    public void OnIncomeCountedCall()
+    {
+        if (m_nOnLineRewardCurState == OnLineStepState.Waiting && CurrentReward.Count == 0)
+            StartStep(m_nOnLineRewardCurLv);
     }
 
     public void OnTimerUpdateCall(int lastTime) => pActivityItemOnlineReward?.RefreshTimeShow(lastTime);

@@ -35,7 +35,7 @@ public sealed class TimePackageItem : Component, IClickGate
     {
         StopSliding();
         m_pShowItemData = package;
-        Node.At(_shownPosition).Active = true;
+        Node.At(_shownPosition).Faded(1).Active = true;
         Node.Find("ImgGift").Active = package.ShowCarrier(Node.Find<Rig>("ImgCover/SpineCat")) is null;
         RefreshTimeShow(package.SecondsLeft);
     }
@@ -50,25 +50,28 @@ public sealed class TimePackageItem : Component, IClickGate
     public void SlideIn(ShowBonusPackageDataItem package)
     {
         ShowAtOnce(package);
-        Node.At(HiddenPosition);
-        Slide(_shownPosition, StopSliding);
+        Node.At(HiddenPosition).Faded(0);
+        Slide(_shownPosition, alpha: 1, StopSliding);
     }
 
     public void SlideOut()
     {
         m_pShowItemData = null;
-        Slide(HiddenPosition, HideAtOnce);
+        Slide(HiddenPosition, alpha: 0, HideAtOnce);
     }
 
     public void RefreshTimeShow(int seconds) => m_pTextTime.Text = ShopText.Minutes(seconds);
 
     public void SetBtnTouchEnableState(bool state) => m_pBtnItem.Node.SetTouchEnable(state);
 
-    private void Slide(Vec2 target, Action then)
+    private void Slide(Vec2 target, float alpha, Action then)
     {
         StopSliding();
         m_bIsDoShowAnim = true;
-        m_pItemShowSeq = Node.LocalMoveTo(target, SlideSeconds).Linear().Then(then);
+        m_pItemShowSeq = Tween.Sequence(Node)
+            .Append(Node.LocalMoveTo(target, SlideSeconds).Linear())
+            .Join(Node.FadeTo(alpha, SlideSeconds))
+            .Call(then);
     }
 
     private void StopSliding()

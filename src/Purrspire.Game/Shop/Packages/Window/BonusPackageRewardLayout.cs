@@ -7,18 +7,26 @@ internal static class BonusPackageRewardLayout
 
     private static Vec2 FrameSize => (960, 1110);
 
-    public static Node Build() => Kit.Form(nameof(BonusPackageRewardForm), FrameSize,
+    public static Node Build()
+    {
+        var form = Form();
+        form.Find(Kit.Content).At(0, -FrameY);
+        return form;
+    }
+
+    private static Node Form() => Kit.Form(nameof(BonusPackageRewardForm), FrameSize,
         Kit.CloseArea(),
         Kit.Frame(FrameSize).At(0, FrameY),
         Kit.TitlePlate("", FrameSize).At(0, FrameY + FrameSize.Y / 2 + 22),
         Kit.Card("ImgStage", (820, 500), Pastel.Sky).At(0, 365).Add(
-            Kit.Rays("ImgRays", 470).At(-190, 0).Faded(0.7f),
-            Kit.Halo("ImgHalo", 330).At(-190, 0),
-            Kit.Sparkles("ObjSparkles", (400, 430), 8).At(-190, 0),
-            Kit.Bubble("ImgWordsBg", (380, 280), tailX: -130).At(190, 50)),
-        new Node("SpineCat").With(new Rig()).Scaled(1.6f).At(-190, 185),
-        Kit.Icon("ImgGift", "package_gift", 280).Swaying().At(-190, 365),
-        Kit.Text("TextRewardDesc", "", (330, 230), 38).At(190, 418),
+            Kit.Rays("ImgRays", 470).At(-215, 0).Faded(0.7f),
+            Kit.Halo("ImgHalo", 330).At(-215, 0),
+            Kit.Sparkles("ObjSparkles", (400, 430), 8).At(-215, 0),
+            Kit.Card("ImgWordsBg", (340, 300)).Rotated(-2).At(210, 0)
+                .Add(Kit.Icon("ImgPin", "kit_paw", 56).Tinted(Palette.Coral).At(0, 148))),
+        new Node("SpineCat").With(new Rig()).Scaled(1.6f).At(-215, 185),
+        Kit.Icon("ImgGift", "package_gift", 280).Swaying().At(-215, 365),
+        Kit.Text("TextRewardDesc", "", (296, 230), 38).At(210, 360),
         Kit.Well("ImgRowsBg", (820, 270)).At(0, -45),
         Row("ImgSpeed", "package_speed", "TextSpeed"),
         Row("ImgCustomers", "package_customers", "TextCustomerDesc"),

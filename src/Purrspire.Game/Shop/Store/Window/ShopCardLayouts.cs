@@ -6,6 +6,9 @@ internal static class ShopCardLayouts
     public static Vec2 ContentsBesideButton => (20, -128);
     public static Vec2 ContentsAlone => (20, 20);
 
+    public static Vec2 OldNumUnderNum => (0, -101);
+    public static Vec2 OldNumBesideIcon => (92, -12);
+
     private static Vec2 SmallButton => (270, 96);
 
     public static Node Wide() => Kit.Card(PoolKeys.ShopItemTemplate1, (990, 416), Pastel.Gold).With(new ShopItemTemplate1()).Add(
@@ -30,7 +33,7 @@ internal static class ShopCardLayouts
         Kit.Text("TextName", "", (284, 76), 32).At(0, 200),
         Kit.Halo("ImgHalo", 200).At(0, 62),
         Kit.Icon("ImgIcon", null, 184).At(0, 64),
-        Struck(Kit.Title("TextOldNum", "", (110, 40), 30), 96).At(96, -4),
+        Struck(Kit.Text("TextOldNum", "", (120, 38), 30), 104),
         Kit.Title("TextNum", "", (296, 60), 46).At(0, -56),
         Kit.Button("BtnFree", Caption.Free, Tone.Go, SmallButton),
         Kit.VideoButton("BtnAdBuy", Caption.Free, Tone.Sky, SmallButton),
@@ -46,7 +49,7 @@ internal static class ShopCardLayouts
         Kit.Icon(name, "kit_star", 40).Add(Kit.Text(textName, text, (490, 44), 32, TextAlign.Left).At(280, 0));
 
     private static Node Struck(Node text, float width) =>
-        text.Add(Kit.Patch("ImgStrike", (width, 5), Palette.Coral).Rotated(10));
+        text.Add(Kit.Patch("ImgStrike", (width, 4), Palette.Coral).Rotated(8));
 
     private static Node Sticker(string name, float size, string figureName, string wordName, Caption word) =>
         Kit.Icon(name, "shop_sticker", size).Rotated(10).Add(

@@ -57,6 +57,7 @@ public sealed partial class ShopItemTemplate2 : ShopCard
     private void ShowLimit(ShopShowItemData slot, int limit)
     {
         var bought = slot.IsSoldOut ? $"{slot.GetHaveBuyCount()}" : $"<color=#F7605F>{slot.GetHaveBuyCount()}</color>";
+        Node.Find("TextOldNum").At(slot.HasLimit ? ShopCardLayouts.OldNumBesideIcon : ShopCardLayouts.OldNumUnderNum);
         Node.Find("TextLimitTitle").Active = slot.HasLimit;
         Write("TextLimitBuyNum", slot.HasLimit ? $"({bought}/{limit})" : null);
     }

@@ -11,7 +11,7 @@ internal static class ShopLayout
     public static Node Build() => Kit.Form(nameof(ShopForm), FrameSize,
         Kit.CloseArea(),
         Kit.Frame(FrameSize).At(0, FrameY),
-        Kit.ScrollList("ScrollGroups", (1040, 1570)).At(0, FrameY),
+        Kit.ScrollList("ScrollGroups", (1040, 1544)).At(0, FrameY - 13),
         Rig.Create("Shopkeeper", "cat_penny", "idle").At(-400, Eaves - 50),
         Kit.Image("ImgAwning", "shop_awning").With(new HitArea()).At(0, Eaves - 45),
         Kit.TitlePlate(Caption.ShopTitle, (700, 0)).At(0, Eaves + 25),
