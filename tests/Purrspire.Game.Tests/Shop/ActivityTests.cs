@@ -98,7 +98,8 @@ public sealed class ActivityTests
         game.Restart().Tap("BtnActivites");
 
         Assert.Equal(820, game.Find("ActivitesForm/ObjContent").Find("ImgBg").Size.Y);
-        Assert.Equal((-255, -575), (game.Find("ItemOnLineReward").LocalPosition.Y, game.Find("ItemSevenDayChallenge").LocalPosition.Y));
+        Assert.Equal((-255, -575),
+            (game.Find("ItemOnLineReward").LocalPosition.Y, game.Find("ItemSevenDayChallenge").LocalPosition.Y));
         game.Tap("ActivitesForm/BtnClose").WaitUntilGone("ActivitesForm", 2);
     }
 }

@@ -188,8 +188,8 @@ public sealed class BonusPackageTests
     [InlineData(2, 1, 3)]
     public void ANewPackageTakesTheNextFreeTag(int first, int last, int expected)
     {
-        using var game = TestGame.Start(
-            Gym.With(SaveDataDefine.DS_ShowBonusPackageIds, $"{first}:2:{Starter}:1:0:0:1,9:1:777:1:0:0:1,{last}:2:{CheerUp}:1:0:0:1"));
+        using var game = TestGame.Start(Gym.With(
+            SaveDataDefine.DS_ShowBonusPackageIds, $"{first}:2:{Starter}:1:0:0:1,9:1:777:1:0:0:1,{last}:2:{CheerUp}:1:0:0:1"));
 
         Offer(GoldPackage);
 

@@ -81,7 +81,8 @@ public sealed class ShopStockTests
 
         Assert.Equal([401, 602], OnOffer());
 
-        static IEnumerable<int> OnOffer() => ShopMgr.Inst.Slots.Select(slot => slot.GetShowItemId()).Intersect([301, 401, 601, 602]);
+        static IEnumerable<int> OnOffer() =>
+            ShopMgr.Inst.Slots.Select(slot => slot.GetShowItemId()).Intersect([301, 401, 601, 602]);
     }
 
     [Fact]
@@ -92,7 +93,8 @@ public sealed class ShopStockTests
 
         var gold = 3_000_000_000 * Income + 7;
         Assert.Equal((gold, 3), (Gold, Gems));
-        Assert.Equal($"1_10002_1,1_10001_{gold},1_10002_2", UIMapFormsMgr.Inst.GetUIFormItem(UIMapFormsType.GetReward)!.GetParaStr());
+        Assert.Equal($"1_10002_1,1_10001_{gold},1_10002_2",
+            UIMapFormsMgr.Inst.GetUIFormItem(UIMapFormsType.GetReward)!.GetParaStr());
     }
 
     [Theory]

@@ -120,7 +120,8 @@ public sealed class ShopWindowTests
         game.Tap("BtnShop");
 
         var shelf = game.All<ShopGroupTemplate>().Last();
-        Assert.Equal([601, 602, 603, 502], shelf.Node.GetAll<ShopCard>().Select(card => card.m_pShopShowItemData!.GetShowItemId()));
+        Assert.Equal([601, 602, 603, 502],
+            shelf.Node.GetAll<ShopCard>().Select(card => card.m_pShopShowItemData!.GetShowItemId()));
         Assert.Equal(1030 + 100, shelf.GetGroupHeight());
     }
 }

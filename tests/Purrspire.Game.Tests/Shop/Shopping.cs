@@ -33,13 +33,15 @@ internal static class Shopping
 
     public static TestGame CloseRewards(this TestGame game) => game.Tap("GetRewardForm/BtnClose").WaitUntilGone("GetRewardForm");
 
-    public static void AssertTip(this TestGame game, string text) => Assert.Equal(text, game.WaitFor("TipForm", 5).TextOf("TipForm"));
+    public static void AssertTip(this TestGame game, string text) =>
+        Assert.Equal(text, game.WaitFor("TipForm", 5).TextOf("TipForm"));
 
     public static void ReachLevel(int level) => PlayerMgr.Inst.AddMoodNum(
         LvConfigMgr.Inst.GetLvConfigDataByLv(level - 1)!.NeedPop - PlayerMgr.Inst.m_nPlayerMoodNum);
 
     public static void FillBoard(int leaving = 0) =>
-        MergeBoxMgr.Inst.OnGetBoxCall(GameStaticDataMgr.pMergeBoxTypeSecondId, MergeBoxMgr.Inst.m_nAllFreeGridCount - leaving, true);
+        MergeBoxMgr.Inst.OnGetBoxCall(
+            GameStaticDataMgr.pMergeBoxTypeSecondId, MergeBoxMgr.Inst.m_nAllFreeGridCount - leaving, true);
 
     /// <summary>Hides the HUD, as the run does, and brings it back.</summary>
     public static void AwayFromTheHud(Action meanwhile)

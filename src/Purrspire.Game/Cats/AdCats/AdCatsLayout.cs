@@ -10,7 +10,8 @@ internal static class AdCatsLayout
     // Each cat faces the middle of the street.
     private static Node Place(Vec2 position, int index) => new Node($"AdCatItem{index + 1}",
             new Node("SpineCat").With(new Rig(), new SortGroup()).Scaled(position.X > 0 ? -CatScale : CatScale, CatScale),
-            Sprite.Create("package_bubble", "SpriteQiPaoBg").At(0, 1.7f).With(new SortGroup(MainMapLayout.TipOrder)).Swaying(3).Add(
+            Sprite.Create("package_bubble", "SpriteQiPaoBg").At(0, 1.7f)
+                .With(new SortGroup(MainMapLayout.TipOrder)).Swaying(3).Add(
                 Kit.Icon("SpriteQiPaoIcon", null, 62).At(-0.54f, 0.56f),
                 Kit.Text("TextTime", "", (108, 44), 32).At(0.31f, 0.56f)))
         .At(position)

@@ -36,7 +36,7 @@ public sealed class MainMapAdCatItem : Touch2DItem
 
     public int GetItemShowPackageIndexTag() => m_pShowDataItem?.pItemIndexTag ?? 0;
 
-    public void RefreshTimeShow(int seconds) => m_pTextTime.Text = ShopText.Minutes(seconds);
+    public void RefreshTimeShow(int seconds) => m_pTextTime.Text = ClockText.Minutes(seconds);
 
     /// <summary>Does its act while the customers that it promised arrive.</summary>
     public void Perform()

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Cats;
 
-/// <summary>The four places on the main map where cats wait with their packages. Each cat keeps its place over a restart.</summary>
+/// <summary>The four places on the main map where cats wait with their packages. They are kept over a restart.</summary>
 public sealed class MainMapAdCatsParent : Component
 {
     private MainMapAdCatItem[] m_pCatItemArr = [];

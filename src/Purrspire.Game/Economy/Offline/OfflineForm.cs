@@ -19,7 +19,7 @@ public sealed class OfflineForm() : AnimatedForm(UIMapFormsType.OfflineReward)
     {
         _earnings = OfflineEarnings.For(hours * 3600L + minutes * 60 + seconds);
         Find<Image>("ImgRewardTimeProBg/ImgRewardTimePro").FillAmount = (float)_earnings.Seconds / _earnings.CapSeconds;
-        Find<Label>("ImgRewardTimeProBg/TextRewardTime").Text = $"{Clock(_earnings.Seconds)}/{Clock(_earnings.CapSeconds)}";
+        Find<Label>("ImgRewardTimeProBg/TextRewardTime").Text = $"{ClockText.Hours(_earnings.Seconds)}/{ClockText.Hours(_earnings.CapSeconds)}";
         Find<Label>("NormalReward/TextNormalGoldNum").Text = $"x{_earnings.Gold}";
         Find<Label>("AdReward/TextAdGoldNum").Text = $"x{_earnings.VideoGold}";
         Find<Label>("AdReward/ImgAdPercentBg/TextAdPercent2").Text = $"{_earnings.VideoPercent}";
@@ -84,6 +84,4 @@ public sealed class OfflineForm() : AnimatedForm(UIMapFormsType.OfflineReward)
         reward.Fly();
         GameDotMgr.Inst.OnOfflineFormCloseCall(_earnings.Seconds, gold, how);
     }
-
-    private static string Clock(int seconds) => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
 }

@@ -24,7 +24,7 @@ public sealed partial class MergeBoxForm
 
     public void AddGotchaTimeByBuy() => RefreshDraws();
 
-    public void RefreshGotchaTimerShow(int lastSec) => m_pTextGotchaTimerShow.Text = $"{lastSec / 60:D2}:{lastSec % 60:D2}";
+    public void RefreshGotchaTimerShow(int lastSec) => m_pTextGotchaTimerShow.Text = ClockText.Minutes(lastSec);
 
     private void InitDraws()
     {

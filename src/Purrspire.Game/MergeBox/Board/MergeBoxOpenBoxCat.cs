@@ -9,7 +9,6 @@ public sealed class MergeBoxOpenBoxCat : Component
     private const string IdleAnim = "xiangzimao_idle";
     private const string StartleAnim = "xiangzimao_jingxing";
     private const string RummageAnim = "xiangzimao_fanxiang";
-    private const int ShopLockedLangId = 11;
 
     private Collider _collider = null!;
     private Animator _animator = null!;
@@ -81,7 +80,7 @@ public sealed class MergeBoxOpenBoxCat : Component
         ShowCat(state, isStartOpen);
     }
 
-    public void RefreshTextTimeShow(int lastSec) => _time.Text = $"{lastSec / 3600:D2}:{lastSec / 60 % 60:D2}:{lastSec % 60:D2}";
+    public void RefreshTextTimeShow(int lastSec) => _time.Text = ClockText.Hours(lastSec);
 
     public void ShakeOpenToolCat(int toolTag)
     {

@@ -30,7 +30,7 @@ public abstract class MainMenuBtnGift(int shopItemId) : Component
         RefreshDotShow();
     }
 
-    public void RefreshTimeShow(int lastTime) => m_pTextTime.Text = ShopText.Hours(lastTime);
+    public void RefreshTimeShow(int lastTime) => m_pTextTime.Text = ClockText.Hours(lastTime);
 
     public void RefreshDotShow() => Node.Find("ObjRedDotTip").Active = FirstShowState <= 0;
 }

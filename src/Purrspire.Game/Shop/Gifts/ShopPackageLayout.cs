@@ -17,7 +17,8 @@ internal static class ShopPackageLayout
 
     private static Node Close(string name) => Kit.CloseButton(name).At(FrameSize / 2 - (34, 34));
 
-    private static Node Pack(string name, string backdrop, Pastel pastel, Tone tone, Caption pitch, string currency, Node scene) =>
+    private static Node Pack(
+        string name, string backdrop, Pastel pastel, Tone tone, Caption pitch, string currency, Node scene) =>
         new(name,
             Backdrop($"{backdrop}_en", pastel, "gift_bunting"),
             Backdrop($"{backdrop}_cn", pastel, "gift_lanterns"),

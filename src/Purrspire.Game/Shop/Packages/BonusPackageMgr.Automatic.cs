@@ -66,8 +66,10 @@ public sealed partial class BonusPackageMgr
     private void LoadAutoPackageRecord()
     {
         m_nLastAutoPackageNum = SaveDataMgr.Inst.GetLongSaveData(SaveDataDefine.DS_AutoPacakageLastTimes, StartingCharges);
-        m_pAutoPackageSucStateArr = SaveDataMgr.Inst.GetParsedSaveData(SaveDataDefine.DS_AutoPacakageSucState, "1_1_1_1_1", text =>
-            SaveText.Ints(text) is { Length: RememberedOutcomes } outcomes ? outcomes : throw new FormatException());
+        m_pAutoPackageSucStateArr = SaveDataMgr.Inst.GetParsedSaveData(
+            SaveDataDefine.DS_AutoPacakageSucState,
+            "1_1_1_1_1",
+            text => SaveText.Ints(text) is { Length: RememberedOutcomes } outcomes ? outcomes : throw new FormatException());
     }
 
     private void RememberOutcome(bool wasClaimed)

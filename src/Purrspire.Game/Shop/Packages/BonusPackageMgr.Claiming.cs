@@ -18,7 +18,8 @@ public sealed partial class BonusPackageMgr
     public bool IsClaimable(ShowBonusPackageDataItem package) =>
         IsShown(package) && package.pShowState != PackageShowState.Delivering;
 
-    public void OnPackageInfoUIShow(int tag) => GetShowBonusPackageDataItemByIndexTag(tag)?.pShowState = PackageShowState.WindowOpen;
+    public void OnPackageInfoUIShow(int tag) =>
+        GetShowBonusPackageDataItemByIndexTag(tag)?.pShowState = PackageShowState.WindowOpen;
 
     public void OnPackageInfoUIHide(int tag) => ReturnToIdle(tag, isTimeEnd: true);
 
@@ -82,7 +83,8 @@ public sealed partial class BonusPackageMgr
             RemovePackageItem(package, isTimeEnd: true);
     }
 
-    private bool IsShown(ShowBonusPackageDataItem package) => GetShowBonusPackageDataItemByIndexTag(package.pItemIndexTag) == package;
+    private bool IsShown(ShowBonusPackageDataItem package) =>
+        GetShowBonusPackageDataItemByIndexTag(package.pItemIndexTag) == package;
 
     private void ReturnToIdle(int tag, bool isTimeEnd)
     {

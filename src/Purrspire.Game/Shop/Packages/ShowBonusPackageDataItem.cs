@@ -47,14 +47,13 @@ public sealed class ShowBonusPackageDataItem
     /// <summary>Puts the carrier into a rig, standing idle, or hides the rig if no cat carries this package.</summary>
     public CatConfigData? ShowCarrier(Rig rig)
     {
-        const int customersPage = 1;
         var cat = pCatId > 0 ? CatConfigMgr.Inst.GetCatConfigDataByCatId(pCatId) : null;
         rig.Node.Active = cat is not null;
         if (cat is null)
             return null;
 
-        rig.Data = AllGameStaticRes.Inst.GetCustomerCatSpineDataByName(cat.SpineFile)?.pSkeletonDataAsset;
-        rig.Play(cat.Page == customersPage ? "stand1" + cat.AnimName : cat.AnimName + "idle", loop: true);
+        rig.Data = cat.Skeleton;
+        rig.Play(cat.ShowcaseAnim, loop: true);
         return cat;
     }
 }

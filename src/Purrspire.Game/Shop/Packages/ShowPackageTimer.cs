@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Shop;
 
-/// <summary>The time left to claim one package. A new one waits to be started; a restored one runs, or has ended, at once.</summary>
+/// <summary>The time left to claim one package. A new one waits to be started; a restored one runs at once.</summary>
 public sealed class ShowPackageTimer(ShowBonusPackageDataItem package, bool isNewCreat)
     : SavedTimer(TimerType.ShowPacakgeTimer, SavedTimerFormat.Date)
 {

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Shop;
 
-/// <summary>One place on a shelf. It offers its base item, or one drawn from it if that is a pool, and counts the sales.</summary>
+/// <summary>One place on a shelf. It offers its base item, or a draw from it if that is a pool, and counts sales.</summary>
 public sealed partial class ShopShowItemData(int m_nGroupId, int m_nBaseItemId)
 {
     private const int MonthlyLimit = 2;

@@ -17,12 +17,16 @@ internal sealed class ShopShots : ShotList
         ShopMgr.Inst.OnShopItemBuyCall1(2, 201, 201);
         ShopMgr.Inst.OnShopItemBuyCall1(2, 206, 206);
         var list = game.Find<ScrollView>("ScrollGroups");
-        foreach (var (name, offset) in new[] { ("Packs", 1000), ("Daily", 2050), ("Weekly", 3380), ("Gems", 4900), ("Gold", 9000) })
+        foreach (var (name, offset) in new[] { ("Packs", 1000), ("Daily", 2050), ("Weekly", 3300) })
         {
             list.Offset = offset;
             Snap(game, $"ShopForm{name}");
         }
     }
+
+    public void ShopFormGems() => Snap(Start(MidGame).Tap("BtnAddGem"));
+
+    public void ShopFormGold() => Snap(Start(MidGame).Tap("BtnAddGold"));
 
     public void ShopHud() => Snap(WithPackages(MidGame.WithGiftPacks(Starter, CheerUp), 1402, 1101));
 

@@ -43,7 +43,7 @@ public sealed class ActivityItemOnlineReward : Component
         m_pBtnGet.SetTone(isReady ? Tone.Go : Tone.Quiet);
     }
 
-    public void RefreshTimeShow(int lastTime) => m_pTextTime.Text = ShopText.Minutes(lastTime);
+    public void RefreshTimeShow(int lastTime) => m_pTextTime.Text = ClockText.Minutes(lastTime);
 
     public void OnTimerEndCall() => RefreshUIShow();
 

@@ -33,7 +33,8 @@ public sealed class ObjPackageParent : Component
             return;
 
         HideItems();
-        var running = BonusPackageMgr.Inst.Packages.Where(package => package is { IsRunning: true, pPackageType: PackageType.Bonus });
+        var running = BonusPackageMgr.Inst.Packages
+            .Where(package => package is { IsRunning: true, pPackageType: PackageType.Bonus });
         foreach (var (item, package) in m_pItemArr.Zip(running))
             item.ShowAtOnce(package);
     }

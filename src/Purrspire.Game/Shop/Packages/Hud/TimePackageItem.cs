@@ -60,7 +60,7 @@ public sealed class TimePackageItem : Component, IClickGate
         Slide(HiddenPosition, alpha: 0, HideAtOnce);
     }
 
-    public void RefreshTimeShow(int seconds) => m_pTextTime.Text = ShopText.Minutes(seconds);
+    public void RefreshTimeShow(int seconds) => m_pTextTime.Text = ClockText.Minutes(seconds);
 
     public void SetBtnTouchEnableState(bool state) => m_pBtnItem.Node.SetTouchEnable(state);
 

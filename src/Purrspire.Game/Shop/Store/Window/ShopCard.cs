@@ -8,7 +8,8 @@ public abstract class ShopCard : Component
     public ShopShowItemData? m_pShopShowItemData { get; private set; }
 
     /// <summary>The item, unless it is sold out or cooling down.</summary>
-    protected ShopItemConfigData? ItemForSale => m_pShopShowItemData is { IsForSale: true } slot ? slot.GetShowItemConfigData() : null;
+    protected ShopItemConfigData? ItemForSale =>
+        m_pShopShowItemData is { IsForSale: true } slot ? slot.GetShowItemConfigData() : null;
 
     /// <summary>Shows a slot's offer, or hides the card.</summary>
     public void InitData(ShopShowItemData? slot)
@@ -39,7 +40,8 @@ public abstract class ShopCard : Component
         return false;
     }
 
-    protected static void Report(int itemId, bool wasBought) => GameDotMgr.Inst.OnShopItemBuyResultCall(itemId, wasBought ? 1 : 0);
+    protected static void Report(int itemId, bool wasBought) =>
+        GameDotMgr.Inst.OnShopItemBuyResultCall(itemId, wasBought ? 1 : 0);
 
     protected abstract void InitUI();
 

@@ -29,7 +29,8 @@ internal static class ShopCardLayouts
             Kit.Title("TextPrice", "", (170, 64), 46)),
         Sticker("ImgDiscountBg", 150, "TextDisCount1", "TextOff", Caption.ShopOff).At(-420, 140));
 
-    public static Node Small() => Kit.Card(PoolKeys.ShopItemTemplate2, (320, 510), Pastel.Peach).With(new ShopItemTemplate2()).Add(
+    public static Node Small() => Kit.Card(PoolKeys.ShopItemTemplate2, (320, 510), Pastel.Peach)
+        .With(new ShopItemTemplate2()).Add(
         Kit.Text("TextName", "", (284, 76), 32).At(0, 200),
         Kit.Halo("ImgHalo", 200).At(0, 62),
         Kit.Icon("ImgIcon", null, 184).At(0, 64),

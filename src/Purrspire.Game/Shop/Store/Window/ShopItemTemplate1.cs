@@ -24,7 +24,8 @@ public sealed class ShopItemTemplate1 : ShopCard
     /// <summary>The items that come with the pack: beside the button, or in the perks' place when there are none.</summary>
     private void ShowContents(List<Reward> items, bool hasPerks)
     {
-        var contents = Node.Find("ObjContents").At(hasPerks ? ShopCardLayouts.ContentsBesideButton : ShopCardLayouts.ContentsAlone);
+        var contents = Node.Find("ObjContents")
+            .At(hasPerks ? ShopCardLayouts.ContentsBesideButton : ShopCardLayouts.ContentsAlone);
         foreach (var (i, counter) in contents.Children.Index())
         {
             counter.Active = i < items.Count && (i == 0 || !hasPerks);

@@ -10,7 +10,7 @@ public sealed partial class ShopItemTemplate2 : ShopCard
     public bool Shows(int groupId, int baseItemId, int showItemId) =>
         m_pShopShowItemData?.Matches(groupId, baseItemId, showItemId) == true;
 
-    public void RefreshTimeTextShow(int lastSec) => Write("ImgBuyDisTimeBG/TextBuyDisTime", ShopText.Minutes(lastSec));
+    public void RefreshTimeTextShow(int lastSec) => Write("ImgBuyDisTimeBG/TextBuyDisTime", ClockText.Minutes(lastSec));
 
     /// <summary>Shows one of the price buttons, the cool-down or the sold-out mark.</summary>
     public void RefreshButtons()
@@ -25,7 +25,8 @@ public sealed partial class ShopItemTemplate2 : ShopCard
         Place("ImgSellOut", slot.IsSoldOut);
         RefreshTimeTextShow(slot.GetShopBuyDivTimer()?.GetLastTime() ?? 0);
 
-        void Place(string name, bool isShown) => Node.Find(name).At(0, slot.HasLimit ? ButtonYAboveLimit : ButtonY).Active = isShown;
+        void Place(string name, bool isShown) =>
+            Node.Find(name).At(0, slot.HasLimit ? ButtonYAboveLimit : ButtonY).Active = isShown;
     }
 
     protected override void InitUI()
