@@ -50,8 +50,11 @@ internal static class CatIllustratedLayout
     private static Node StaffList()
     {
         var list = Kit.ScrollList("ScrollItems2", ListSize);
-        list.Get<ScrollView>().Content.Add(
-            new Node(nameof(IllustratedItemType2), Cabinet(top: 0)).At(ListWidth / 2, -30).With(new IllustratedItemType2()));
+        var staff = new Node(nameof(IllustratedItemType2), Cabinet(top: 0)).With(new IllustratedItemType2());
+        staff.Find("ImgBg").Add(
+            Kit.Image("ImgStaffRoom", "album_staff_room").Anchored((0.5f, 0), (0, -390)),
+            Kit.Note("TextStaffNote", Caption.AlbumStaffNote, (860, 90)).Anchored((0.5f, 0), (0, -780)));
+        list.Get<ScrollView>().Content.Add(staff.At(ListWidth / 2, -30));
         return list;
     }
 

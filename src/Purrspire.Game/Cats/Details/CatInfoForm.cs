@@ -100,7 +100,7 @@ public sealed class CatInfoForm() : AnimatedForm(UIMapFormsType.CatInfo)
     private void ShowFigure(CatConfigData cat, bool hasJoined)
     {
         var icon = Find<Image>("ImgBgSpine/ImgCat");
-        (icon.Node.Active, icon.Picture) = (!hasJoined, cat.Portrait);
+        (icon.Node.Active, icon.Picture, icon.Grey) = (!hasJoined, cat.Portrait, true);
         (m_pSpineCat.Node.Active, m_pSpineCat.Data) = (hasJoined, cat.Skeleton);
 
         var scale = cat.IsCustomer ? 2 : cat.Id == GameStaticDataMgr.pZhaoCaiMaoId ? 1.45f : 1.8f;

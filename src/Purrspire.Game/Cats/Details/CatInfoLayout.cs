@@ -16,15 +16,15 @@ internal static class CatInfoLayout
         Kit.Text("TextDesc", "", (350, 230), 36).At(235, 462),
         new Node("ImgBgSpine",
             new Node("SpineCat").At(-14, -95).With(new Rig()),
-            Kit.Icon("ImgCat", null, 420).Tinted(Color.Hex(0x94766A, 0.9f)).At(-14, 100),
+            Kit.Icon("ImgCat", null, 420).At(-14, 100),
             Kit.Pill("CatStars", (340, 72)).At(-14, -142).WithStars(step: 60, size: 58)).At(-205, 285),
         Facts("ImgBg2", Caption.CatTrainsOn, x: -290),
         Facts("ImgBg3", Caption.CatStaffPerk, x: -90),
         new Node("CatSports", SportSlot(1), SportSlot(2)).At(40, 10).With(new CatInfoCatSports()),
         Kit.TileButton("BtnSkill", "task_star", Caption.CatSkillTab, Tone.Sky, 140),
         Kit.TileButton("BtnRewards", "func_online", Caption.CatGiftsTab, Tone.Pink, 140).WithRedDot(),
-        Skill().At(0, -200),
-        Rewards().At(0, -200),
+        Skill().At(0, -214),
+        Rewards().At(0, -214),
         StarUpPanel().At(0, -535));
 
     private static Node Facts(string name, Caption heading, float x) => Kit.Well(name, FactsSize).At(0, -128)

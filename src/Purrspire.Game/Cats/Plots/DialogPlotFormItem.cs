@@ -65,7 +65,7 @@ public sealed class DialogPlotFormItem : Component
         var (lines, padding) = (Math.Max(1, Words.LineCount), DialogPlotLayout.BubblePadding);
         var width = lines == 1 ? Words.PreferredWidth + padding.X : DialogPlotLayout.BubbleWidth;
         Bubble.Sized(width, lines * LineHeight + padding.Y).Faded(1);
-        Bubble.Find("ImgTail").At(MathF.Min(TailInset, width / 2), -10);
+        Bubble.Find("ImgTail").At(MathF.Min(TailInset, width / 2), -18);
 
         // A single line has no box to wrap in, so that rounding cannot break it.
         Words.Node.Sized(lines == 1 ? 0 : width - padding.X, 0).At(Bubble.Size / 2);

@@ -26,7 +26,8 @@ internal static class DialogPlotLayout
 
     public static Node Bubble() => new Node(
             PoolKeys.DialogPlotFormItem,
-            Kit.Image("ImgBg", "kit_bubble", (BubbleWidth, 164)).Pivoted(0, 0).At(0, 44).Add(
+            new Node("ImgBg").Sized(BubbleWidth, 164).Pivoted(0, 0).At(0, 44).Add(
+                Kit.Image("ImgPaper", "kit_bubble").Stretched((-18, -8)),
                 Kit.Image("ImgTail", "kit_bubble_tail"),
                 new Node("TextContent").With(new Label("", 42) { Color = Color.Hex(0x82421F), ShrinksToFit = false })))
         .With(new DialogPlotFormItem());

@@ -105,6 +105,8 @@ public sealed class DialogCatMgr : Singleton<DialogCatMgr>
 
     private static bool HasUsableDevice(int catId) => SportsOf(catId).Any(type => UsableCount(type) > 0);
 
-    private static int? UsableCount(int deviceType) =>
-        SportRoomMapMgr.Inst.GetObjWaitDotByDeviceType(deviceType)?.m_nAllUnlockDeviceNum;
+    // A level can be reached at start-up, before the rooms exist. Its cats would wait for ever for a machine already bought.
+    private static int UsableCount(int deviceType) =>
+        SportRoomMapMgr.Inst.GetObjWaitDotByDeviceType(deviceType)?.m_nAllUnlockDeviceNum
+        ?? SportRoomDataMgr.Inst.IsTypeDeviceHaveUnlockDevice(deviceType);
 }

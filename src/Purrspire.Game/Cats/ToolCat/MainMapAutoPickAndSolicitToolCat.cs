@@ -5,7 +5,7 @@ public sealed class MainMapAutoPickAndSolicitToolCat()
     : MainMapBuild(GameStaticDataMgr.pAutoPickAndSolicitToolCatBuildId, MainMapBuildType.ToolCatBuild)
 {
     public static Node Create() => new Node(nameof(MainMapAutoPickAndSolicitToolCat), Rig.Create(PictureName, "cat_flyer", "idle"))
-        .With(new SortGroup(), new Animator(), new MainMapAutoPickAndSolicitToolCat());
+        .With(new SortGroup(), BuildOpening.CreateAnimator(), new MainMapAutoPickAndSolicitToolCat());
 
     public override void RefreshShowOnGameStart()
     {

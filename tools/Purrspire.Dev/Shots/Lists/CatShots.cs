@@ -50,7 +50,7 @@ internal sealed class CatShots : ShotList
         Snap(game, "StoryCat");
         game.Tap("DialogCatItem").Wait(1).TapAt(Canvas.Screen.Center).Wait(1);
         Snap(game.TapAt(Canvas.Screen.Center));
-        Snap(game.TapAt(Canvas.Screen.Center).Wait(1), "DialogPlotFormEnd");
+        Snap(game.HearOutPlot(), "DialogPlotFormEnd");
     }
 
     public void RoomVisitors()
