@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Tests;
 
-public sealed class ToolCatTests
+public sealed class SolicitToolCatTests
 {
     private static AutoPickAndSolicitToolCatMgr Tool => AutoPickAndSolicitToolCatMgr.Inst;
 
