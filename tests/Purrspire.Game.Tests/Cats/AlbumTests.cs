@@ -16,7 +16,7 @@ public sealed class AlbumTests
     [Fact]
     public void AStarRewardIsPaidOnceAndItsDotsGoOut()
     {
-        using var game = OpenCat(Gym, Biscuit, "StarBonus=1:10002:7");
+        using var game = OpenCat(Gym.WithClaimedStars(Pebble, 1), Biscuit, "StarBonus=1:10002:7");
         var (gems, dot) = (Gems, Cats.pCatIllustratedForm!.GetCatItem(Biscuit)!.Node.Find("ObjRedDotTip"));
         Assert.True(dot.Active && game.IsShown("TypeSel/ObjRedDotTip1") && game.IsShown("BtnRewards/ObjRedDotTip"));
 
@@ -106,7 +106,8 @@ public sealed class AlbumTests
 
     private static TestGame OpenCat(PreparedSave save, int catId, string rowChanges)
     {
-        var game = TestGame.Start(save, new() { BeforeStart = () => TableTexts.Inst.Edit("Cat/main", $"Id={catId}", rowChanges) });
+        var options = new RunOptions { BeforeStart = () => TableTexts.Inst.Edit("Cat/main", $"Id={catId}", rowChanges) };
+        var game = TestGame.Start(save, options);
         OpenAlbum(game);
         return game.Tap(Cats.pCatIllustratedForm!.GetCatItem(catId)!.m_pBtnItem).WaitFor("CatInfoForm").Wait(0.3f);
     }

@@ -21,7 +21,8 @@ public sealed class SolicitToolCatTests
         Tool.OnAutoPickAndSolicitToolCatStartUseCall();
         game.Wait(2);
         Assert.Equal((false, true, energy > 0), (building.Active, worker.Active, cat.IsSoliciting));
-        Assert.Equal(BonusPackageConfigMgr.Inst.nAutoPickAndSolicitToolCatCreatBoxMax, MainMapBoxCatMgr.Inst.m_nCurShowBoxCatMaxNum);
+        var raisedCap = BonusPackageConfigMgr.Inst.nAutoPickAndSolicitToolCatCreatBoxMax;
+        Assert.Equal(raisedCap, MainMapBoxCatMgr.Inst.m_nCurShowBoxCatMaxNum);
 
         game.Pause(TimeSpan.FromSeconds(BonusPackageConfigMgr.Inst.nAutoPickAndSolicitToolCatUseLastTime));
         Assert.Equal((true, false, usualCap), (building.Active, worker.Active, MainMapBoxCatMgr.Inst.m_nCurShowBoxCatMaxNum));

@@ -95,7 +95,8 @@ public sealed class StoryCatTests
         var due = LvConfigMgr.Inst.Levels.Where(level => level.Lv > startLv && level.Lv <= PlayerMgr.Inst.m_nPlayerLv)
             .SelectMany(level => level.UnlockCats).ToList();
         Assert.True(due.Count > 1);
-        Assert.Equal(SaveText.Fields(due), SaveDataMgr.Inst.GetStringSaveData(SaveDataDefine.DS_DialogLvAndDeviceUnlockCatIds, ""));
+        var ready = SaveDataMgr.Inst.GetStringSaveData(SaveDataDefine.DS_DialogLvAndDeviceUnlockCatIds, "");
+        Assert.Equal(SaveText.Fields(due), ready);
     }
 
     [Fact]

@@ -52,7 +52,9 @@ public sealed class WealthCatTests
 
     private static TestGame EnterRoom(float balance, int chance = 1, bool isFurnished = true)
     {
-        var save = isFurnished ? Saves.AfterTutorial.WithWholeGym() : Saves.AfterTutorial.WithBuildings(1).WithDevices(110111);
+        var save = Saves.AfterTutorial.AtLevel(8).WithBuildings(1, 2).WithDevices(110111, 110311, 110511)
+            .With($"{SaveDataDefine.DS_RoomLvUnlockState}1_1", isFurnished ? 1 : 0)
+            .With($"{SaveDataDefine.DS_RoomLvUnlockState}2_1", 1);
         var game = TestGame.Start(save, new()
         {
             BeforeStart = () =>

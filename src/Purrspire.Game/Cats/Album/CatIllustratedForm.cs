@@ -56,7 +56,8 @@ public sealed class CatIllustratedForm() : AnimatedForm(UIMapFormsType.CatIllust
 
     protected override void OnShown()
     {
-        // TODO(tutorial): at step 3003, ShowGameGuide_3003; else, while the go-to tip is CatLvUp, with cell = GetCatItem(the tip's cat id):
+        // TODO(tutorial): at step 3003, ShowGameGuide_3003; else, while the go-to tip is CatLvUp,
+        // with cell = GetCatItem(the tip's cat id):
         // ObjGoToTipShow.ShowHandTouchTip(cell.Node, Vec2.Zero, 0) and cell.f_GoToTipItemClickCallFunc = its HideHandTouchTip
 
         GameDotMgr.Inst.OnCatIllustratedFormOpenCall();

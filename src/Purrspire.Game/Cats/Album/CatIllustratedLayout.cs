@@ -28,7 +28,8 @@ internal static class CatIllustratedLayout
         .With(new IllustratedItemType1());
 
     /// <summary>Hangs under the row of cards on whose middle it is placed.</summary>
-    public static Node Shelf() => Kit.Image(PoolKeys.CatIllustratedGeBanItem, "album_shelf", (SectionWidth, 30)).Pivoted(0.5f, 5.9f);
+    public static Node Shelf() =>
+        Kit.Image(PoolKeys.CatIllustratedGeBanItem, "album_shelf", (SectionWidth, 30)).Pivoted(0.5f, 5.9f);
 
     public static Node Ornament(int number) =>
         Kit.Image("ImgOrnament", $"album_ornament_{number % OrnamentCount + 1}").Pivoted(0.5f, 0.63f);
@@ -67,7 +68,8 @@ internal static class CatIllustratedLayout
     private static Node[] Tab(int page, Caption text, float x) =>
     [
         Kit.Tab($"BtnType{page}", text, TabSize).At(x, 0),
-        Kit.Image($"ImgSelType{page}", "kit_tab_on", TabSize).At(x, 0).Add(Kit.Text("Text", text, TabSize - (36, 24), 40).At(0, 5)),
+        Kit.Image($"ImgSelType{page}", "kit_tab_on", TabSize).At(x, 0)
+            .Add(Kit.Text("Text", text, TabSize - (36, 24), 40).At(0, 5)),
         Kit.RedDot($"ObjRedDotTip{page}").At(TabSize / 2 + (x - 14, -14)).Hidden(),
     ];
 }

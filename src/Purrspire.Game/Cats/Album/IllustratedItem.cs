@@ -39,7 +39,7 @@ public sealed class IllustratedItem : Component
         Dot.Active = collection.HasRewardToClaim(cat.Id) || collection.GetCatCanLvUpState(cat.Id);
     }
 
-    /// <summary>Reads the dot's own flag, which holds while its page is hidden, and lights it if the cat can star up by now.</summary>
+    /// <summary>The dot's own flag, which holds while its page is hidden. It lights if the cat can star up by now.</summary>
     public bool IsHaveRedDot() => Dot.Active |= CustomerCatMgr.Inst.GetCatCanLvUpState(m_nShowCatId);
 
     public Vec2 GetGuideShowPos() => m_pBtnItem.Position;

@@ -25,7 +25,8 @@ public sealed class CatLvUpForm() : AnimatedForm(UIMapFormsType.CatLvUp)
     {
         var catId = SaveText.Int(paraStr);
         m_pCurLvConfigData = CatConfigMgr.Inst.GetCatConfigDataByCatId(catId)!;
-        var before = CatConfigMgr.Inst.GetCatConfigDataByCatIdAndStarLv(catId, m_pCurLvConfigData.StarLevel - 1) ?? m_pCurLvConfigData;
+        var before = CatConfigMgr.Inst.GetCatConfigDataByCatIdAndStarLv(catId, m_pCurLvConfigData.StarLevel - 1)
+            ?? m_pCurLvConfigData;
 
         var figure = Find<Rig>("SpineCat");
         figure.Data = before.Skeleton;

@@ -39,8 +39,8 @@ internal static class CelebrationLayouts
         return form;
     }
 
-    private static Node SportSlot(int number) =>
-        Kit.Card($"CatSportItem{number}", (190, 190), Pastel.Mint).Add(Kit.Halo("ImgHalo", 156), Kit.Icon("ImgSportIcon", null, 156));
+    private static Node SportSlot(int number) => Kit.Card($"CatSportItem{number}", (190, 190), Pastel.Mint)
+        .Add(Kit.Halo("ImgHalo", 156), Kit.Icon("ImgSportIcon", null, 156));
 
     private static Node Skills(CatInfoSkillInfoItem line, string closeTipName) => new(
         "CatSkills",

@@ -22,7 +22,8 @@ internal sealed record Plot(IReadOnlyList<PlotLine> Lines, Action OnHeardOut)
         foreach (var line in CatConfigMgr.Inst.GetCatDialogDataList(catId))
         {
             (left, right) = (InState(left, line.LeftSpine), InState(right, line.RightSpine));
-            lines.Add(new(CatConfigMgr.Inst.GetCatLangByLangId(line.LanguageId), line.RightSpine == PlotRole.Speaking, left, right));
+            var text = CatConfigMgr.Inst.GetCatLangByLangId(line.LanguageId);
+            lines.Add(new(text, line.RightSpine == PlotRole.Speaking, left, right));
         }
 
         return new(lines, DialogCatMgr.Inst.OnDialogCatPlotOverCall);
@@ -36,7 +37,8 @@ internal sealed record Plot(IReadOnlyList<PlotLine> Lines, Action OnHeardOut)
         var lines = table.GetDialogContentListByGroupId(groupId).Select(line =>
         {
             var (left, right) = (RoleOfTag(line.LeftShowTag, cast), RoleOfTag(line.RightShowTag, cast));
-            return new PlotLine(table.GetRoomDialogCatLangByLangId(line.LangageId), right.ShowState == PlotRole.Speaking, left, right);
+            var text = table.GetRoomDialogCatLangByLangId(line.LangageId);
+            return new PlotLine(text, right.ShowState == PlotRole.Speaking, left, right);
         });
         return new([.. lines], () => RoomDialogCatMgr.Inst.OnDialogPlayOverCall(talk?.Id ?? 0));
     }

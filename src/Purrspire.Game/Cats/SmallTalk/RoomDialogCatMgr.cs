@@ -24,7 +24,8 @@ public sealed partial class RoomDialogCatMgr : Singleton<RoomDialogCatMgr>
             var fields = SaveText.Ints(text);
             return [IfKnown(new(fields[0], fields[1], fields[2])), IfKnown(new(fields[3], fields[4], fields[5]))];
         });
-        m_pAllNotShowDialogIdArr.AddRange(Table.m_pRoomDialogCatDataList.Where(talk => save.GetIntSaveData(PickedKey(talk), 0) == 0));
+        m_pAllNotShowDialogIdArr.AddRange(
+            Table.m_pRoomDialogCatDataList.Where(talk => save.GetIntSaveData(PickedKey(talk), 0) == 0));
     }
 
     public void AfterSportRoomInitCall()

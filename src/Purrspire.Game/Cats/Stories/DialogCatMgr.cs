@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Cats;
 
-/// <summary>The cats that come once to tell their story before they join: who waits for a machine, who is next, who is here.</summary>
+/// <summary>The cats that come once to tell their story: who waits for a machine, who is next, and who is here.</summary>
 public sealed class DialogCatMgr : Singleton<DialogCatMgr>
 {
     public const int Standing = 1;
@@ -33,8 +33,9 @@ public sealed class DialogCatMgr : Singleton<DialogCatMgr>
     public void InitData()
     {
         var catId = SaveDataMgr.Inst.GetIntSaveData(SaveDataDefine.DS_CurDialogCatId, 0);
+        var level = SaveDataMgr.Inst.GetIntSaveData(SaveDataDefine.DS_CurDialogCatUnlockLv, 0);
         if (CatLooks.FirstRow(catId) is not null)
-            (m_nCurCatId, m_nCurCatUnlockLv) = (catId, SaveDataMgr.Inst.GetIntSaveData(SaveDataDefine.DS_CurDialogCatUnlockLv, 0));
+            (m_nCurCatId, m_nCurCatUnlockLv) = (catId, level);
 
         m_pNormalUnlockCatIds.Load();
         m_pNormalAndDeviceUnlockCatIds.Load();

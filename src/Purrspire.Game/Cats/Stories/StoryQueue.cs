@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Cats;
 
-/// <summary>Cats waiting to tell their story, each with the level at which it was due, if any. Saves itself as it changes.</summary>
+/// <summary>A saved queue of cats waiting to tell their story, each with the level at which it was due, if any.</summary>
 internal sealed class StoryQueue(string idsKey, string? levelsKey = null)
 {
     private List<(int CatId, int Level)> _cats = [];

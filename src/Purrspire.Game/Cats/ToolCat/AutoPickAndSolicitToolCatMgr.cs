@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Cats;
 
-/// <summary>The tool cat: while one of its counted uses runs, box cats come faster. Nothing offers it to the player yet.</summary>
+/// <summary>The tool cat: while one of its counted uses runs, box cats come faster. Nothing offers it yet.</summary>
 public sealed class AutoPickAndSolicitToolCatMgr : Singleton<AutoPickAndSolicitToolCatMgr>
 {
     private AutoPickAndSolicitToolCatTimer? m_pAutoPickAndSolicitToolCatTimer;

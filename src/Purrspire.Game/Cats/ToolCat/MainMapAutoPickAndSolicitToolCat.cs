@@ -4,8 +4,9 @@ namespace Purrspire.Game.Cats;
 public sealed class MainMapAutoPickAndSolicitToolCat()
     : MainMapBuild(GameStaticDataMgr.pAutoPickAndSolicitToolCatBuildId, MainMapBuildType.ToolCatBuild)
 {
-    public static Node Create() => new Node(nameof(MainMapAutoPickAndSolicitToolCat), Rig.Create(PictureName, "cat_flyer", "idle"))
-        .With(new SortGroup(), BuildOpening.CreateAnimator(), new MainMapAutoPickAndSolicitToolCat());
+    public static Node Create() =>
+        new Node(nameof(MainMapAutoPickAndSolicitToolCat), Rig.Create(PictureName, "cat_flyer", "idle"))
+            .With(new SortGroup(), BuildOpening.CreateAnimator(), new MainMapAutoPickAndSolicitToolCat());
 
     public override void RefreshShowOnGameStart()
     {

@@ -52,9 +52,10 @@ internal static class TimerSteps
                 host.AddStaticTimer<RoomRichCatDivTimer>(handOver: timer => RoomRichCatMgr.Inst.m_pRoomRichCatDivTimer = timer);
                 break;
             case 13:
-                host.AddStaticTimer<RoomDialogCatDivTimer>(handOver: timer => RoomDialogCatMgr.Inst.m_pRoomDialogCatDivTimer = timer);
-                host.AddStaticTimer<RoomDialogCatCachTimer>(handOver: timer => RoomDialogCatMgr.Inst.m_pRoomDialogCatCachTimer = timer);
-                RoomDialogCatMgr.Inst.AfterRoomDialogCatCachTimerInit();
+                var talks = RoomDialogCatMgr.Inst;
+                host.AddStaticTimer<RoomDialogCatDivTimer>(handOver: timer => talks.m_pRoomDialogCatDivTimer = timer);
+                host.AddStaticTimer<RoomDialogCatCachTimer>(handOver: timer => talks.m_pRoomDialogCatCachTimer = timer);
+                talks.AfterRoomDialogCatCachTimerInit();
                 break;
             case 14:
                 host.AddStaticTimer<MergeBoxGotchaTimeTimer>(handOver: t => MergeBoxMgr.Inst.m_pMergeBoxGotchaTimeTimer = t);

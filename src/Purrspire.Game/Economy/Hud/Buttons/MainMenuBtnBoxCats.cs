@@ -8,15 +8,11 @@ public sealed class MainMenuBtnBoxCats() : LockableHudButton("ImgTagBoxCats", To
     protected override bool IsUnlocked => Cats.m_nCatIllustrateFuncUnlockState > 0;
 
     protected override bool NeedsAttention =>
-        CatConfigMgr.Inst.GetAllCatIds().Any(catId => HasUnclaimedReward(catId) || Cats.GetCatCanLvUpState(catId));
+        CatConfigMgr.Inst.GetAllCatIds().Any(catId => Cats.HasRewardToClaim(catId) || Cats.GetCatCanLvUpState(catId));
 
     private static CustomerCatMgr Cats => CustomerCatMgr.Inst;
 
     public void OnGameFuncCatIllustrateUnlockCall() => RefreshBtnShow();
 
     protected override void Open() => Forms.ShowMapUIForm(UIMapFormsType.CatIllustrated, "1");
-
-    private static bool HasUnclaimedReward(int catId) =>
-        Cats.IsCatUnlock(catId)
-        && Enumerable.Range(1, Cats.GetCatStarLv(catId)).Any(star => Cats.GetCatLvRewardState(catId, star) == 0);
 }
