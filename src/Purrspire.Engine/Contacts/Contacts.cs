@@ -8,6 +8,7 @@ internal sealed class Contacts
     private readonly List<Collider> _movers = [];
     private readonly List<Pair> _touching = [];
     private readonly List<Change> _changes = [];
+    private readonly Queue<(Collider Box, Collider Other, bool Entered)> _untold = new();
 
     public void Add(Collider collider) => ListOf(collider).Add(collider);
 
@@ -46,13 +47,15 @@ internal sealed class Contacts
 
         _triggers.ForEach(static trigger => trigger.LastCenter = trigger.CurrentBounds.Center);
         _changes.Sort(static (a, b) => (a.Moment, a.Index).CompareTo((b.Moment, b.Index)));
-        foreach (var change in _changes)
+        foreach (var (pair, entered, _, _) in _changes)
         {
-            // An earlier handler may have switched either box off.
-            if (change.Pair.Mover.IsRunning && change.Pair.Trigger.IsRunning && change.Entered != _touching.Contains(change.Pair))
-                Apply(change.Pair, change.Entered);
+            if (IsAsSwept(pair.Mover) && IsAsSwept(pair.Trigger) && entered != _touching.Contains(pair))
+                Apply(pair, entered);
         }
     }
+
+    // An earlier handler may have switched the box off, or taken it from its pool again for another place.
+    private static bool IsAsSwept(Collider box) => box is { IsRunning: true, LastCenter: not null };
 
     private void Sweep(Pair pair)
     {
@@ -76,8 +79,11 @@ internal sealed class Contacts
         else
             _touching.Remove(pair);
 
-        pair.Trigger.Raise(pair.Mover, entered);
-        pair.Mover.Raise(pair.Trigger, entered);
+        // Queued, so that when the trigger's handler ends the overlap, the mover still hears of the entry before the exit.
+        _untold.Enqueue((pair.Trigger, pair.Mover, entered));
+        _untold.Enqueue((pair.Mover, pair.Trigger, entered));
+        while (_untold.TryDequeue(out var next))
+            next.Box.Raise(next.Other, next.Entered);
     }
 
     private List<Collider> ListOf(Collider collider) => collider.Role switch

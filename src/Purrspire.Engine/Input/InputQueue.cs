@@ -58,7 +58,7 @@ public sealed class InputQueue : IInputSystem
         switch (raw.Kind)
         {
             case Kind.Wheel:
-                Wheel += raw.Value;
+                Wheel += IsOnScreen(PointerPosition) ? raw.Value : Vec2.Zero;
                 return true;
             case Kind.Keyboard when PressedKey != KeyCode.None || TypedText != "":
                 return false;
@@ -73,12 +73,15 @@ public sealed class InputQueue : IInputSystem
                 return TryContinue(ref touch, raw);
         }
 
-        if (raw.Kind == Kind.Press)
+        if (raw.Kind == Kind.Press && IsOnScreen(raw.Value))
             _touches.Add(new Touch(raw.Finger, TouchPhase.Began, raw.Value));
         else if (raw.Kind == Kind.Move)
             PointerPosition = raw.Value;
         return true;
     }
+
+    // Windows and masks cover only the canvas: from the bars beside it, a click would reach the map behind them.
+    private static bool IsOnScreen(Vec2 point) => Canvas.Screen.Contains(point);
 
     private static bool TryContinue(ref Touch touch, RawEvent raw)
     {

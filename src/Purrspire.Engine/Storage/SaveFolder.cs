@@ -70,7 +70,9 @@ public sealed class SaveFolder : ISaveMedium, IDisposable
         {
             return SaveJson.Read(File.ReadAllText(path));
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        // Half a surrogate pair passes the parser, and fails as an invalid operation only when its text is read.
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"{path} cannot be read and will be set aside: {error.Message}");
             _unreadable.Add(path);

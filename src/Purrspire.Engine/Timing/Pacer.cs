@@ -12,7 +12,8 @@ public sealed class Pacer(Stage stage, ManualClock clock)
 
     private double _framesOwed;
 
-    public TimeSpan UntilNextFrame => TimeSpan.FromSeconds((1 - _framesOwed) * Time.FrameSeconds);
+    /// <summary>A frame is due once half of it is owed. Waiting for all of it would miss refreshes of a fast display.</summary>
+    public TimeSpan UntilNextFrame => TimeSpan.FromSeconds((0.5 - _framesOwed) * Time.FrameSeconds);
 
     /// <summary>Resumes a paused stage and runs the frames that are due; returns how many.</summary>
     /// <param name="elapsed">Since the last call, on a steady clock. Such a clock may not count sleep; the date does.</param>

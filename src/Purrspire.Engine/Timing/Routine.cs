@@ -16,7 +16,7 @@ public sealed class Routine
 
     internal void Tick(Stage stage)
     {
-        IsRunning &= _owner.Node.ActiveInHierarchy;
+        IsRunning &= !_owner.IsDestroyed && _owner.Node.ActiveInHierarchy;
         if (IsRunning && stage.Frame != _lastFrame && stage.Elapsed >= _resumeAt - Time.Slack)
             Resume(stage);
     }

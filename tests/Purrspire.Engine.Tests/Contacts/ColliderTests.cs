@@ -44,6 +44,29 @@ public sealed class ColliderTests : StageTest
     }
 
     [Fact]
+    public void ATriggerRecycledByItsFirstTouchIsEnteredThenLeftAndSparesTheNextMover()
+    {
+        var coin = Box("coin", 3, ColliderRole.Trigger);
+        Collider[] cats = [Box("first", 1, ColliderRole.Mover), Box("second", 0, ColliderRole.Mover)];
+        coin.Entered += _ =>
+        {
+            coin.Enabled = false;
+            coin.Node.At(50, 0);
+            coin.Enabled = true;
+        };
+        Stage.Step();
+        foreach (var cat in cats)
+        {
+            cat.Entered += _ => Diary.Add($"+{cat.Node.Name}");
+            cat.Exited += _ => Diary.Add($"-{cat.Node.Name}");
+            cat.Node.At(3, 0);
+        }
+
+        Run(0.1f);
+        Assert.Equal(["+coin", "+first", "-coin", "-first"], Diary);
+    }
+
+    [Fact]
     public void APointQueryFindsTheActiveBoxesInAStableOrder()
     {
         Collider[] boxes = [.. "abc".Select(name => Box($"{name}", 0, ColliderRole.Tap)), Box("away", 2, ColliderRole.Tap)];

@@ -39,6 +39,20 @@ public class InputTests : StageTest
     }
 
     [Fact]
+    public void TheBarsBesideTheCanvasTakeNoPressOrWheelButADragMayEndThere()
+    {
+        Queue.Move((-20, 100));
+        Queue.TurnWheel((0, 1));
+        Queue.Press((-20, 100));
+        Queue.Release((-20, 100));
+        Assert.Equal(["0 0"], Frames(1, () => $"{Input.Touches.Length} {Input.Wheel.Y}"));
+
+        Queue.Press((20, 100));
+        Queue.Release((-20, 100));
+        Assert.Equal(["Began (20, 100)", "Ended (-20, 100)"], Frames(2));
+    }
+
+    [Fact]
     public void KeysAndTextKeepTheirOrderAndLastOneFrame()
     {
         Queue.Type("a");

@@ -16,9 +16,11 @@ public sealed class SaveFolderTests : IDisposable
             store.SetFloat("whole", 3f);
             store.SetFloat("broken", float.NaN);
             store.SetString("name", "猫 \"12\"");
+            store.SetString("cut", "🐱"[..1]);
             Assert.True(store.Flush());
             store.SetInt("level", 8);
         });
+        Assert.Contains("猫", File.ReadAllText(PathOf("save.json")));
 
         Run(store =>
         {
@@ -33,6 +35,7 @@ public sealed class SaveFolderTests : IDisposable
     [InlineData("")]
     [InlineData("{\"level\": 2")]
     [InlineData("[2]")]
+    [InlineData("{\"name\": \"\\ud83d\"}")]
     public void AnUnreadableSaveIsSetAsideAndThePreviousOneUsed(string damaged)
     {
         SaveLevel(1);

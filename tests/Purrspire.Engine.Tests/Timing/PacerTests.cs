@@ -27,6 +27,27 @@ public class PacerTests
         Assert.Equal(frames, _stage.Frame);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(120)]
+    [InlineData(240)]
+    public void PicturesReachTheDisplayAtEvenIntervals(int refreshRate)
+    {
+        const double Oversleep = 0.0002, Work = 0.002;
+        var (last, now) = (0.0, 0.0);
+        List<int> shownAt = [];
+        while (now < 2)
+        {
+            var frames = _pacer.Advance(TimeSpan.FromSeconds(now - last), _clock.Now);
+            last = now;
+            if (frames > 0)
+                shownAt.Add((int)Math.Ceiling((now + Work) * refreshRate));
+            now = Oversleep + (frames > 0 ? (double)shownAt[^1] / refreshRate : now + _pacer.UntilNextFrame.TotalSeconds);
+        }
+
+        Assert.Equal([refreshRate / 60], shownAt.Zip(shownAt.Skip(1), (a, b) => b - a).Skip(2).Distinct());
+    }
+
     [Fact]
     public void SleepIsAPauseDatedBeforeItAndAResumeDatedAfter()
     {
