@@ -38,6 +38,20 @@ public sealed class GameCacheDataMgr : Singleton<GameCacheDataMgr>
         SaveExtraChip();
     }
 
+    /// <summary>Turns every recorded chip into gems, and says what was exchanged.</summary>
+    public List<(int ChipId, long Count, long Gems)> ExchangeExtraChips()
+    {
+        var exchanges = GetExtraChipIds().Zip(GetExtraChipNums(), (id, count) => (id, count, GemsPerExtraChip * count)).ToList();
+        foreach (var (chipId, count, gems) in exchanges)
+        {
+            ItemMgr.Inst.AddItemCount(chipId, -count, shouldRefresh: true);
+            PlayerMgr.Inst.AddPlayerGems(gems, shouldRefresh: true);
+        }
+
+        ClearExtraChip();
+        return exchanges;
+    }
+
     public void ClearExtraChip()
     {
         m_pExtraChipChangeId.Clear();
