@@ -21,7 +21,7 @@ public sealed partial class MainMapBuildForm
 
     public void OnBtnStockPotLvUpClick()
     {
-        // TODO(tutorial): hide the go-to hand when the go-to tip is StockLvUp
+        GoToTipMgr.Inst.OnTargetPressed(GoToTipType.StockLvUp);
 
         if (StockPotMgr.Inst.m_bIsStockPotUnlock)
             OpenUpgrade("1");
@@ -31,7 +31,7 @@ public sealed partial class MainMapBuildForm
 
     public void OnBtnOfflineLvUpClick()
     {
-        // TODO(tutorial): hide the go-to hand when the go-to tip is OfflineLvUp
+        GoToTipMgr.Inst.OnTargetPressed(GoToTipType.OfflineLvUp);
 
         if (OfflineBenefitsMgr.Inst.IsOfflineUnlock())
             OpenUpgrade("2");
@@ -41,7 +41,7 @@ public sealed partial class MainMapBuildForm
 
     public void OnBtnAutoCustomerLvUpClick()
     {
-        // TODO(tutorial): hide the go-to hand when the go-to tip is AutoCustomerLvUp
+        GoToTipMgr.Inst.OnTargetPressed(GoToTipType.AutoCustomerLvUp);
 
         OpenUpgrade("3");
     }
@@ -57,6 +57,14 @@ public sealed partial class MainMapBuildForm
         OfflineBenefitsMgr.Inst.pMainMapBuildForm = form;
         AutoCustomerMgr.Inst.pMainMapBuildForm = form;
     }
+
+    private FunctionRow? FunctionRowOf(GoToTipType tip) => tip switch
+    {
+        GoToTipType.StockLvUp => m_pStockPotItem,
+        GoToTipType.OfflineLvUp => m_pOffLineItem,
+        GoToTipType.AutoCustomerLvUp => m_pAutoCustomerItem,
+        _ => null,
+    };
 
     private FunctionRow BindRow(string name, string key, Action onClick)
     {

@@ -45,9 +45,9 @@ public sealed partial class MainMapBuildForm() : AnimatedForm(UIMapFormsType.Mai
 
     protected override void OnShow(string paraStr)
     {
-        // TODO(tutorial): while the go-to tip is MainMapBuild, its parameter replaces paraStr
 
-        m_nShowFormBuildId = int.TryParse(paraStr, CultureInfo.InvariantCulture, out var buildId) ? buildId : 0;
+        m_nShowFormBuildId = GoToTipMgr.Inst.WantedId(GoToTipType.MainMapBuild)
+            ?? (int.TryParse(paraStr, CultureInfo.InvariantCulture, out var buildId) ? buildId : 0);
         RefreshStockPotItemLvShow();
         RefreshOfflineItemLvShow();
         RefreshAutoCustomerItemLvShow();
@@ -59,13 +59,21 @@ public sealed partial class MainMapBuildForm() : AnimatedForm(UIMapFormsType.Mai
     {
         GameDotMgr.Inst.OnMainMapBuildFormOpenCall();
 
-        // TODO(tutorial): go-to tip MainMapBuild: ShowUnlockBuildGoToTip() of the row of m_nShowFormBuildId; StockLvUp, OfflineLvUp,
-        // AutoCustomerLvUp: the hand on the Button of m_pStockPotItem, m_pOffLineItem, m_pAutoCustomerItem, under its parent
+        ShowGoToHand();
 
         // TODO(tutorial): step 1008: GameGuideMgr1.Inst.ShowGameGuide_1008(); step 6005: ShowGameGuide_6005()
     }
 
     protected override void Release() => RegisterWithFunctions(null);
+
+    private void ShowGoToHand()
+    {
+        var tips = GoToTipMgr.Inst;
+        if (tips.m_pCurTipType == GoToTipType.MainMapBuild)
+            GetMainMapLockItemTemplateByMainBuildId(m_nShowFormBuildId)?.ShowUnlockBuildGoToTip();
+        else if (FunctionRowOf(tips.m_pCurTipType) is { } row)
+            tips.PointBeside(row.Button);
+    }
 
     private void AddRow()
     {

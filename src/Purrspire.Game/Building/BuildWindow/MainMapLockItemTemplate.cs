@@ -36,7 +36,7 @@ public sealed class MainMapLockItemTemplate : Component
 
     public void OnBtnUnlockClick()
     {
-        // TODO(tutorial): hide the go-to hand when the go-to tip is MainMapBuild
+        GoToTipMgr.Inst.OnTargetPressed(GoToTipType.MainMapBuild);
 
         if (m_pMainBuildConfigData is not { } building || MainMapBuildMgr.Inst.IsMainMapBuildUnlock(building.Id))
             return;
@@ -48,7 +48,7 @@ public sealed class MainMapLockItemTemplate : Component
         f_OnItemUnlockCallFunc?.Invoke();
     }
 
-    // TODO(tutorial): public void ShowUnlockBuildGoToTip(): the go-to hand under Node at the button's local position, no time limit
+    public void ShowUnlockBuildGoToTip() => GoToTipMgr.Inst.PointBeside(GetBtnUnlockTrans());
 
     protected override void Awake() => GetBtnUnlockTrans().Get<Button>().OnClick(OnBtnUnlockClick);
 

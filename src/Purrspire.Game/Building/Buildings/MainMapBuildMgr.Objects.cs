@@ -9,6 +9,13 @@ public sealed partial class MainMapBuildMgr
     public MainMapRoomOpenAnim? pMainMapRoomOpenAnim { get => field.OrNull(); set; }
     public MainMapLiftDot? pMainMapLiftDotFloor1 { get => field.OrNull(); set; }
 
+    /// <summary>Switches the view and the HUD to the main map.</summary>
+    public static void GoToMainMap()
+    {
+        ShowCameraMgr.Inst.ChangeCurShowCamera(ShowCameraType.MainMap, ShowCameraMgr.MainMapId);
+        UIMgr.Inst.ChangeCurShowUI(ShowUIType.MainMapAndSportRoomUI, UIMgr.MainMapUIId);
+    }
+
     public MainMapBuild? GetMainMapBuildByBuildId(int buildId) => m_pMainMapBuilds.GetValueOrDefault(buildId);
 
     public MainMapRoomDoor? GetRoomDoor(int roomId) => GetMainMapBuildByBuildId(roomId) as MainMapRoomDoor;

@@ -112,7 +112,8 @@ public sealed class ObjGoldCollect(int roomId, int collecTag) : Touch2DItem
 
     public Vec2 GetGuideShowPos() => m_pGuideTrans.Position;
 
-    // TODO(tutorial): ShowGoToHandTip(): GoToTipMgr's map hand, when it exists, points at this collector for 5 s
+    public void ShowGoToHandTip() =>
+        GoToTipMgr.Inst.pObjMapGoToHandShow?.ShowHandTouchTip(Node, Vec2.Zero, GoToTipMgr.m_nTipLastTime);
 
     private void SetPile(int pile, long gold)
     {

@@ -59,9 +59,8 @@ public sealed partial class MainMap : Component
         // TODO(tutorial): while GameGuideMgr1.Inst.nCurGuideId > 0, only this: after 0.5 s, by the step then current,
         // 1038 ShowGameGuide_1038, 2001 ShowGameGuide_2001_1, 3001 ShowGameGuide_3001_1, 6001 ShowGameGuide_6001_1
 
-        // TODO(tutorial): else by GoToTipMgr's tip: MainMapBuild, StockLvUp, OfflineLvUp, AutoCustomerLvUp open window 201 with "1";
-        // EarnGolds, SolicitedCustomer call MainMapBoxCatMgr.Inst.SetShouldShowBoxCatTouchTip(true, null);
-        // OpenMergeBox opens 208 with ""; CatLvUp opens 207 with "1"
+        if (!GameGuideMgr1.Inst.IsRunning)
+            GoToTipMgr.Inst.ContinueOnMainMap();
     }
 
     public void HideMainMap() => m_pCmvCam.SwitchOff();

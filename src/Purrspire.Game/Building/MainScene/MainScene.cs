@@ -102,7 +102,7 @@ public sealed class MainScene : Component
         Node.Find<UnlockDeviceRenQiTip>("SportRoomParent/ObjUnlockDeviceRenQiTip").InitObj();
         Node.Find<UnlockDeviceYanWuAnim>("SportRoomParent/UnlockDeviceYanWuAnim").InitObj();
 
-        // TODO(tutorial): InitObj of "ObjMapGoToHandShow", then hide it
+        Node.Find<ObjMapGoToHandShow>(nameof(ObjMapGoToHandShow)).InitObj();
 
         Node.Find<SportMapTouchTip>("SportRoomParent/SportMapTouchTip").InitObj();
 

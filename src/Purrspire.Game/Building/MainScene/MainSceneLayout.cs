@@ -20,7 +20,7 @@ internal static class MainSceneLayout
 
         // TODO(minigame): "MiniGames" with "MiniRunMap",
 
-        // TODO(tutorial): "ObjMapGoToHandShow",
+        new Node(nameof(ObjMapGoToHandShow)).With(new ObjMapGoToHandShow()),
 
         new Node("Touch2DMgrObj").With(new Touch2DMgrObj()),
         ACanvasFormsLayout.Build(),

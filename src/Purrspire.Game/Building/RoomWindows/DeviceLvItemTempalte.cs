@@ -41,10 +41,12 @@ public sealed class DeviceLvItemTempalte : Component
 
     public void OnBtnItemClick()
     {
-        // TODO(tutorial): when the go-to tip is DeviceUnlock for m_nDeivecId, hide the go-to hand
+        GoToTipMgr.Inst.OnDevicePressed(m_nDeivecId);
 
         f_OnBtnItemClickCallFunc(m_nDeivecId);
     }
+
+    public void ShowGoToTip() => GoToTipMgr.Inst.PointAt(Node);
 
     protected override void Awake() => Node.Find<Button>("BtnItem").OnClick(OnBtnItemClick);
 }

@@ -47,8 +47,13 @@ public sealed class DeviceTypeItemTemplate : Component
 
     public Vec2 GetGuidePos() => m_pBtnUnlock.Position;
 
-    // TODO(tutorial): ShowGoToTip(deviceId): the go-to hand under the cell with that m_nDeivecId, at its origin; for a position
-    // without a device in use, under this row at m_pBtnUnlock's local position
+    public void ShowGoToTip(int deviceId)
+    {
+        if (m_pOnePosDeivceDatas?.m_nUseDeviceId > 0)
+            m_pLvItemArr.Find(cell => cell.m_nDeivecId == deviceId)?.ShowGoToTip();
+        else
+            GoToTipMgr.Inst.PointBeside(m_pBtnUnlock);
+    }
 
     public void ScrollToDeviceId(int deviceId)
     {
@@ -72,7 +77,7 @@ public sealed class DeviceTypeItemTemplate : Component
 
     public void OnBtnUnlockClick()
     {
-        // TODO(tutorial): when the go-to tip is DeviceUnlock for m_pFirstLockDeviceConfigData, hide the go-to hand
+        GoToTipMgr.Inst.OnDevicePressed(m_pFirstLockDeviceConfigData?.Id ?? 0);
 
         if (m_pFirstLockDeviceConfigData is { } device && DevicePurchase.TryBuy(device, RoomBuildForm.Close))
             m_fOnDeviceTypeUnlockCallFunc();

@@ -16,6 +16,10 @@ public sealed class RoomBuildForm() : AnimatedForm(UIMapFormsType.RoomMapBuild)
     private ScrolVHNest m_pScrolAllTypes = null!;
     private int m_nShowRoomId;
 
+    /// <summary>Opens the window with a device in view.</summary>
+    public static void OpenAt(DeviceConfigData device) =>
+        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.RoomMapBuild, $"{device.RoomPage},{device.ListPos},{device.Id}");
+
     /// <summary>Closes the window if it is open.</summary>
     public static void Close() => UIMapFormsMgr.Inst.HideMapForm(UIMapFormsType.RoomMapBuild);
 
@@ -47,14 +51,19 @@ public sealed class RoomBuildForm() : AnimatedForm(UIMapFormsType.RoomMapBuild)
         SportRoomDataMgr.Inst.pRoomBuildForm = this;
         GameDotMgr.Inst.OnRoomBuildFormOpenCall();
 
-        // TODO(tutorial): at step 1020 ShowGameGuide_1020(), at 1031 ShowGameGuide_1031(); otherwise, for a DeviceUnlock go-to tip,
-        // GetDeviceTypeItem(device.RoomPage, device.ListPos)?.ShowGoToTip(device.Id)
+        // TODO(tutorial): at step 1020 ShowGameGuide_1020(), at 1031 ShowGameGuide_1031()
+
+        if (GoToTipMgr.Inst.WantedDevice is { } device)
+            GetDeviceTypeItem(device.RoomPage, device.ListPos)?.ShowGoToTip(device.Id);
     }
 
     protected override void Release() => SportRoomDataMgr.Inst.pRoomBuildForm = null;
 
     private void ShowRoom(int roomId, int posTag, int deviceId)
     {
+        // The rows are about to stand for other devices.
+        GoToTipMgr.Inst.OnTargetPressed(GoToTipType.DeviceUnlock);
+
         m_nShowRoomId = roomId;
         ShowHeading();
         RefreshDeviceTypeListShow();

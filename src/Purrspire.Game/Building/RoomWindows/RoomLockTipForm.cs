@@ -58,6 +58,7 @@ public sealed class RoomLockTipForm() : AnimatedForm(UIMapFormsType.RoomLockTip)
         if (m_nCloseTag == CloseTag.OpenMainBuild)
             UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.MainMapBuild, SaveText.Of(m_nRoomId));
 
-        // TODO(tutorial): for CloseTag.RaisePopularity, GoToTipMgr.Inst.ShowGoToTipIncreaseMood()
+        if (m_nCloseTag == CloseTag.RaisePopularity)
+            GoToTipMgr.Inst.ShowGoToTipIncreaseMood();
     }
 }

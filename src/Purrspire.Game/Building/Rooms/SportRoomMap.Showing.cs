@@ -4,6 +4,7 @@ namespace Purrspire.Game.Building;
 public sealed partial class SportRoomMap
 {
     private const float PanDelay = 0.1f;
+    private const float PopularityTipDelay = 0.2f;
 
     private Sequence? m_pForcusSeq;
 
@@ -28,9 +29,7 @@ public sealed partial class SportRoomMap
 
         RefreshDeviceTouchShow(shouldRefreshBtn: true);
 
-        // TODO(tutorial): by GoToTipMgr's current tip: DeviceUnlock opens RoomMapBuild with "RoomPage,ListPos,Id" of its device;
-        // IncreaseMood calls MainMenuBtnRoomDeviceUnlock.ShowGoToTipMood() after 0.2 s (ShowGoToTipRenQiTip); MiniGame calls
-        // ShowGoToMiniGameTip: with an entrance, m_pShowForcusTrans = it and the hand shows on it for 5 s
+        ContinueGoToTip();
 
         if (m_pShowForcusTrans is { } point)
             OnGoToTipFoucusTransform(point);
@@ -50,6 +49,35 @@ public sealed partial class SportRoomMap
     {
         m_pForcusSeq?.Kill();
         m_pForcusSeq = Tween.After(PanDelay, () => LookAt(point), Node);
+    }
+
+    public void ShowGoToTipRenQiTip() => UIMapFormsMgr.Inst.pMainMenuForm1.GetMainMenuBtnRoomDeviceUnlock().ShowGoToTipMood();
+
+    public void ShowGoToMiniGameTip()
+    {
+        if (m_pMiniGameEntrance?.Node is not { } entrance)
+            return;
+
+        m_pShowForcusTrans = entrance;
+        SportRoomMapMgr.Inst.pSportMapTouchTip?.ShowHandTouchTip(entrance.Position, GoToTipMgr.m_nTipLastTime);
+    }
+
+    private void ContinueGoToTip()
+    {
+        var tips = GoToTipMgr.Inst;
+        if (tips.WantedDevice is { } device)
+            RoomBuildForm.OpenAt(device);
+        else if (tips.m_pCurTipType == GoToTipType.IncreaseMood)
+            Tween.After(PopularityTipDelay, ShowRenQiTipIfStillWanted, Node);
+        else if (tips.m_pCurTipType == GoToTipType.MiniGame)
+            ShowGoToMiniGameTip();
+    }
+
+    // A hand that came after its tip's end would stay for good.
+    private void ShowRenQiTipIfStillWanted()
+    {
+        if (GoToTipMgr.Inst.m_pCurTipType == GoToTipType.IncreaseMood)
+            ShowGoToTipRenQiTip();
     }
 
     private void LookAt(Node point) => m_pCmvCam.CamvShowPos(point.Position);

@@ -20,6 +20,9 @@ public sealed class SportRoomMapMgr : Singleton<SportRoomMapMgr>
     /// <summary>Whether the next room display also plays the unlock at that position.</summary>
     public bool bShowSportRoomIsDoUnlock { get; set; }
 
+    public IEnumerable<SportRoomMap> OpenRooms =>
+        m_pSportRoomMaps.Values.Where(room => MainMapBuildMgr.Inst.IsMainMapBuildUnlock(room.m_nSportRoomId));
+
     public void AddSportRoomMap(int roomId, SportRoomMap room)
     {
         if (!m_pSportRoomMaps.TryAdd(roomId, room))

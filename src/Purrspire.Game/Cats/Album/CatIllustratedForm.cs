@@ -38,7 +38,8 @@ public sealed class CatIllustratedForm() : AnimatedForm(UIMapFormsType.CatIllust
     protected override void OnShow(string paraStr)
     {
         var shownPage = SaveText.Int(paraStr);
-        // TODO(tutorial): while GoToTipMgr's tip is CatLvUp, shownPage = CatLooks.FirstRow(the tip's cat id)!.Page
+        if (GoToTipMgr.Inst.WantedId(GoToTipType.CatLvUp) is { } catId)
+            shownPage = CatLooks.FirstRow(catId)?.Page ?? shownPage;
 
         if (!_isBuilt)
             BuildPages();
@@ -56,14 +57,24 @@ public sealed class CatIllustratedForm() : AnimatedForm(UIMapFormsType.CatIllust
 
     protected override void OnShown()
     {
-        // TODO(tutorial): at step 3003, ShowGameGuide_3003; else, while the go-to tip is CatLvUp,
-        // with cell = GetCatItem(the tip's cat id):
-        // ObjGoToTipShow.ShowHandTouchTip(cell.Node, Vec2.Zero, 0) and cell.f_GoToTipItemClickCallFunc = its HideHandTouchTip
+        // TODO(tutorial): at step 3003, ShowGameGuide_3003
+
+        ShowGoToHand();
 
         GameDotMgr.Inst.OnCatIllustratedFormOpenCall();
     }
 
     protected override void Release() => CustomerCatMgr.Inst.pCatIllustratedForm = null;
+
+    private void ShowGoToHand()
+    {
+        var tips = GoToTipMgr.Inst;
+        if (tips.WantedId(GoToTipType.CatLvUp) is not { } catId || GetCatItem(catId) is not { } cell)
+            return;
+
+        tips.PointAt(cell.Node);
+        cell.f_GoToTipItemClickCallFunc = tips.HideHand;
+    }
 
     private void BuildPages()
     {

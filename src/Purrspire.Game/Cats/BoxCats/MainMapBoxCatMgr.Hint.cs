@@ -25,8 +25,11 @@ public sealed partial class MainMapBoxCatMgr
     {
         SetShouldShowBoxCatTouchTip(true);
 
-        // TODO(tutorial): when WeakGuideMgr.Inst.ShouldShowMainMapSolicitTextTip() and pMainMapSolicitWeakGuide exists,
-        // show it and call WeakGuideMgr.Inst.OnShowMainMapSolicitTextTipCall()
+        if (!WeakGuideMgr.Inst.ShouldShowMainMapSolicitTextTip() || pMainMapSolicitWeakGuide is not { } bubble)
+            return;
+
+        bubble.Active = true;
+        WeakGuideMgr.Inst.OnShowMainMapSolicitTextTipCall();
     }
 
     public void HideMainMapSolicitWeakGuide()

@@ -3,11 +3,14 @@ namespace Purrspire.Game.Economy;
 // The hints for a player who has been idle.
 public sealed partial class MainMenuForm1
 {
+    public const int BackHintTag = 2;
+
     private const int NoRoomHint = 0;
     private const int DeviceHintTag = 1;
-    private const int BackHintTag = 2;
 
     private int m_nSportRoomWeakGuideTag;
+
+    private static WeakGuideMgr Hints => WeakGuideMgr.Inst;
 
     private HudHint TaskHint => Node.Find<HudHint>("ObjBottom/TaskWeakGuide");
     private HudHint DeviceHint => Node.Find<HudHint>("ObjBottom/SportRoomWeakGuide");
@@ -16,9 +19,7 @@ public sealed partial class MainMenuForm1
     public void ShowMainTaskWeakGuide(bool isAfterGuide)
     {
         m_nSportRoomWeakGuideTag = NoRoomHint;
-        // TODO(tutorial): the bubble also needs WeakGuideMgr.Inst.ShouldShowMainTaskWeakGuideTextTip(), and is then reported
-        // with OnShowMainTaskWeakGuideTextTipCall().
-        TaskHint.Show(withBubble: !isAfterGuide);
+        TaskHint.Show(!isAfterGuide && Hints.ShouldShowMainTaskWeakGuideTextTip(), Hints.OnShowMainTaskWeakGuideTextTipCall);
     }
 
     public void HideMainTaskWeakGuide()
@@ -34,16 +35,15 @@ public sealed partial class MainMenuForm1
         if (device is not null && Price.Gold(device.Cost).IsAffordable)
         {
             m_nSportRoomWeakGuideTag = DeviceHintTag;
-            // TODO(tutorial): the bubble needs WeakGuideMgr.Inst.ShouldShowSportRoomDeviceUnlockWeakGuideTextTip(), and is then
-            // reported with OnShowSportRoomDeviceUnlockWeakGuideTextTipCall().
-            DeviceHint.Show(withBubble: true);
+            DeviceHint.Show(
+                Hints.ShouldShowSportRoomDeviceUnlockWeakGuideTextTip(), Hints.OnShowSportRoomDeviceUnlockWeakGuideTextTipCall);
             return;
         }
 
         m_nSportRoomWeakGuideTag = BackHintTag;
-        // TODO(tutorial): the bubble needs WeakGuideMgr.Inst.ShouldShowSportRoomDeviceUnlockBackWeakGuideTextTip(), and is then
-        // reported with OnShowSportRoomDeviceUnlockBackWeakGuideTextTipCall().
-        BackHint.Show(withBubble: true);
+        BackHint.Show(
+            Hints.ShouldShowSportRoomDeviceUnlockBackWeakGuideTextTip(),
+            Hints.OnShowSportRoomDeviceUnlockBackWeakGuideTextTipCall);
     }
 
     /// <summary>Answers which was showing: 0 neither, 1 the device hint, 2 the way out.</summary>

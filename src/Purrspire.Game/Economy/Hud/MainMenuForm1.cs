@@ -118,7 +118,7 @@ public sealed partial class MainMenuForm1 : Component
         AchieveMgr.Inst.pMainMenuBtnAchieve = isShown ? m_pMainMenuBtnAchieve : null;
         ChallengeTaskMgr.Inst.pMainMenuBtnChallengeTask = isShown ? m_pMainMenuBtnChallengeTask : null;
 
-        // TODO(tutorial): WeakGuideMgr.Inst.pMainMenuForm1 = isShown ? this : null;
+        WeakGuideMgr.Inst.pMainMenuForm1 = isShown ? this : null;
 
         HideMainTaskWeakGuide();
         HideSportRoomDeviceUnlockWeakGuide();

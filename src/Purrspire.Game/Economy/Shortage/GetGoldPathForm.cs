@@ -3,9 +3,6 @@ namespace Purrspire.Game.Economy;
 /// <summary>Offers missing gold for gems, or points to where it is earned. Its parameter is the gold and its price.</summary>
 public sealed class GetGoldPathForm() : AnimatedForm(UIMapFormsType.GetGoldPath)
 {
-    private const int TapABoxLangId = 1002;
-    private const int CustomersTrainingLangId = 1003;
-
     private Reward _gold;
     private Price _price;
     private bool m_bShouldShowGemsTips;
@@ -46,9 +43,6 @@ public sealed class GetGoldPathForm() : AnimatedForm(UIMapFormsType.GetGoldPath)
     {
         HideForm();
         f_OnGoToBtnClickCallFunc?.Invoke();
-        // TODO(tutorial): return if GoToTipMgr.Inst.ShowGoToTipSportRoomGoldCollect() points at a pile.
-        var isBusy = MainMapCustomerCatMgr.Inst.HaveTheMaxCustomerCatNum(BoxCatConfigMgr.Inst.nBlockGotoRemainCustomer);
-        UIMapFormsMgr.Inst.ShowTip(BoxCatConfigMgr.Inst.GetBoxCatLangByLangId(isBusy ? CustomersTrainingLangId : TapABoxLangId));
-        // TODO(tutorial): when isBusy GoToTipMgr.Inst.ShowCustomerCatActingTip(), else ShowGoToTipSolicitedCustomer().
+        GoToTipMgr.Inst.ShowWayToGold();
     }
 }

@@ -43,6 +43,11 @@ public sealed class GetItemPathForm() : AnimatedForm(UIMapFormsType.GetItemPath)
         list.Offset = 0;
     }
 
-    // TODO(tutorial): override OnHidden: for ChosenPath ItemPath.MergeBoxes GoToTipMgr.Inst.ShowGoToTipOpenMergeBox(), for
-    // ItemPath.Challenges ShowGoToTipSubmitChallengeTask().
+    protected override void OnHidden()
+    {
+        if (ChosenPath == ItemPath.MergeBoxes)
+            GoToTipMgr.Inst.ShowGoToTipOpenMergeBox();
+        else if (ChosenPath == ItemPath.Challenges)
+            GoToTipMgr.Inst.ShowGoToTipSubmitChallengeTask();
+    }
 }

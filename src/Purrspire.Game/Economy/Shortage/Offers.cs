@@ -6,9 +6,9 @@ internal static class Offers
     /// <summary>Leads to the gems if the player lacked them, or else to a gift pack if one is due.</summary>
     public static void FollowUp(bool lackedGems)
     {
-        // TODO(tutorial): when lackedGems, GoToTipMgr.Inst.ShowGoToShopForm(2);
-
-        if (!lackedGems)
+        if (lackedGems)
+            GoToTipMgr.Inst.ShowGoToGems();
+        else
             ShopGiftShowMgr.Inst.ShowXinShouOrJiaYouForm();
     }
 }

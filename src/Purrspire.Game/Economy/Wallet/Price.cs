@@ -30,7 +30,7 @@ public readonly record struct Price(int ItemId, long Amount)
         if (TryPay())
             return true;
 
-        // TODO(tutorial): GoToTipMgr.Inst.ShowItemNotEnoughTip(ItemId, Missing, onGoTo);
+        GoToTipMgr.Inst.ShowItemNotEnoughTip(ItemId, Missing, onGoTo);
         return false;
     }
 }

@@ -10,6 +10,7 @@ public sealed class ShowCameraMgr : Singleton<ShowCameraMgr>
     public int m_nCurShowCameraId { get; private set; }
 
     public bool IsShowingMainMap => m_pCurShowCameraType == ShowCameraType.MainMap;
+    public bool IsShowingAnyRoom => m_pCurShowCameraType == ShowCameraType.SportRoom;
 
     public bool IsShowingRoom(int roomId) => m_pCurShowCameraType == ShowCameraType.SportRoom && m_nCurShowCameraId == roomId;
 

@@ -36,10 +36,10 @@ internal static class TimerSteps
                 ShopGiftShowMgr.Inst.m_pShopGiftShowTimer = host.AddStaticTimer<ShopGiftShowTimer>();
                 break;
             case 8:
-                // TODO(tutorial): give host.AddStaticTimer<WeakGuideTimer>() to WeakGuideMgr
+                WeakGuideMgr.Inst.m_pGameTouchTimer = host.AddStaticTimer<WeakGuideTimer>();
                 break;
             case 9:
-                // TODO(tutorial): give host.AddStaticTimer<GoToTipTimer>() to GoToTipMgr
+                GoToTipMgr.Inst.SetGoToTipTimer(host.AddStaticTimer<GoToTipTimer>());
                 break;
             case 10:
                 OnLineRewardMgr.Inst.SetOnLineRewardTimer(host.AddStaticTimer<OnLineRewardTimer>());

@@ -29,7 +29,9 @@ public sealed class Touch2DMgrObj : Component
         if (touches == 0 && wheel == 0)
             return;
 
-        // TODO(tutorial): WeakGuideMgr.Inst.OnGameTouchCall() on a press or a turn of the wheel
+        // Not on a release: the tap that it completes may itself bring up a hint.
+        if (touches != 1 || !Input.Touches[0].IsOver)
+            WeakGuideMgr.Inst.OnGameTouchCall();
 
         if (touches == 1)
             RouteTouch(Input.Touches[0]);

@@ -19,8 +19,9 @@ public sealed class ACanvasForms : Component
 
         // TODO(minigame): set up "UIMiniGameForms" and hide it.
 
-        // TODO(tutorial): InitUI() and deactivate "GameGuideForm" (GameGuideMgr1.pGameGuideForm) and "ObjGoToTipShow".
+        // TODO(tutorial): InitUI() and deactivate "GameGuideForm" (GameGuideMgr1.pGameGuideForm).
 
+        Node.Find<ObjGoToTipShow>(nameof(ObjGoToTipShow)).InitUI();
         UIMgr.Inst.pExitGameTipForm = Node.Find("ExitGameTipForm").Hidden().Get<ExitGameTipForm>().InitUI();
         UIMgr.Inst.pObjGameStopTouch = Node.Find("ObjGameStopTouch").Hidden();
 

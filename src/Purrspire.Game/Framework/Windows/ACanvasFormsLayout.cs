@@ -9,7 +9,9 @@ public static class ACanvasFormsLayout
 
         // TODO(minigame): "UIMiniGameForms".
 
-        // TODO(tutorial): "ObjGoToTipShow", then "GameGuideForm".
+        new Node(nameof(ObjGoToTipShow)).With(new ObjGoToTipShow()),
+
+        // TODO(tutorial): "GameGuideForm".
 
         ExitGameTipLayout.Build().With(new ExitGameTipForm()),
         Kit.Blocker("ObjGameStopTouch"),

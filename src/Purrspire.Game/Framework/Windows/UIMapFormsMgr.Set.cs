@@ -39,7 +39,7 @@ public sealed partial class UIMapFormsMgr
         foreach (var form in m_pAllFormItemArr.Values)
             form.OnMapFormsShowCall();
 
-        // TODO(tutorial): WeakGuideMgr.OnMainMapUIShowCall().
+        WeakGuideMgr.Inst.OnMainMapUIShowCall();
 
         MainMapBoxCatMgr.Inst.HideMainMapSolicitWeakGuideOnFormsShow();
     }
@@ -47,7 +47,7 @@ public sealed partial class UIMapFormsMgr
     /// <summary>Closes every window at once and forgets all that wait.</summary>
     public void HideUIMapForms()
     {
-        // TODO(tutorial): WeakGuideMgr.OnMainMapUIHideCall().
+        WeakGuideMgr.Inst.OnMainMapUIHideCall();
 
         MainMapBoxCatMgr.Inst.HideMainMapSolicitWeakGuideOnFormsShow();
 

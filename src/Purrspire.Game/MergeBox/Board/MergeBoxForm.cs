@@ -75,7 +75,7 @@ public sealed partial class MergeBoxForm() : AnimatedForm(UIMapFormsType.MergeBo
         m_pGotchaRewardAnim.OnFormOpenCall();
         RefreshDraws();
         Model.pMergeBoxForm = this;
-        // TODO(tutorial): WeakGuideMgr.Inst.pMergeBoxForm = this;
+        WeakGuideMgr.Inst.pMergeBoxForm = this;
     }
 
     protected override void OnShown()
@@ -96,7 +96,7 @@ public sealed partial class MergeBoxForm() : AnimatedForm(UIMapFormsType.MergeBo
     {
         _mergeHintLoop?.Kill();
         Model.pMergeBoxForm = null;
-        // TODO(tutorial): WeakGuideMgr.Inst.pMergeBoxForm = null;
+        WeakGuideMgr.Inst.pMergeBoxForm = null;
     }
 
     private MergeBoxOpenBoxCat InitToolCat(int toolTag)

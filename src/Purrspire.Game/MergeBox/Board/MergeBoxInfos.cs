@@ -72,8 +72,11 @@ public sealed class MergeBoxInfos : Component
     {
         _weakGuide.Active = true;
         _weakGuide.Get<Animator>().Play(MergeBoxInfosLayout.WeakGuideClip);
-        // TODO(tutorial): when WeakGuideMgr.Inst.ShouldShowMergeBoxFreeToolCatTextTip(), _weakGuideBubble.Active = true and
-        // WeakGuideMgr.Inst.OnShowMergeBoxFreeToolCatTextTipCall()
+        if (!WeakGuideMgr.Inst.ShouldShowMergeBoxFreeToolCatTextTip())
+            return;
+
+        _weakGuideBubble.Active = true;
+        WeakGuideMgr.Inst.OnShowMergeBoxFreeToolCatTextTipCall();
     }
 
     public void HideWeakGuide()

@@ -50,10 +50,8 @@ public sealed class AddMergeBoxGotchaTimesForm() : AnimatedForm(UIMapFormsType.A
 
     protected override void OnHidden()
     {
-        if (m_nCloseTag != CloseToShop)
-            return;
-
-        // TODO(tutorial): GoToTipMgr.Inst.ShowGoToShopForm(2);
+        if (m_nCloseTag == CloseToShop)
+            GoToTipMgr.Inst.ShowGoToGems();
     }
 
     private void OnVideoEarned()

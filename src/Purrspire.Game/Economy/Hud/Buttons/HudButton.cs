@@ -3,7 +3,7 @@ namespace Purrspire.Game.Economy;
 /// <summary>A HUD button that knows in which view it shows.</summary>
 public abstract class HudButton : Component
 {
-    protected static bool IsInRoom => ShowCameraMgr.Inst.m_pCurShowCameraType == ShowCameraType.SportRoom;
+    protected static bool IsInRoom => ShowCameraMgr.Inst.IsShowingAnyRoom;
 
     protected static UIMapFormsMgr Forms => UIMapFormsMgr.Inst;
 

@@ -13,7 +13,6 @@ public sealed class MainMenuBtnBackToMainMap : HudButton
     public override void OnBtnClick()
     {
         f_GoToTipBtnClickCallFunc?.Invoke();
-        ShowCameraMgr.Inst.ChangeCurShowCamera(ShowCameraType.MainMap, ShowCameraMgr.MainMapId);
-        UIMgr.Inst.ChangeCurShowUI(ShowUIType.MainMapAndSportRoomUI, UIMgr.MainMapUIId);
+        MainMapBuildMgr.GoToMainMap();
     }
 }

@@ -30,7 +30,7 @@ public sealed class MainMenuBtnRoomDeviceUnlock : HudButton
 
     public override void OnBtnClick()
     {
-        // TODO(tutorial): hide the go-to tip's hand while GoToTipMgr's active tip is IncreaseMood.
+        GoToTipMgr.Inst.OnTargetPressed(GoToTipType.IncreaseMood);
 
         // Copy the row first: spending refreshes this button, which forgets its offer.
         if (m_pShowDeviceConfigData is not { } offer)
@@ -45,7 +45,7 @@ public sealed class MainMenuBtnRoomDeviceUnlock : HudButton
         Tween.After(TouchBlockSeconds, () => Node.SetTouchEnable(true), Node);
     }
 
-    // TODO(tutorial): public void ShowGoToTipMood(): the go-to tip's tapping hand on this button, offset (0, 0).
+    public void ShowGoToTipMood() => GoToTipMgr.Inst.PointAt(Node);
 
     private static DeviceConfigData? Cheapest() => MainMapBuildMgr.Inst.m_pSportRoomIds
         .Select(NextDeviceOf).OfType<DeviceConfigData>()

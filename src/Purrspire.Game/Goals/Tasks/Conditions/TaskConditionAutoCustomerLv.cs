@@ -5,7 +5,7 @@ public sealed class TaskConditionAutoCustomerLv : TaskConditionBase
 {
     public override bool OnAutoCustomerLvUpCall(int curLv) => MoveTo(curLv);
 
-    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipAutoCusomerLvUp();
+    public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipAutoCusomerLvUp();
 
     protected override long Load() => AutoCustomerMgr.Inst.m_nAutoCustomerLv;
 }

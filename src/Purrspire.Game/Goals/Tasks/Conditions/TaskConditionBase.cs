@@ -42,7 +42,7 @@ public abstract class TaskConditionBase
     public string GetConditionText() => $"({Show(Math.Min(Progress, Target))}/{Show(Target)})";
 
     /// <summary>Starts the go-to tip. True when the asking window is to close.</summary>
-    public virtual bool OnGoToShow() => false;
+    public abstract bool OnGoToShow();
 
     /// <summary>The progress as its owner, or the save, has it now.</summary>
     protected abstract long Load();

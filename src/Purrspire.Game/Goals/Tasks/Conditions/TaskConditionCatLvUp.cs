@@ -11,7 +11,7 @@ public sealed class TaskConditionCatLvUp : TaskConditionBase
 
     public override bool OnCatLvUpCall(int catId, int catLv) => catId == m_nCatId && MoveTo(catLv);
 
-    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipCatLvUp(m_nCatId);
+    public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipCatLvUp(m_nCatId);
 
     protected override long Load() => CustomerCatMgr.Inst.GetCatStarLv(m_nCatId);
 }

@@ -7,5 +7,5 @@ public sealed class TaskConditionChallenge : TaskConditionCounter
 
     public override bool OnChallegeTaskSubmitCall() => Add(1);
 
-    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipSubmitChallengeTask();
+    public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipSubmitChallengeTask();
 }

@@ -9,7 +9,7 @@ public sealed class TaskConditionDevice : TaskConditionBase
 
     public override bool OnRoomDeviceUnlockCall(int roomDeviceId) => roomDeviceId == m_nDeviceId && MoveTo(Load());
 
-    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipDeviceUnlock(m_nDeviceId);
+    public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipDeviceUnlock(m_nDeviceId);
 
     protected override long Load() => SportRoomDataMgr.Inst.IsDeviceUnlocked(m_nDeviceId) ? 1 : 0;
 }

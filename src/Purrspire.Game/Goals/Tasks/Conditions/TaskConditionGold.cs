@@ -5,7 +5,7 @@ public sealed class TaskConditionGold : TaskConditionCounter
 {
     public override bool OnPlayerGetGoodCall(long addGoldNum) => Add(addGoldNum);
 
-    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipEarnGolds();
+    public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipEarnGolds();
 
     protected override long Load() => SaveDataMgr.Inst.GetLongSaveData(SaveKey, 0);
 

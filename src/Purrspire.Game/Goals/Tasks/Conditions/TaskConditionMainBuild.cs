@@ -9,7 +9,7 @@ public sealed class TaskConditionMainBuild : TaskConditionBase
 
     public override bool OnMainMapBuildUnlockCall(int mainMapBuildId) => mainMapBuildId == m_nMainBuildId && MoveTo(Load());
 
-    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipMainMapBuild(m_nMainBuildId);
+    public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipMainMapBuild(m_nMainBuildId);
 
     protected override long Load() => MainMapBuildMgr.Inst.IsMainMapBuildUnlock(m_nMainBuildId) ? 1 : 0;
 }

@@ -5,7 +5,7 @@ public sealed class TaskConditionOfflineLv : TaskConditionBase
 {
     public override bool OnOfflineLvUpCall(int curLv) => MoveTo(curLv);
 
-    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipOfflineLvUp();
+    public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipOfflineLvUp();
 
     protected override long Load() => OfflineBenefitsMgr.Inst.m_nOfflineLv;
 }

@@ -7,5 +7,5 @@ public sealed class TaskConditionOpenBox : TaskConditionCounter
 
     public override bool OnMergeBoxOpenSucCall() => Add(1);
 
-    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipOpenMergeBox();
+    public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipOpenMergeBox();
 }

@@ -5,7 +5,7 @@ public sealed class TaskConditionRenQi : TaskConditionBase
 {
     public override bool OnPlayerMoodChangeCall() => MoveTo(Load());
 
-    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipIncreaseMood();
+    public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipIncreaseMood();
 
     protected override long Load() => PlayerMgr.Inst.m_nPlayerMoodNum;
 }

@@ -5,5 +5,5 @@ public sealed class TaskConditionSoliciteCustomer : TaskConditionCounter
 {
     public override bool OnSolicitedCustomerCallCall(int customerNum) => Add(customerNum);
 
-    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipSolicitedCustomer();
+    public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipSolicitedCustomer();
 }

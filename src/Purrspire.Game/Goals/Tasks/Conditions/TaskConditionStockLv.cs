@@ -5,7 +5,7 @@ public sealed class TaskConditionStockLv : TaskConditionBase
 {
     public override bool OnStockPotLvUpCall(int curLv) => MoveTo(curLv);
 
-    // TODO(tutorial): public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipStockLvUp();
+    public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipStockLvUp();
 
     protected override long Load() => StockPotMgr.Inst.m_nStockPotLv;
 }

@@ -33,8 +33,7 @@ public sealed partial class BonusPackageRewardForm
         BonusPackageMgr.Inst.OnTimePackageGetCall(package);
         if (bringsCustomers && !ShowCameraMgr.Inst.IsShowingMainMap)
         {
-            ShowCameraMgr.Inst.ChangeCurShowCamera(ShowCameraType.MainMap, ShowCameraMgr.MainMapId);
-            UIMgr.Inst.ChangeCurShowUI(ShowUIType.MainMapAndSportRoomUI, UIMgr.MainMapUIId);
+            MainMapBuildMgr.GoToMainMap();
         }
 
         HideForm();
