@@ -23,7 +23,7 @@ public sealed class MainScene : Component
 
         Node.Find<MainMap>("MainMap").InitObj().HideMainMap();
 
-        // TODO(minigame): Node.Find<MiniRunMap>("MiniGames/MiniRunMap").InitObj().HideMiniRunMap();
+        Node.Find<MiniRunMap>("MiniGames/MiniRunMap").InitObj().HideMiniRunMap();
 
         m_pACanvasForms = Node.Find<ACanvasForms>("ACanvasForms").InitObj();
 

@@ -18,7 +18,7 @@ internal static class MainSceneLayout
             RoomDialogCat.Create(2),
         ]),
 
-        // TODO(minigame): "MiniGames" with "MiniRunMap",
+        new("MiniGames", MiniRunLayout.Build()),
 
         new Node(nameof(ObjMapGoToHandShow)).With(new ObjMapGoToHandShow()),
 

@@ -12,7 +12,7 @@ internal static class CelebrationLayouts
             new Node("CatStars").WithStars(step: 104, size: 104).At(0, -195))
         .Add(Kit.Blocker("ImgStopTouch").Hidden());
 
-    public static Node ChipChange() => Kit.Celebration(nameof(CatChipChangeForm), Caption.ChipsChanged,
+    public static Node ChipChange(string name = nameof(CatChipChangeForm)) => Kit.Celebration(name, Caption.ChipsChanged,
         Heap("ImgChipBg", Pastel.Peach, Kit.Icon("ImgChipIcon", null, 200), "TextChipNum", "").At(-260, 60),
         Kit.Icon("ImgArrow", "kit_chevron", 110).Pulsing().At(0, 60),
         Heap("ImgGemBg", Pastel.Sky, Kit.Icon("ImgGemIcon", "item_gem", 200), "TextGemNum", Caption.ChipsGems).At(260, 60),

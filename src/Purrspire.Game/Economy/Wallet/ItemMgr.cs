@@ -7,7 +7,7 @@ public sealed class ItemMgr : Singleton<ItemMgr>
 
     private readonly Dictionary<int, long> m_pItemCountDic = [];
 
-    // TODO(minigame): public MiniGameStartForm? pMiniGameStartForm { get; set; }
+    public MiniGameStartForm? pMiniGameStartForm { get; set; }
 
     public void InitData()
     {
@@ -46,7 +46,8 @@ public sealed class ItemMgr : Singleton<ItemMgr>
         if (amount > 0)
             GameDotMgr.Inst.OnItemCountAddCall(itemId, amount);
         CustomerCatMgr.Inst.OnItemItemNumChangeCall(itemId);
-        // TODO(minigame): for the voucher, pMiniGameStartForm?.RefreshMiniVoucherNumShow()
+        if (itemId == GameStaticDataMgr.pMiniVoucherId)
+            pMiniGameStartForm?.RefreshMiniVoucherNumShow();
     }
 
     private static void AnnounceGold(long amount)

@@ -31,7 +31,7 @@ public sealed class ShowCameraMgr : Singleton<ShowCameraMgr>
 
         SportRoomMapMgr.Inst.HideAllSportRoomMap();
 
-        // TODO(minigame): MiniRunMapMgr.Inst.HideMiniRunMap()
+        MiniRunMapMgr.Inst.HideMiniRunMap();
     }
 
     public void ChangeCurShowCamera(ShowCameraType type, int id)
@@ -47,14 +47,16 @@ public sealed class ShowCameraMgr : Singleton<ShowCameraMgr>
         if (fromType == ShowCameraType.SportRoom)
             SportRoomMapMgr.Inst.HideSportRoomMap(fromId);
 
-        // TODO(minigame): hide the old view: MiniRunMapMgr.Inst.HideMiniRunMap()
+        if (fromType == ShowCameraType.MiniGameRun)
+            MiniRunMapMgr.Inst.HideMiniRunMap();
 
         if (type == ShowCameraType.MainMap)
             MainMapBuildMgr.Inst.pMainMap?.ShowMainMap();
         if (type == ShowCameraType.SportRoom)
             SportRoomMapMgr.Inst.ShowSportRoomMap(id);
 
-        // TODO(minigame): show the new view: MiniRunMapMgr.Inst.ShowMiniRunMap(fromType, fromId)
+        if (type == ShowCameraType.MiniGameRun)
+            MiniRunMapMgr.Inst.ShowMiniRunMap(fromType, fromId);
 
         SoundMgr.Inst.PlayEffectSound(SoundType.ClickWuxiao);
     }
@@ -64,6 +66,6 @@ public sealed class ShowCameraMgr : Singleton<ShowCameraMgr>
         MainMapBuildMgr.Inst.OnSceneDestroyCall();
         SportRoomMapMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(minigame): MiniRunMapMgr.Inst.OnSceneDestroyCall()
+        MiniRunMapMgr.Inst.OnSceneDestroyCall();
     }
 }

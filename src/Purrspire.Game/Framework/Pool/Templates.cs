@@ -42,7 +42,7 @@ public static class Templates
 
         Folder + PoolKeys.MergeBoxGotchaRewardItem => MergeBoxLayout.BuildFlyingBox,
 
-        // TODO(minigame): Folder + PoolKeys.MiniRunNormalPropTemplate => its layout's Build,
+        Folder + PoolKeys.MiniRunNormalPropTemplate => PropLayouts.Normal,
 
         Folder + PoolKeys.ObjAddEnergyTipTemplate => ObjAddEnergyTipTemplate.Create,
 

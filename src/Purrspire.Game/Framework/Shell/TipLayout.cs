@@ -5,7 +5,7 @@ internal static class TipLayout
 {
     private static Vec2 Margin => (130, 76);
 
-    public static Node Build() => Kit.Layer("TipForm", new Node(Kit.Content,
+    public static Node Build(string name = "TipForm") => Kit.Layer(name, new Node(Kit.Content,
         Kit.Image(Kit.CloseAreaName, "kit_toast").With(new Button()).Add(
             Kit.Image("ImgPaw", "kit_disc_coral", (76, 76)).Anchored((0, 1), (26, -16)).Rotated(16)
                 .Add(Kit.Icon("ImgIcon", "kit_paw", 42).At(0, 3))),

@@ -17,7 +17,8 @@ public sealed class ACanvasForms : Component
         forms.pUIMapForms.InitUI();
         forms.HideUIMapForms();
 
-        // TODO(minigame): set up "UIMiniGameForms" and hide it.
+        UIMiniGameFormsMgr.Inst.pUIMiniGameForms = Node.Find<UIMiniGameForms>(nameof(UIMiniGameForms)).InitUI();
+        UIMiniGameFormsMgr.Inst.HideUIMiniGameForms();
 
         // TODO(tutorial): InitUI() and deactivate "GameGuideForm" (GameGuideMgr1.pGameGuideForm).
 

@@ -7,7 +7,7 @@ public static class ACanvasFormsLayout
     [
         MapForms(),
 
-        // TODO(minigame): "UIMiniGameForms".
+        UIMiniGameForms.Create(),
 
         new Node(nameof(ObjGoToTipShow)).With(new ObjGoToTipShow()),
 

@@ -32,7 +32,7 @@ public sealed class UIMgr : Singleton<UIMgr>
     {
         InitBaseData();
         UIMapFormsMgr.Inst.ShowUIMapFormsOnGameStart();
-        // TODO(minigame): UIMiniGameFormsMgr.HideUIMiniGameForms().
+        UIMiniGameFormsMgr.Inst.HideUIMiniGameForms();
     }
 
     public void ChangeCurShowUI(ShowUIType type, int id)
@@ -51,11 +51,13 @@ public sealed class UIMgr : Singleton<UIMgr>
 
         if (oldType == ShowUIType.MainMapAndSportRoomUI)
             UIMapFormsMgr.Inst.HideUIMapForms();
-        // TODO(minigame): UIMiniGameFormsMgr.HideUIMiniGameForms() when oldType is MiniGameUI.
+        if (oldType == ShowUIType.MiniGameUI)
+            UIMiniGameFormsMgr.Inst.HideUIMiniGameForms();
 
         if (IsMainMapUI)
             UIMapFormsMgr.Inst.ShowUIMapForms(isOnStart: false);
-        // TODO(minigame): UIMiniGameFormsMgr.ShowUIMiniGameForms(oldType, oldId) when type is MiniGameUI.
+        if (type == ShowUIType.MiniGameUI)
+            UIMiniGameFormsMgr.Inst.ShowUIMiniGameForms(oldType, oldId);
     }
 
     public void OnKeyExitGameDown()
@@ -77,13 +79,13 @@ public sealed class UIMgr : Singleton<UIMgr>
     public void OnSceneDestroyCall()
     {
         UIMapFormsMgr.Inst.OnSceneDestroyCall();
-        // TODO(minigame): UIMiniGameFormsMgr.OnSceneDestroyCall().
+        UIMiniGameFormsMgr.Inst.OnSceneDestroyCall();
     }
 
     private bool CloseFrontWindow() => m_pCurShowUIType switch
     {
         ShowUIType.MainMapAndSportRoomUI => UIMapFormsMgr.Inst.OnKeyExitGameDown(),
-        // TODO(minigame): UIMiniGameFormsMgr.OnKeyExitGameDown() for MiniGameUI.
+        ShowUIType.MiniGameUI => UIMiniGameFormsMgr.Inst.OnKeyExitGameDown(),
         _ => true,
     };
 }
