@@ -35,6 +35,15 @@ internal static class CustomerPlay
         return game;
     }
 
+    /// <summary>Biscuit at a point of the main map, wanting a machine but sent nowhere yet.</summary>
+    public static CustomerCat Summon(DeviceType machine, Vec2 position)
+    {
+        var cat = Customers.GetFreeCustomerCatTempalte();
+        cat.InitCustomerCat(Biscuit, CustomerCatCreatType.Normal, isAdCustomer: false);
+        (cat.m_pDataCtrl.pCurToDoDeviceType, cat.Node.Position) = (machine, position);
+        return cat;
+    }
+
     public static MainMapLiftDot Lift(int floor) => MainMapBuildMgr.Inst.pMainMap!.GetLiftDot(floor);
 
     public static ObjWaitDot Queue(DeviceType type) => SportRoomMapMgr.Inst.GetObjWaitDotByDeviceType((int)type)!;

@@ -77,10 +77,15 @@ public sealed class CustomerRoadTests
     [Fact]
     public void ACatAtTheDoorIsLetInThoughNobodyWaitsInside()
     {
-        // The door's line outlasts the room's, since two treadmills come free while one cat is let in.
-        using var game = StartGym([DeviceType.PaoBuJi], machinesOfAKind: 2);
-        for (var i = 0; i < 6; i++)
-            Customers.CreatFreeCustomerCat(PlainBox, new DoorPlan(1).Entrance.Head, Facing.Right, CustomerCatCreatType.Normal);
+        // Three cats at once fill the room's line, and then find a trampoline each: the fourth is left outside alone.
+        using var game = StartGym([DeviceType.Room4Device1], machinesOfAKind: 3);
+        var door = game.Find<MainMapRoomEntrance>("SportRoomDoor4");
+        for (var i = 0; i < 4; i++)
+            door.OnCustomerCatShouldMoveToCall(Summon(DeviceType.Room4Device1, door.Node.Position));
+
+        game.WaitUntil(() => Customers.Customers.Count(cat => cat.IsTraining()) == 3);
+
+        Assert.Equal((1, 0), (door.WaitingCount, Queue(DeviceType.Room4Device1).WaitingCount));
         game.AssertEmpties(120);
     }
 
@@ -104,10 +109,8 @@ public sealed class CustomerRoadTests
         // A cat in a hurry is in its slot before the door has opened.
         static List<CustomerCat> SendToLift(int count, float x) => [.. Enumerable.Range(0, count).Select(_ =>
         {
-            var cat = Customers.GetFreeCustomerCatTempalte();
-            cat.InitCustomerCat(Biscuit, CustomerCatCreatType.Normal, false);
-            (cat.m_pDataCtrl.pCurToDoDeviceType, cat.m_pDataCtrl.m_pMoveOutLiftDot) = (DeviceType.QuanJi, Lift(2));
-            cat.Node.Position = Lift(1).Node.Position + (x, 0);
+            var cat = Summon(DeviceType.QuanJi, Lift(1).Node.Position + (x, 0));
+            cat.m_pDataCtrl.m_pMoveOutLiftDot = Lift(2);
             cat.ResetAdActRate(10);
             Tween.After(0.19f, () => cat.ResetAdActRate(1));
             Lift(1).OnCustomerMoveToLiftCall(cat);
