@@ -42,35 +42,48 @@ public sealed class DrawList
         Add(picture.Texture, new Rect(rect.At(picture.Trim.Min), rect.At(picture.Trim.Max)), picture.Uv, color, color);
 
     /// <summary>An upright quad whose colour runs from bottom to top.</summary>
-    public void Add(Texture texture, Rect rect, Rect uv, Color bottom, Color top) => Add(texture,
-        new Vertex(rect.Min, bottom, uv.Min),
-        new Vertex((rect.Max.X, rect.Min.Y), bottom, (uv.Max.X, uv.Min.Y)),
-        new Vertex(rect.Max, top, uv.Max),
-        new Vertex((rect.Min.X, rect.Max.Y), top, (uv.Min.X, uv.Max.Y)));
+    public void Add(Texture texture, Rect rect, Rect uv, Color bottom, Color top)
+    {
+        if (bottom.A <= 0 && top.A <= 0)
+            return;
+
+        // Nearly every quad comes this way, so it shares what its corners have in common.
+        var (corner, across, up) = (Transform.Apply(rect.Min), Transform.AxisX * rect.Width, Transform.AxisY * rect.Height);
+        var (low, high) = (Premultiplied(bottom), Premultiplied(top));
+        AddPlaced(texture,
+            new Vertex(corner, low, uv.Min),
+            new Vertex(corner + across, low, (uv.Max.X, uv.Min.Y)),
+            new Vertex(corner + across + up, high, uv.Max),
+            new Vertex(corner + up, high, (uv.Min.X, uv.Max.Y)));
+    }
 
     /// <summary>Any quad, its corners in order round the edge, local and with straight alpha. Repeat one for a triangle.</summary>
     public void Add(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (a.Color.A <= 0 && c.Color.A <= 0 && b.Color.A <= 0 && d.Color.A <= 0)
-            return;
+        if (a.Color.A > 0 || b.Color.A > 0 || c.Color.A > 0 || d.Color.A > 0)
+            AddPlaced(texture, Place(a), Place(b), Place(c), Place(d));
+    }
 
-        ReadOnlySpan<Vertex> quad = [Place(a), Place(b), Place(c), Place(d)];
-        var (min, max) = (quad[0].Position, quad[0].Position);
-        foreach (ref readonly var corner in quad[1..])
-            (min, max) = (Vec2.Min(min, corner.Position), Vec2.Max(max, corner.Position));
-
+    private void AddPlaced(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var min = Vec2.Min(Vec2.Min(a.Position, b.Position), Vec2.Min(c.Position, d.Position));
+        var max = Vec2.Max(Vec2.Max(a.Position, b.Position), Vec2.Max(c.Position, d.Position));
         var shown = new Rect(min, max).Intersect(Clip);
         if (shown.IsEmpty)
             return;
 
-        _vertices.AddRange(quad);
+        _vertices.Add(a);
+        _vertices.Add(b);
+        _vertices.Add(c);
+        _vertices.Add(d);
         _batcher.Add(texture, Clip, shown);
     }
 
-    private Vertex Place(in Vertex local)
+    private Vertex Place(in Vertex local) => new(Transform.Apply(local.Position), Premultiplied(local.Color), local.Uv);
+
+    private Color Premultiplied(Color color)
     {
-        var (color, alpha) = (local.Color, Math.Clamp(local.Color.A * Alpha, 0, 1));
-        var premultiplied = new Color(color.R * alpha, color.G * alpha, color.B * alpha, Additive ? 0 : alpha);
-        return new Vertex(Transform.Apply(local.Position), premultiplied, local.Uv);
+        var alpha = Math.Clamp(color.A * Alpha, 0, 1);
+        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, Additive ? 0 : alpha);
     }
 }

@@ -17,8 +17,8 @@ public readonly record struct Vec2(float X, float Y)
     public static float Dot(Vec2 a, Vec2 b) => a.X * b.X + a.Y * b.Y;
     public static float Cross(Vec2 a, Vec2 b) => a.X * b.Y - a.Y * b.X;
     public static Vec2 Lerp(Vec2 from, Vec2 to, float t) => from * (1 - t) + to * t;
-    public static Vec2 Min(Vec2 a, Vec2 b) => new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y));
-    public static Vec2 Max(Vec2 a, Vec2 b) => new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    public static Vec2 Min(Vec2 a, Vec2 b) => new(float.MinNative(a.X, b.X), float.MinNative(a.Y, b.Y));
+    public static Vec2 Max(Vec2 a, Vec2 b) => new(float.MaxNative(a.X, b.X), float.MaxNative(a.Y, b.Y));
 
     public static implicit operator Vec2((float X, float Y) pair) => new(pair.X, pair.Y);
     public static Vec2 operator +(Vec2 a, Vec2 b) => new(a.X + b.X, a.Y + b.Y);

@@ -14,6 +14,9 @@ internal static class CustomerCatLayout
     /// <summary>The progress bars sort above cats and machines, and so draw in one batch.</summary>
     private const int BarOrder = 1;
 
+    /// <summary>Room for the highest jump and the widest barbell.</summary>
+    private static Rect Bounds => new((-2.2f, -1), (2.2f, 4.2f));
+
     public static Node Build()
     {
         var data = new CustomerCatCurDataCtrl();
@@ -24,7 +27,7 @@ internal static class CustomerCatLayout
                     .With(new Animator(Drop())),
                 new Node("DropGoldTrans").At(0, 1),
                 AdTag().At(0.62f, 2.3f).Hidden())
-            .With(new SortGroup(), new Walker(), body, new CustomerCat(body, data));
+            .With(new SortGroup(), new CullBox(Bounds), new Walker(), body, new CustomerCat(body, data));
     }
 
     // Sizes are pixels and positions world units.

@@ -33,7 +33,7 @@ internal static class MainMapLayout
         new Node("LogoData").With(new LogoData()),
         new Node("Obstacles").With([.. MainMapPlan.Obstacles.Select(box => new WalkObstacle(box))]),
         .. CmvCamLayout.Build(MainMapPlan.PanBox, MainMapPlan.DefaultFocus),
-    ]).With(new WalkArea([.. MainMapPlan.WalkAreas]), new MainMap());
+    ]).With(new WalkArea([.. MainMapPlan.WalkAreas]), new CullBox(MainMapPlan.PanBox.Grow((20, 20))), new MainMap());
 
     private static Node Building() => new("ObjRankMainBuild",
     [

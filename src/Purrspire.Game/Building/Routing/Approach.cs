@@ -31,7 +31,7 @@ internal sealed class Approach(Func<int, float> stopDistance)
     /// <summary>Lets everyone come nearer, now that the line is shorter.</summary>
     public void MoveUp()
     {
-        foreach (var (ahead, cat) in _cats.Index())
-            cat.ResetCustomerCatAIAidDis(stopDistance(ahead));
+        for (var ahead = 0; ahead < Count; ahead++)
+            _cats[ahead].ResetCustomerCatAIAidDis(stopDistance(ahead));
     }
 }

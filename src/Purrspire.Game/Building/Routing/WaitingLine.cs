@@ -41,16 +41,18 @@ internal sealed class WaitingLine(Func<int, Vec2> slotAt, float mostSettleTime)
     /// <summary>Closes the gaps.</summary>
     public void MoveUp(Action<CustomerCat> reachedSlot)
     {
-        foreach (var (slot, cat) in _standing.Index())
-        {
-            if (Vec2.Distance(cat.Node.Position, slotAt(slot)) > SameSpot)
-                cat.StepTo(slotAt(slot), () => Settle(cat));
-            else if (cat.m_pDataCtrl.pCatState != CustomerCatState.Wait)
-                Settle(cat);
-        }
+        for (var slot = 0; slot < Standing; slot++)
+            Shift(_standing[slot], slotAt(slot));
+        for (var slot = Standing; slot < Count; slot++)
+            Aim(_stepping[slot - Standing], slot, reachedSlot);
+    }
 
-        foreach (var (index, cat) in _stepping.Index())
-            Aim(cat, Standing + index, reachedSlot);
+    private void Shift(CustomerCat cat, Vec2 place)
+    {
+        if (Vec2.Distance(cat.Node.Position, place) > SameSpot)
+            cat.StepTo(place, () => Settle(cat));
+        else if (cat.m_pDataCtrl.pCatState != CustomerCatState.Wait)
+            Settle(cat);
     }
 
     private void Aim(CustomerCat cat, int slot, Action<CustomerCat> reachedSlot) => cat.StepTo(slotAt(slot), () =>
