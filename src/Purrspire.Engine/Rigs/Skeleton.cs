@@ -22,12 +22,18 @@ internal sealed class Skeleton
 
     public void Draw(DrawList list, ReadOnlySpan<float> pose, Skin skin, Color tint)
     {
-        var (transform, additive) = (list.Transform, list.Additive);
+        // The loops stay out of this method: the runtime never re-optimises one that has both a loop and a stackalloc.
         Span<Affine> joints = stackalloc Affine[Bones.Count];
-        PlaceBones(joints, pose, transform);
         Span<int> order = stackalloc int[Slots.Count];
-        SortSlots(order, pose);
+        PlaceBones(joints, pose, list.Transform);
+        SortSlots(order, stackalloc float[Slots.Count], pose);
+        DrawSlots(list, order, joints, pose, skin, tint);
+    }
 
+    private void DrawSlots(
+        DrawList list, ReadOnlySpan<int> order, ReadOnlySpan<Affine> joints, ReadOnlySpan<float> pose, Skin skin, Color tint)
+    {
+        var (transform, additive) = (list.Transform, list.Additive);
         foreach (var index in order)
         {
             var channels = pose[FirstChannelOfSlot(index)..];
@@ -57,9 +63,8 @@ internal sealed class Skeleton
     }
 
     // An insertion sort, as the slots are nearly always in order already. The half puts a moved slot past the one it lands on.
-    private void SortSlots(Span<int> order, ReadOnlySpan<float> pose)
+    private void SortSlots(Span<int> order, Span<float> depths, ReadOnlySpan<float> pose)
     {
-        Span<float> depths = stackalloc float[order.Length];
         for (var slot = 0; slot < order.Length; slot++)
         {
             var shift = pose[FirstChannelOfSlot(slot) + Pose.Order];
