@@ -65,10 +65,11 @@ internal sealed class Skeleton
     // An insertion sort, as the slots are nearly always in order already. The half puts a moved slot past the one it lands on.
     private void SortSlots(Span<int> order, Span<float> depths, ReadOnlySpan<float> pose)
     {
+        var first = FirstChannelOfSlot(0) + Pose.Order;
         for (var slot = 0; slot < order.Length; slot++)
         {
-            var shift = pose[FirstChannelOfSlot(slot) + Pose.Order];
-            depths[slot] = slot + shift + Math.Sign(shift) / 2f;
+            var shift = pose[first + slot * Pose.Stride];
+            depths[slot] = shift == 0 ? slot : slot + shift + MathF.CopySign(0.5f, shift);
             var place = slot;
             for (; place > 0 && depths[order[place - 1]] > depths[slot]; place--)
                 order[place] = order[place - 1];
