@@ -20,7 +20,10 @@ public static class MainMapPlan
     public static IReadOnlyList<Rect> Obstacles { get; } =
     [
         new((-9.7f, -2.2f), (-4, 0)), new((4, -2.2f), (9.7f, 0)),
-        Rect.Around(Plinth + (0, 0.2f), (2.2f, 0.8f)), Rect.Around(StockPot + (0, 0.2f), (1.8f, 0.8f)),
+
+        // Up to the verge, so that newcomers pass in front of the statue and are seen.
+        new(Plinth + (-1.1f, -0.2f), Plinth + (1.1f, 1.1f)),
+        Rect.Around(StockPot + (0, 0.2f), (1.8f, 0.8f)),
     ];
 
     /// <summary>The spawn line runs past the bus stop, just outside the default view.</summary>

@@ -5,7 +5,7 @@ internal sealed class CustomerShots : ShotList
 {
     private static PreparedSave Gym => Saves.AfterTutorial.WithWholeGym(rank: 3);
 
-    public void BusyMainMap() => Snap(Start(Gym).Invite(110, 0.5f), settle: 55);
+    public void BusyMainMap() => Snap(Start(Gym).Invite(90, 0.7f), settle: 55);
 
     public void BusyRoom()
     {
@@ -19,6 +19,15 @@ internal sealed class CustomerShots : ShotList
         var game = Start(Gym);
         MainMapCustomerCatMgr.Inst.pCustomerCatParent!.CreatGroupFreeCustomerCat(6, false, 0, isAdCustomer: true);
         Snap(game, settle: 5);
+    }
+
+    /// <summary>A cat's leap out of its box, as a film strip.</summary>
+    public void BoxDrop()
+    {
+        var game = Start(Gym).WithoutBoxes();
+        game.TapOpen(game.PlaceBox(1)).WaitUntil(() => game.CustomerCount() > 0);
+        for (var frame = 0; frame < 6; frame++)
+            Snap(game, $"drop/{frame}", settle: frame < 4 ? 0.1f : 1.1f);
     }
 
     /// <summary>A ride as a film strip, from the first opening of the ground floor's door.</summary>
