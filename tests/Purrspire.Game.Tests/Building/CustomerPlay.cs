@@ -15,7 +15,8 @@ internal static class CustomerPlay
         using (TestGame.Start())
         {
             devices = [.. training.SelectMany(type => DeviceConfigMgr.Inst.GetAllDeviceData()
-                .Where(device => device.DevType == (int)type && device.Rank == 1).Take(machinesOfAKind).Select(device => device.Id))];
+                .Where(device => device.DevType == (int)type && device.Rank == 1)
+                .Take(machinesOfAKind).Select(device => device.Id))];
         }
 
         var save = Saves.AfterTutorial.WithBuildings(1, 2, 3, 4).WithDevices(devices).WithCats(Biscuit);
@@ -23,7 +24,8 @@ internal static class CustomerPlay
 
         void EditTables()
         {
-            TableTexts.Inst.Edit("Cat/main", $"Id={Biscuit}", "Trainning=" + string.Join(',', training.Select(type => $"{(int)type}:0")));
+            var list = string.Join(',', training.Select(type => $"{(int)type}:0"));
+            TableTexts.Inst.Edit("Cat/main", $"Id={Biscuit}", $"Trainning={list}");
             TableTexts.Inst.Edit("BoxCat/box", "", $"DrawPool={Biscuit}:1");
         }
     }
@@ -53,7 +55,7 @@ internal static class CustomerPlay
     /// <summary>"room 3", or "floor 2" of the main map.</summary>
     public static string Whereabouts(this CustomerCat cat) => cat.Node.TryGetInParents<SportRoomMap>() is { } room
         ? $"room {room.m_nSportRoomId}"
-        : $"floor {1 + Enumerable.Range(2, MainMapPlan.FloorCount - 1).Count(floor => cat.Node.Position.Y > MainMapPlan.FloorY(floor) - 1)}";
+        : $"floor {FloorAt(cat.Node.Position.Y)}";
 
     /// <summary>Waits for the last cat to leave, and then finds every count, line and machine empty.</summary>
     public static void AssertEmpties(this TestGame game, float seconds)
@@ -63,7 +65,11 @@ internal static class CustomerPlay
         Assert.All(Enum.GetValues<DeviceType>(), type => Assert.Equal(0, Customers.GetDoAndToDoDeviceSportCatNum(type)));
         Assert.All(game.All<ObjWaitDot>(), queue => Assert.Equal(0, queue.WaitingCount));
         Assert.All(game.All<MainMapRoomEntrance>(), door => Assert.Equal(0, door.WaitingCount));
-        Assert.All(game.All<MainMapLiftDot>(), stop => Assert.Equal((0, MainMapLiftState.Normal), (stop.WaitingCount, stop.m_nLiftState)));
+        Assert.All(game.All<MainMapLiftDot>(), stop =>
+            Assert.Equal((0, MainMapLiftState.Normal), (stop.WaitingCount, stop.m_nLiftState)));
         Assert.All(game.All<SportRoomBaseDevice>(), device => Assert.False(device.m_bHaveUsingCat));
     }
+
+    private static int FloorAt(float y) =>
+        Enumerable.Range(1, MainMapPlan.FloorCount).MinBy(floor => MathF.Abs(y - MainMapPlan.FloorY(floor)));
 }

@@ -66,7 +66,8 @@ public sealed class CustomerRoadTests
     [Fact]
     public void ACrowdWaitsOutsideAFullRoomAndEveryoneGetsATurn()
     {
-        using var game = StartGym([DeviceType.PaoBuJi]).Invite(10).WaitUntil(() => Customers.Customers.Any(cat => cat.IsTraining()));
+        using var game = StartGym([DeviceType.PaoBuJi]).Invite(10);
+        game.WaitUntil(() => Customers.Customers.Any(cat => cat.IsTraining()));
         Assert.Equal(ObjWaitDot.m_nMaxWaitCatNum, Queue(DeviceType.PaoBuJi).WaitingCount);
         Assert.Equal(10 - 1 - ObjWaitDot.m_nMaxWaitCatNum, game.Find<MainMapRoomEntrance>("SportRoomDoor1").WaitingCount);
 
@@ -98,7 +99,8 @@ public sealed class CustomerRoadTests
 
         game.WaitUntil(() =>
         {
-            boarded.AddRange(Customers.Customers.Where(cat => cat.m_pDataCtrl.pCatState == CustomerCatState.LiftMoveIn).Except(boarded));
+            var boarding = Customers.Customers.Where(cat => cat.m_pDataCtrl.pCatState == CustomerCatState.LiftMoveIn);
+            boarded.AddRange(boarding.Except(boarded));
             return Lift(1).m_nLiftState == MainMapLiftState.Runing;
         });
 

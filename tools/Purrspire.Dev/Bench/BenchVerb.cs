@@ -54,7 +54,7 @@ internal sealed class BenchVerb : IVerb
         return gym;
     }
 
-    /// <summary>The median time of an update with its draw list, the most draw calls, and the mean of the bytes allocated.</summary>
+    /// <summary>The median time of an update with its draw list, the most draw calls, and the mean allocation.</summary>
     private static (double Ms, int DrawCalls, long Bytes) MeasureGame(BusyGym gym)
     {
         var (times, drawCalls) = (new double[GameFrames], 0);

@@ -49,8 +49,6 @@ public sealed partial class CustomerCat(CustomerCatBodyCtrl body, CustomerCatCur
         m_pAdTag.Active = isAdCustomer;
     }
 
-    public bool IsObjUsed() => m_bIsUsed;
-
     public bool IsAdCustomer() => m_bIsAdCustomer;
 
     public void SetBodyScale(float s) => Node.Scaled(s);

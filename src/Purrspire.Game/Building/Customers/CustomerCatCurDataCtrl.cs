@@ -5,7 +5,6 @@ public sealed class CustomerCatCurDataCtrl
 {
     private readonly List<bool> m_pDoActState = [];
     private IReadOnlyList<int> m_pShouldDoActType = [];
-    private int m_nCatId;
 
     /// <summary>The cat's row at its present star level; none while the object carries no customer.</summary>
     public CatConfigData? m_pCatConfigData { get; private set; }
@@ -41,14 +40,12 @@ public sealed class CustomerCatCurDataCtrl
 
     public void SetCatId(int catId, CustomerCatCreatType pType)
     {
-        (m_nCatId, pCustomerCatCreatType) = (catId, pType);
+        pCustomerCatCreatType = pType;
         m_pCatConfigData = catId > 0 ? CatConfigMgr.Inst.GetCatConfigDataByCatId(catId) : null;
         m_pShouldDoActType = m_pCatConfigData?.TrainTypeArr ?? [];
         m_pDoActState.Clear();
         m_pDoActState.AddRange(m_pShouldDoActType.Select(_ => false));
     }
-
-    public int GetCatId() => m_nCatId;
 
     /// <summary>The row of an object that is known to carry a customer.</summary>
     public CatConfigData GetCatConfigData() => m_pCatConfigData ?? throw new InvalidOperationException("No customer here.");

@@ -23,7 +23,8 @@ internal static class LiftLayout
                 new Node("LiftCustomers"),
                 new Node("InLiftPos").At(plan.Cabin - plan.Stop),
                 MainMapScenery.LiftDoor(floor).At(plan.Door - plan.Stop).With(leaves).Add(
-                    Kit.Text("TextFloor", $"{floor}", (50, 40), 30).Tinted(Palette.Gold).At(plan.Sign - plan.Door).With(new SortGroup(1))))
+                    Kit.Text("TextFloor", $"{floor}", (50, 40), 30).Tinted(Palette.Gold)
+                        .At(plan.Sign - plan.Door).With(new SortGroup(1))))
             .At(plan.Stop)
             .With(new MainMapLiftDot(floor, plan.LineStep));
     }

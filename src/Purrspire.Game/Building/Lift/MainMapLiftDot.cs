@@ -44,7 +44,8 @@ public sealed partial class MainMapLiftDot : Component
             MainMapBuildMgr.Inst.pMainMapLiftDotFloor1 = this;
     }
 
-    public float GetJudgeDis(int waitNum) => _shape.StopDistance(waitNum, JudgeEndDis, JudgeEndDis + RoomBehindLine + _shape.Reach);
+    public float GetJudgeDis(int waitNum) =>
+        _shape.StopDistance(waitNum, JudgeEndDis, JudgeEndDis + RoomBehindLine + _shape.Reach);
 
     /// <summary>The cat's exit stop is set, and it comes to board here.</summary>
     public void OnCustomerMoveToLiftCall(CustomerCat cat) => _approach.Send(cat, Node.Position, OnCustomerAIMoveToLiftEndCall);

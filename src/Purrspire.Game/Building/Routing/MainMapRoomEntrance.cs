@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Building;
 
-/// <summary>The spot before a room's door: cats queue here while their machine's line inside is full, and come out here.</summary>
+/// <summary>The spot before a room's door: cats queue here while their line inside is full, and come out here.</summary>
 public sealed class MainMapRoomEntrance : Component
 {
     private const float JudgeEndDis = 0.05f;

@@ -94,7 +94,8 @@ public sealed class ObjWaitDot : Component
         else
             WalkToDevice();
 
-        void WalkToDevice() => cat.WalkTo(device.m_pTriggerDot.Position, device.m_pTriggerDis, () => device.OnCustomerCatTrigger(cat));
+        void WalkToDevice() =>
+            cat.WalkTo(device.m_pTriggerDot.Position, device.m_pTriggerDis, () => device.OnCustomerCatTrigger(cat));
     }
 
     private void RefreshAllUnlockDeviceNum()

@@ -1,8 +1,8 @@
 namespace Purrspire.Game.Building;
 
-/// <summary>The line before a door, a lift or a kind of machine: the cats who stand in it, then those stepping to their slots.</summary>
+/// <summary>The line before a door, a lift or a kind of machine: the cats standing, then those stepping to their slots.</summary>
 /// <param name="slotAt">The world position of a slot; 0 is the head.</param>
-/// <param name="mostSettleTime">Cats who have moved up stand still after a random time below this, so as not to stop as one.</param>
+/// <param name="mostSettleTime">After moving up, cats stand still within this time, each at its own moment.</param>
 internal sealed class WaitingLine(Func<int, Vec2> slotAt, float mostSettleTime)
 {
     private const float SameSpot = 0.001f;

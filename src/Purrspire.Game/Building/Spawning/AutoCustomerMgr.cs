@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Building;
 
-/// <summary>How often customers come by themselves, and the stock of extra ones that builds up while the player is away.</summary>
+/// <summary>How often customers come by themselves, and the stock of extra ones that grows in the player's absence.</summary>
 public sealed class AutoCustomerMgr : Singleton<AutoCustomerMgr>
 {
     public int m_nAutoCustomerLv { get; private set; } = 1;
@@ -23,7 +23,8 @@ public sealed class AutoCustomerMgr : Singleton<AutoCustomerMgr>
     public void InitData()
     {
         SetLevel(Saved.GetIntSaveData(SaveDataDefine.DS_AutoCustomerLv, 1));
-        m_nCurCachAutoCustomerNum = Saved.GetIntSaveData(SaveDataDefine.DS_CachAutoCustomerNum, Settings.nExtraCustomerStockDefault);
+        m_nCurCachAutoCustomerNum =
+            Saved.GetIntSaveData(SaveDataDefine.DS_CachAutoCustomerNum, Settings.nExtraCustomerStockDefault);
         OnGameResumeCall();
     }
 
@@ -52,22 +53,19 @@ public sealed class AutoCustomerMgr : Singleton<AutoCustomerMgr>
 
     public void OnPlayerLvUpCall() => pCustomerCatParent?.StartCreatRandomCustomerCat();
 
-    public int GetAutoCustomerLv() => m_nAutoCustomerLv;
-
     public int GetMaxLv() => MainBuildConfigMgr.Inst.nMaxAutoCustomerLv;
 
-    public bool IsMaxLv() => m_nAutoCustomerLv >= GetMaxLv();
-
     /// <summary>The stock is spent only on a quiet gym.</summary>
-    public bool ShouldCreatCachAutoCustomer() =>
-        m_nCurCachAutoCustomerNum > 0 && MainMapCustomerCatMgr.Inst.m_nAllDoAndToDoSportCatNum <= Settings.nExtraCustomerStockTrigger;
+    public bool ShouldCreatCachAutoCustomer() => m_nCurCachAutoCustomerNum > 0
+        && MainMapCustomerCatMgr.Inst.m_nAllDoAndToDoSportCatNum <= Settings.nExtraCustomerStockTrigger;
 
     public void OnCreatCachAutoCustomerCall() => SetStock(m_nCurCachAutoCustomerNum - 1);
 
     private void SetLevel(int level)
     {
         m_nAutoCustomerLv = Math.Clamp(level, 1, Math.Max(GetMaxLv(), 1));
-        m_nCreatCustomerDiv = (int)(MainBuildConfigMgr.Inst.GetAutoCustomerLvDataByLv(m_nAutoCustomerLv)?.Param ?? m_nCreatCustomerDiv);
+        if (MainBuildConfigMgr.Inst.GetAutoCustomerLvDataByLv(m_nAutoCustomerLv) is { } row)
+            m_nCreatCustomerDiv = (int)row.Param;
     }
 
     private void SetStock(int stock)

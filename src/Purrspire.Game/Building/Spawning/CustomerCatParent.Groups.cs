@@ -16,7 +16,8 @@ public sealed partial class CustomerCatParent
         CreatGroupFreeCustomerCatInTimes(
             catNum, BonusPackageConfigMgr.Inst.nBunchOfCustomerDiv, isPackageAdCat, packageIndex, isAdCustomer);
 
-    public void CreatGroupFreeCustomerCatInTimes(int catNum, float divNum, bool isPackageAdCat, int packageIndex, bool isAdCustomer)
+    public void CreatGroupFreeCustomerCatInTimes(
+        int catNum, float divNum, bool isPackageAdCat, int packageIndex, bool isAdCustomer)
     {
         if (isPackageAdCat)
             _packagesUnderWay.Add(packageIndex);

@@ -29,7 +29,7 @@ public sealed partial class MainMapCustomerCatMgr
         pMainMapZhaoCaiMao?.OnBoxCatSolciteCustomerCall();
     }
 
-    /// <summary>A customer who walks in from a point of the spawn line; null when no cat of the box's pool can train here.</summary>
+    /// <summary>A customer who walks in from the spawn line; null when no cat of the box's pool can train here.</summary>
     public CustomerCat? CreatFreeCustomerCat(int boxCatId, Vec2 position, int direction, CustomerCatCreatType creatType)
     {
         var boxes = BoxCatConfigMgr.Inst;
