@@ -16,12 +16,12 @@ public sealed partial class SdkMgr
             return;
         }
 
-        _host.purchase(itemKey_G);
+        Android.purchase(itemKey_G);
         if (ItemOf(itemKey_G) is { } item)
             GameDotMgr.Inst.OnPurchaseStartCall(item.Id);
     }
 
-    public void queryPurchaseApp() => _host.queryPurchaseApp();
+    public void queryPurchaseApp() => Android.queryPurchaseApp();
 
     public void PurchaseSuccess(string sku)
     {

@@ -29,7 +29,7 @@ public sealed partial class SdkMgr
         }
 
         BGAudioStateIsPlay(false);
-        _host.showVideo(ad);
+        Android.showVideo(ad);
     }
 
     public void onRewardedCb(string? par)

@@ -3,34 +3,35 @@ namespace Purrspire.Game.Host;
 /// <summary>The bridge to the host: the game's calls out, and the host's messages back.</summary>
 public sealed partial class SdkMgr : Component
 {
-    private IVekSdkManger _host = null!;
+    /// <summary>The host, whichever platform it runs on.</summary>
+    private IVekSdkManger Android = null!;
 
     public static SdkMgr Inst => Stage.Current.Require<SdkMgr>();
 
     public void InitData()
     {
         Stage.Current.Provide(this);
-        _host = Stage.Current.Require<IVekSdkManger>();
-        AbResMgr.Inst.m_nResGetType = _host.GetABResType();
+        Android = Stage.Current.Require<IVekSdkManger>();
+        AbResMgr.Inst.m_nResGetType = Android.GetABResType();
     }
 
-    public string GetVersionName() => _host.getVersionName();
+    public string GetVersionName() => Android.getVersionName();
 
-    public string GetUserPhoneType() => _host.GetUserPhoneType();
+    public string GetUserPhoneType() => Android.GetUserPhoneType();
 
-    public bool hasNotch() => _host.hasNotch();
+    public bool hasNotch() => Android.hasNotch();
 
     public void CallZUVUserAndroid(
         string? eventName, string message, int valueType, bool isFirstUserType, bool isFirstUserTypeAdd)
     {
         if (!string.IsNullOrEmpty(eventName))
-            _host.ZUV_TrackUser(eventName, message, valueType, isFirstUserType, isFirstUserTypeAdd);
+            Android.ZUV_TrackUser(eventName, message, valueType, isFirstUserType, isFirstUserTypeAdd);
     }
 
     public void CallZUVEventAndroid(string? eventName, string paraNames, string paraValues, string paraTypes)
     {
         if (!string.IsNullOrEmpty(eventName))
-            _host.ZUV_TrackEvents(eventName, paraNames, paraValues, paraTypes);
+            Android.ZUV_TrackEvents(eventName, paraNames, paraValues, paraTypes);
     }
 
     private static void ShowShopTip(int langId)

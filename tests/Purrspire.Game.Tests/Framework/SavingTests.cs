@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Purrspire.Game.Tests.Framework;
 
 public sealed class SavingTests
@@ -42,6 +44,34 @@ public sealed class SavingTests
         GameDotMgr.Inst.OnShopFormOpenCall();
 
         Assert.Single(game.Errors);
+    }
+
+    [Fact]
+    public void AnotherCalendarAndADecimalCommaChangeNeitherTheSaveNorTheReports()
+    {
+        Assert.Equal(PlayIn(CultureInfo.InvariantCulture), PlayIn(new CultureInfo("")
+        {
+            DateTimeFormat = new CultureInfo("th-TH").DateTimeFormat,
+            NumberFormat = { NumberDecimalSeparator = "," },
+        }));
+
+        static string[] PlayIn(CultureInfo culture)
+        {
+            var own = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = culture;
+            try
+            {
+                using var game = TestGame.Start(Saves.AfterTutorial.WithWholeGym()).Restart(after: TimeSpan.FromDays(1));
+                GameDotMgr.Inst.OnPurchaSucCall(itemId: 1, price: 4.99f);
+                game.Quit();
+                CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+                return [.. game.Save.Values.Select(entry => $"{entry}"), .. game.Host.Reports.Select(report => $"{report}")];
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = own;
+            }
+        }
     }
 
     [Fact]

@@ -39,6 +39,29 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void ALevelUpByTheRecountBeforeThereAreTimersLeavesEachTimerMadeOnce()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithWholeGym(rank: 3).AtLevel(1), new() { ThroughLoader = true });
+
+        Assert.True(PlayerMgr.Inst.m_nPlayerLv > 1);
+        Assert.NotEmpty(BonusPackageMgr.Inst.Packages);
+        Assert.Equal(
+            BonusPackageMgr.Inst.Packages.Count,
+            game.Find("TimerBaseObj").Children.Count(timer => timer.Name == nameof(ShowPackageTimer)));
+    }
+
+    [Fact]
+    public void TimeAwayDuringTheReloadSceneIsOfferedOnceTheMainSceneIsBack()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithFunctions(Enum.GetValues<GameFuncType>()));
+        game.Tap("BtnSet").Tap("BtnCn").Wait(1).Pause(TimeSpan.FromDays(2));
+
+        game.WaitFor("LoadInGameForm").WaitUntilGone("LoadInGameForm");
+
+        Assert.Equal(UIMapFormsType.OfflineReward, UIMapFormsMgr.Inst.GetFrontShowUIType());
+    }
+
+    [Fact]
     public void ClosingAmidTheDataStepsDoesNotUseUpTheFirstStart()
     {
         using var game = TestGame.Start(Saves.New, AsAPlayer).WaitUntil(() => GameVersionMgr.Inst.pIsStartPlayVersion2);

@@ -24,9 +24,11 @@ internal static class LoadingLayouts
     public static Node CoverWithBar() => Kit.Blocker(nameof(LoadGameForm)).Add([.. Poster(Caption.ChalkingLanes), Bar()]);
 
     /// <summary>The name over the map and a button to begin, which the main scene leaves hidden.</summary>
-    public static Node Logo() => Kit.Layer(nameof(LogoForm), Kit.Blocker(Kit.Content).Add(
-        Sign().At(0, 600),
-        Kit.Button("BtnStart", Caption.OpenTheGym, Tone.Go, (520, 150)).At(0, -480))).Hidden();
+    public static Node Logo() => Kit.Form(nameof(LogoForm), Canvas.Screen.Size,
+        Kit.Rays("ImgRays", 1300).Faded(0.4f).At(0, 60),
+        Sign().At(0, 480),
+        Rig.Create("Host", "cat_biscuit", "stand1").Scaled(2.6f).At(0, -260),
+        Kit.Button("BtnStart", Caption.OpenTheGym, Tone.Go, (520, 150)).At(0, -440)).Hidden();
 
     private static Node[] Poster(Caption status) =>
     [

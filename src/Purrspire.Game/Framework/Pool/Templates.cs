@@ -1,9 +1,13 @@
 namespace Purrspire.Game.Framework;
 
-/// <summary>The object templates that the pool table can name, by resource path.</summary>
+/// <summary>The object templates of the archives, and those that the pool table can name by resource path.</summary>
 public static class Templates
 {
     private const string Folder = "Templates/";
+
+    /// <summary>What builds one detached instance of an archive's template; null when it has none of that name.</summary>
+    public static Func<Node>? Load(string archive, string name) =>
+        (archive, name) is (AllGameStaticRes.Archive, nameof(AllGameStaticRes)) ? AllGameStaticRes.Create : null;
 
     /// <summary>What builds one detached instance; null when the path names no template.</summary>
     public static Func<Node>? Load(string resourcePath) => resourcePath switch

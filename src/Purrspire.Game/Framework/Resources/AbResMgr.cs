@@ -14,7 +14,8 @@ public sealed class AbResMgr : Singleton<AbResMgr>
     private static readonly string[] MainSceneArchives =
     [
         "achievesprites", "boxcatskereses", "caticon", "catskereses", "challengetask", "devicetags", "functags", "itemtags",
-        "mainbuildtags", "mergeboxicons", "roomdevices", "roomphotos", "shopform", "tasktags", "aaresmgr", "getitempathtags",
+        "mainbuildtags", "mergeboxicons", "roomdevices", "roomphotos", "shopform", "tasktags", AllGameStaticRes.Archive,
+        "getitempathtags",
     ];
 
     private readonly Dictionary<string, AssetArchive?> ab_Dic = [];
@@ -44,6 +45,15 @@ public sealed class AbResMgr : Singleton<AbResMgr>
         if (typeof(T) == typeof(RigData))
             return Source.Rigs.TryGetValue(resName, out var rig) && rig.Archive == bundleName ? rig as T : null;
         return archive.Pictures.GetValueOrDefault(resName) as T;
+    }
+
+    /// <summary>What builds an archive's object template. Templates are written in code, so the archive need not open.</summary>
+    public Func<Node>? LoadGameObj(string abName, string resName)
+    {
+        var template = Templates.Load(abName, resName);
+        if (template is null)
+            Log.Error($"加载{abName}的预制体资源 {resName}为空====>");
+        return template;
     }
 
     private AssetArchive? LoadInstallTimeAssetBundle(string assetBundleName)

@@ -3,7 +3,11 @@ namespace Purrspire.Game.Framework;
 /// <summary>The catalogue of the art that tables name. Each lookup searches its own archive, and gives null on a miss.</summary>
 public sealed class AllGameStaticRes : Component
 {
+    public const string Archive = "aaresmgr";
+
     public static AllGameStaticRes Inst => GameMgr.Inst.pAllGameStaticRes;
+
+    public static Node Create() => new Node(nameof(AllGameStaticRes)).With(new AllGameStaticRes());
 
     public CatSkeRes? GetCustomerCatSpineDataByName(string name) => CatIn("catskereses", name);
 

@@ -34,6 +34,10 @@ internal static class GameSetLayout
     {
         var isCurrent = language == LanguageMgr.Inst.CurLanguageType;
         var button = Kit.Button(name, ownName, isCurrent ? Tone.Go : Tone.Sky, (224, 112));
-        return isCurrent ? button.Add(Kit.Icon("ImgTick", "kit_tick", 60).At(92, 52)) : button;
+        button.Find<Label>("Text").FontSize = 38;
+        return isCurrent ? button.Add(Tick().At(92, 54)) : button;
     }
+
+    private static Node Tick() =>
+        Kit.Image("ImgTickBg", "kit_disc_gold", (60, 60)).Add(Kit.Icon("ImgTick", "kit_tick", 42).At(0, 3));
 }

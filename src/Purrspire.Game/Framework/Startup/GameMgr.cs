@@ -6,6 +6,7 @@ public sealed class GameMgr : Singleton<GameMgr>
     private GameBaseObj? m_pBaseObj;
     private Node? pSdkObj;
     private bool m_bHaveInitData;
+    private bool haveInitAllGameStaticRes;
 
     public Camera pMainCamera { get; set; } = null!;
 
@@ -42,8 +43,15 @@ public sealed class GameMgr : Singleton<GameMgr>
 
     public void InitAllGameStaticRes()
     {
-        if (m_pBaseObj is not null)
-            pAllGameStaticRes ??= m_pBaseObj.Node.AddChild(nameof(AllGameStaticRes)).Attach<AllGameStaticRes>();
+        if (haveInitAllGameStaticRes)
+            return;
+
+        haveInitAllGameStaticRes = true;
+        if (m_pBaseObj is null || AbResMgr.Inst.LoadGameObj(AllGameStaticRes.Archive, nameof(AllGameStaticRes)) is not { } build)
+            return;
+
+        pAllGameStaticRes = build().Get<AllGameStaticRes>();
+        pAllGameStaticRes.Node.SetParent(m_pBaseObj.Node);
     }
 
     /// <summary>All that the staged loader does, at once. Each piece runs only the first time.</summary>
@@ -70,7 +78,7 @@ public sealed class GameMgr : Singleton<GameMgr>
         return true;
     }
 
-    private void InintBaseConstuc()
+    public void InintBaseConstuc()
     {
         if (m_pBaseObj is not null)
             return;
@@ -84,7 +92,7 @@ public sealed class GameMgr : Singleton<GameMgr>
         InitAllGameStaticRes();
     }
 
-    private void InitBaseData()
+    public void InitBaseData()
     {
         for (var step = 0; !m_bHaveInitData; step++)
         {

@@ -22,9 +22,18 @@ public sealed class TimerBaseObj : Component
     public T AddStaticTimer<T>(int tag = 1, Action<T>? handOver = null) where T : TimerBaseItem, new() =>
         Add(m_pStaticTimerItemArr, new T(), StaticIdBase + tag, handOver);
 
-    /// <summary>Takes on a timer that lasts until <see cref="TimerMgr.RemoveRandomTimer"/>, in the same way.</summary>
+    /// <summary>Takes on a timer that lasts until <see cref="RemoveRandomTimer"/>, in the same way.</summary>
     public T AddRandomTimer<T>(T timer, int id, Action<T>? handOver = null) where T : TimerBaseItem =>
         Add(m_pRandomTimerItemArr, timer, id, handOver);
+
+    /// <summary>Stops a run-time timer, which is dropped at the next tick.</summary>
+    public void RemoveRandomTimer(TimerBaseItem timer)
+    {
+        timer.StopTimerRun();
+        timer.SetShouldRemove();
+    }
+
+    public void InitData(int initIndex) => TimerSteps.Run(initIndex, this);
 
     public void SetTimeStartState(bool shouldStart)
     {

@@ -11,7 +11,7 @@ public sealed class TimerMgr : Singleton<TimerMgr>
 
     public int GetInitTimerNum() => TimerSteps.Count;
 
-    public void InitData(int initIndex) => TimerSteps.Run(initIndex, GetTimerBaseObj());
+    public void InitData(int initIndex) => GetTimerBaseObj().InitData(initIndex);
 
     public void InitData()
     {
@@ -26,10 +26,5 @@ public sealed class TimerMgr : Singleton<TimerMgr>
 
     public void OnGameResume() => m_pTimerBaseObj?.OnGameResume();
 
-    /// <summary>Stops a run-time timer; the clock drops it at its next tick.</summary>
-    public void RemoveRandomTimer(TimerBaseItem timer)
-    {
-        timer.StopTimerRun();
-        timer.SetShouldRemove();
-    }
+    public void RemoveRandomTimer(TimerBaseItem timer) => GetTimerBaseObj().RemoveRandomTimer(timer);
 }
