@@ -7,7 +7,8 @@ public static class HintPlay
     private const float JourneySeconds = 1.2f;
 
     /// <summary>Every function is unlocked, and two rooms have one machine each.</summary>
-    public static PreparedSave Gym => Saves.AfterTutorial.AtLevel(12).WithRoom(1, 1).WithRoom(3, 1);
+    public static PreparedSave Gym => Saves.AfterTutorial.AtLevel(12).WithFunctions(GameFuncType.FuncOffline)
+        .WithRoom(1, 1).WithRoom(3, 1);
 
     /// <summary>Shows a task of a kind that <see cref="Gym"/> has not done: its next purchase, or else the hardest.</summary>
     public static PreparedSave WithOpenTask(this PreparedSave save, TaskTypeEnum kind)
@@ -15,7 +16,8 @@ public static class HintPlay
         // The tables belong to a run of the game, so ask one.
         using var game = TestGame.Start();
         var tasks = TaskConfigMgr.Inst.m_pMainDataList.Where(task => task.Type == (int)kind);
-        return save.WithTasks((kind is TaskTypeEnum.DeviceUnlock or TaskTypeEnum.MainBuildUnlock ? tasks.First() : tasks.Last()).Id);
+        var task = kind is TaskTypeEnum.DeviceUnlock or TaskTypeEnum.MainBuildUnlock ? tasks.First() : tasks.Last();
+        return (kind == TaskTypeEnum.StockLvUp ? save.WithBuildings(GameStaticDataMgr.pStockPotBuildId) : save).WithTasks(task.Id);
     }
 
     /// <summary>Presses Go on the first task of the task window.</summary>

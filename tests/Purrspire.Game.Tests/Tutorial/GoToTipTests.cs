@@ -21,9 +21,6 @@ public sealed class GoToTipTests
     public void GoLeadsFromAnyViewToAHandOnTheControl(TaskTypeEnum kind, int room, UIMapFormsType window, string control)
     {
         var save = HintPlay.Gym.WithOpenTask(kind);
-        if (kind == TaskTypeEnum.StockLvUp)
-            save = save.WithBuildings(GameStaticDataMgr.pStockPotBuildId);
-
         foreach (var from in (int[])[Map, 1, 3])
         {
             using var game = StartIn(from, save);

@@ -2,6 +2,7 @@ namespace Purrspire.Game.Tests.Tutorial;
 
 public sealed class ShortageTests
 {
+    private const int CatId = 10;
     private const int ChipId = 20001;
     private const string MapHand = "ObjHandTouchAnim";
 
@@ -67,8 +68,8 @@ public sealed class ShortageTests
     [Fact]
     public void MissingChipsLeadFromTheAlbumToTheMergeBox()
     {
-        using var game = TestGame.Start(HintPlay.Gym.WithCats(1).With($"{SaveDataDefine.DS_CustomerCatData}1", "1_2_9999"));
-        game.Tap("BtnBoxCats").Wait(1).Tap(game.Find<CatIllustratedForm>("CatIllustratedForm").GetCatItem(1)!.Node);
+        using var game = TestGame.Start(HintPlay.Gym.With($"{SaveDataDefine.DS_CustomerCatData}{CatId}", "1_2_9999"));
+        game.Tap("BtnBoxCats").Wait(1).Tap(game.Find<CatIllustratedForm>("CatIllustratedForm").GetCatItem(CatId)!.Node);
         game.Tap("CatInfoForm/BtnLvUp").Tap("GetItemPathForm/BtnGoTo").Wait(1.5f);
         Assert.Equal(UIMapFormsType.MergeBox, UIMapFormsMgr.Inst.GetFrontShowUIType());
     }

@@ -13,6 +13,9 @@ public sealed class CatIllustratedForm() : AnimatedForm(UIMapFormsType.CatIllust
     private bool _isBuilt;
     private int m_nShowType = CatLooks.CustomerPage;
 
+    /// <summary>The card that a go-to tip is leading the player to.</summary>
+    private IllustratedItem? WantedCard => GoToTipMgr.Inst.WantedId(GoToTipType.CatLvUp) is { } catId ? GetCatItem(catId) : null;
+
     public IllustratedItemType1? GetGuideItem() => m_pTypeItemArr1.Find(section => section.m_nShowGroup == GuideGroup);
 
     /// <summary>A cat's card, on whichever page.</summary>
@@ -52,6 +55,8 @@ public sealed class CatIllustratedForm() : AnimatedForm(UIMapFormsType.CatIllust
         }
 
         ShowPage(shownPage);
+        if (WantedCard is { } card)
+            ScrollTo(card.Node, ListOf(shownPage));
         CustomerCatMgr.Inst.pCatIllustratedForm = this;
     }
 
@@ -68,12 +73,20 @@ public sealed class CatIllustratedForm() : AnimatedForm(UIMapFormsType.CatIllust
 
     private void ShowGoToHand()
     {
-        var tips = GoToTipMgr.Inst;
-        if (tips.WantedId(GoToTipType.CatLvUp) is not { } catId || GetCatItem(catId) is not { } cell)
+        if (WantedCard is not { } card)
             return;
 
-        tips.PointAt(cell.Node);
-        cell.f_GoToTipItemClickCallFunc = tips.HideHand;
+        GoToTipMgr.Inst.PointAt(card.Node);
+        card.f_GoToTipItemClickCallFunc = GoToTipMgr.Inst.HideHand;
+    }
+
+    private static void ScrollTo(Node card, ScrollView list)
+    {
+        // By local positions: the window is still folded up.
+        var depth = 0f;
+        for (var node = card; node != list.Content; node = node.Parent!)
+            depth -= node.LocalPosition.Y;
+        list.Offset = depth - list.Node.Size.Y / 2;
     }
 
     private void BuildPages()
