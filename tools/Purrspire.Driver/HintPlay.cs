@@ -10,6 +10,10 @@ public static class HintPlay
     public static PreparedSave Gym => Saves.AfterTutorial.AtLevel(12).WithFunctions(GameFuncType.FuncOffline)
         .WithRoom(1, 1).WithRoom(3, 1);
 
+    /// <summary>The same gym with one task left, far from done, so that no reward draws the idle hint to itself.</summary>
+    public static PreparedSave NothingToClaim =>
+        Gym.WithOpenTask(TaskTypeEnum.GetGold).With(SaveDataDefine.DS_TaskLastestLvAndOrder, "999_0");
+
     /// <summary>Shows a task of a kind that <see cref="Gym"/> has not done: its next purchase, or else the hardest.</summary>
     public static PreparedSave WithOpenTask(this PreparedSave save, TaskTypeEnum kind)
     {

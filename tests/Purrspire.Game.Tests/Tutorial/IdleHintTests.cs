@@ -6,13 +6,10 @@ public sealed class IdleHintTests
 
     private static CurWeakGuideType Hint => WeakGuideMgr.Inst.m_nCurWeakGuideType;
 
-    private static PreparedSave NothingToClaim =>
-        HintPlay.Gym.WithOpenTask(TaskTypeEnum.GetGold).With(SaveDataDefine.DS_TaskLastestLvAndOrder, "999_0");
-
     [Fact]
     public void TheBoxHintComesAfterEachIdleSpellButSpeaksOnlyTwice()
     {
-        using var game = TestGame.Start(NothingToClaim);
+        using var game = TestGame.Start(HintPlay.NothingToClaim);
         game.Pause(TimeSpan.FromSeconds(30)).Step();
         Assert.Equal(CurWeakGuideType.None, Hint);
 
@@ -29,7 +26,7 @@ public sealed class IdleHintTests
     [InlineData(0, "SportRoomBackWeakGuide", true)]
     public void ARoomPointsAtItsNextDeviceOrElseAtTheWayBackToTheBoxes(long gold, string hint, bool leadsToBoxes)
     {
-        using var game = TestGame.Start(NothingToClaim.WithGold(gold)).InRoom(1).Wait(Idle);
+        using var game = TestGame.Start(HintPlay.NothingToClaim.WithGold(gold)).InRoom(1).Wait(Idle);
         Assert.True(game.IsShown($"{hint}/ImgWeakGuideTipBg"));
 
         game.Tap("BtnBackToMainMap");
@@ -57,7 +54,7 @@ public sealed class IdleHintTests
     public void OverAWindowOnlyAFreeToolCatIsHintedAt(OpenBoxToolState tool, bool isHinted)
     {
         const int box = 1011;
-        var save = NothingToClaim.WithBoard(box).WithTool(MergeBoxMgr.FirstTool, tool, isHinted ? 0 : box);
+        var save = HintPlay.NothingToClaim.WithBoard(box).WithTool(MergeBoxMgr.FirstTool, tool, isHinted ? 0 : box);
         using var game = TestGame.Start(save).Tap("BtnMergeBox").Tap("BoxGridItem1/BtnItem").Wait(Idle);
         Assert.Equal(isHinted ? CurWeakGuideType.MergeBoxFreeToolCat : CurWeakGuideType.None, Hint);
         Assert.Equal(isHinted, game.IsShown("OpenBoxWeakGuideShow/ImgWeakGuideTipBg"));

@@ -68,7 +68,7 @@ public sealed class ShortageTests
     [Fact]
     public void MissingChipsLeadFromTheAlbumToTheMergeBox()
     {
-        using var game = TestGame.Start(HintPlay.Gym.With($"{SaveDataDefine.DS_CustomerCatData}{CatId}", "1_2_9999"));
+        using var game = TestGame.Start(HintPlay.Gym.With($"{SaveDataDefine.DS_CustomerCatData}{CatId}", "1_1_9999"));
         game.Tap("BtnBoxCats").Wait(1).Tap(game.Find<CatIllustratedForm>("CatIllustratedForm").GetCatItem(CatId)!.Node);
         game.Tap("CatInfoForm/BtnLvUp").Tap("GetItemPathForm/BtnGoTo").Wait(1.5f);
         Assert.Equal(UIMapFormsType.MergeBox, UIMapFormsMgr.Inst.GetFrontShowUIType());

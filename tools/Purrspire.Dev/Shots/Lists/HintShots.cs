@@ -26,16 +26,9 @@ internal sealed class HintShots : ShotList
         Snap(game, "hints/GoToGold", settle: 1.4f);
     }
 
-    public void GoToRun()
-    {
-        var game = Start(HintPlay.Gym);
-        GoToTipMgr.Inst.ShowGoToMiniGame(MiniGameDataMgr.RunId);
-        Snap(game, "hints/GoToRun", settle: 1);
-    }
-
     public void Idle()
     {
-        var busy = HintPlay.Gym.WithOpenTask(TaskTypeEnum.GetGold).With(SaveDataDefine.DS_TaskLastestLvAndOrder, "999_0");
+        var busy = HintPlay.NothingToClaim;
         Snap(Start(busy), "hints/IdleMap", IdleSeconds);
         Snap(Start(busy.WithGold(1_000_000)).InRoom(1), "hints/IdleDevice", IdleSeconds);
         Snap(Start(busy.WithGold(0)).InRoom(1), "hints/IdleBack", IdleSeconds);
