@@ -7,6 +7,7 @@ public sealed class ShortageTests
     private const string MapHand = "ObjHandTouchAnim";
 
     private static GoToTipMgr Tips => GoToTipMgr.Inst;
+    private static UIMapFormsType Front => UIMapFormsMgr.Inst.GetFrontShowUIType();
     private static string NotEnough => ItemConfigMgr.Inst.GetItemLangByLangId(1001);
 
     private static PreparedSave Broke(int level) => Saves.AfterTutorial.AtLevel(level).WithRoom(1, 1).WithGold(0).WithGems(0);
@@ -71,7 +72,7 @@ public sealed class ShortageTests
         using var game = TestGame.Start(HintPlay.Gym.With($"{SaveDataDefine.DS_CustomerCatData}{CatId}", "1_1_9999"));
         game.Tap("BtnBoxCats").Wait(1).Tap(game.Find<CatIllustratedForm>("CatIllustratedForm").GetCatItem(CatId)!.Node);
         game.Tap("CatInfoForm/BtnLvUp").Tap("GetItemPathForm/BtnGoTo").Wait(1.5f);
-        Assert.Equal(UIMapFormsType.MergeBox, UIMapFormsMgr.Inst.GetFrontShowUIType());
+        Assert.Equal(UIMapFormsType.MergeBox, Front);
     }
 
     [Fact]
@@ -79,7 +80,7 @@ public sealed class ShortageTests
     {
         using var game = TestGame.Start(HintPlay.Gym.WithBoard());
         game.Tap("BtnMergeBox").Tap("MergeBoxForm/BtnGoTo").Tap("GetItemPathForm/BtnGoTo").Wait(1.5f);
-        Assert.Equal(UIMapFormsType.ChallengeTask, UIMapFormsMgr.Inst.GetFrontShowUIType());
+        Assert.Equal(UIMapFormsType.ChallengeTask, Front);
     }
 
     [Fact]
@@ -97,6 +98,6 @@ public sealed class ShortageTests
     {
         using var game = TestGame.Start(Broke(1));
         new Price(itemId, 5).TryPayOrShowShortage(() => Assert.Fail("There is nowhere to go"));
-        Assert.Equal((UIMapFormsType.Tip, NotEnough), (UIMapFormsMgr.Inst.GetFrontShowUIType(), game.TextOf("TipForm/TextContent")));
+        Assert.Equal((UIMapFormsType.Tip, NotEnough), (Front, game.TextOf("TipForm/TextContent")));
     }
 }
