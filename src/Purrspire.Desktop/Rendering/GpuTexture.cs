@@ -27,10 +27,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     public SDL_Texture* Handle { get; }
     public long Bytes { get; }
 
-    /// <summary>The frame that last drew it.</summary>
+    /// <summary>The frame that last needed its largest copy.</summary>
     public long LastUsed { get; set; }
 
-    /// <summary>The largest copy held. A small window never needs most art at full size, which saves most of the memory.</summary>
+    /// <summary>The largest copy held. A small window needs little art at full size, which saves most of the memory.</summary>
     public int FinestLevel { get; private init; }
 
     /// <summary>Where a level's copy lies, in texture coordinates.</summary>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Purrspire.Desktop;
 
-/// <summary>Puts each of the game's textures on the graphics card when it is first drawn, and keeps them within the budget.</summary>
+/// <summary>Puts each texture on the graphics card when it is first drawn, and keeps them within the budget.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     /// <summary>How much of its page's padding a grey copy takes along, so that its edges filter as the original's do.</summary>
@@ -35,7 +35,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             Bytes += loaded.Bytes;
         }
 
-        loaded.LastUsed = _frame;
+        // A room's page that lives on as one small icon counts as unseen: dropped, it comes back at a quarter of the cost.
+        if (texture is not AtlasPage || loaded.FinestLevel == level)
+            loaded.LastUsed = _frame;
         return loaded;
     }
 

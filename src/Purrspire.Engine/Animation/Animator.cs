@@ -41,7 +41,8 @@ public sealed class Animator(params Clip[] clips) : Component
     /// <summary>Starts a clip from its beginning, even if it is the one playing.</summary>
     public void Play(string name)
     {
-        var clip = _clips.Find(clip => clip.Name == name) ?? throw new ArgumentException($"\"{Node.Path}\" has no clip \"{name}\".");
+        var clip = _clips.Find(clip => clip.Name == name)
+            ?? throw new ArgumentException($"\"{Node.Path}\" has no clip \"{name}\".");
         (_clip, _time, _nextEvent) = (clip, 0, 0);
         _playCount++;
         _targets.Clear();

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Purrspire.Engine;
 
-/// <summary>One frame's picture as textured quads. Graphics add to it in their own pixels; a renderer plays its batches.</summary>
+/// <summary>One frame's picture as textured quads. Graphics add to it in their own pixels; a renderer plays it.</summary>
 public sealed class DrawList
 {
     private readonly List<Vertex> _vertices = [];
@@ -57,7 +57,7 @@ public sealed class DrawList
             new Vertex(corner + up, high, (uv.Min.X, uv.Max.Y)));
     }
 
-    /// <summary>Any quad, its corners in order round the edge, local and with straight alpha. Repeat one for a triangle.</summary>
+    /// <summary>Any quad, its corners round the edge, local and with straight alpha. Repeat one for a triangle.</summary>
     public void Add(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         if (a.Color.A > 0 || b.Color.A > 0 || c.Color.A > 0 || d.Color.A > 0)

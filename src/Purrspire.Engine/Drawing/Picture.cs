@@ -1,7 +1,7 @@
 namespace Purrspire.Engine;
 
 /// <summary>A named piece of art: part of a texture, with its natural size in canvas pixels.</summary>
-/// <param name="Uv">The texture coordinates of the bottom-left (Min) and top-right (Max) corners; v runs down the texture.</param>
+/// <param name="Uv">The texture coordinates of the bottom-left (Min) and top-right (Max) corners; v runs downwards.</param>
 public sealed record Picture(string Name, Texture Texture, Rect Uv, Vec2 Size)
 {
     private Picture? _grey;

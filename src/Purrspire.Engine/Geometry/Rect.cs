@@ -26,7 +26,7 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
     /// <summary>The point at the given fractions of the width and height.</summary>
     public Vec2 At(Vec2 fraction) => Min + Size * fraction;
 
-    /// <summary>Where a segment runs through the inside, as fractions of its length; false when it misses or only grazes.</summary>
+    /// <summary>Where a segment runs through the inside, as fractions of its length; false when it misses or grazes.</summary>
     public bool Crosses(Vec2 from, Vec2 to, out float enter, out float leave)
     {
         (enter, leave) = (0, 1);

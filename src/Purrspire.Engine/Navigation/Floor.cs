@@ -48,7 +48,8 @@ internal sealed class Floor
     // The nearest free point shares each coordinate with the point itself or with an obstacle's edge.
     private Vec2 NearestFree(Vec2 point)
     {
-        Vec2[] lines = [point, .. _obstacles.Select(obstacle => obstacle.Grow(Skin)).SelectMany(box => new[] { box.Min, box.Max })];
+        var boxes = _obstacles.Select(obstacle => obstacle.Grow(Skin));
+        Vec2[] lines = [point, .. boxes.SelectMany(box => new[] { box.Min, box.Max })];
         return lines.SelectMany(across => lines.Select(up => new Vec2(across.X, up.Y)))
             .Where(IsFree)
             .DefaultIfEmpty(point)

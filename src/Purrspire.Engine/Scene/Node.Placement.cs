@@ -26,7 +26,7 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>The size of the node's rectangle, which images fill and labels wrap in. Anchored children follow a change.</summary>
+    /// <summary>The size of the node's rectangle, which images fill and labels wrap in. Anchored children follow it.</summary>
     public Vec2 Size
     {
         get => _size;
@@ -49,7 +49,7 @@ public sealed partial class Node
     public Affine LocalTransform => Affine.From(LocalPosition, Rotation, LocalScale);
     public Affine WorldTransform => Parent is null ? LocalTransform : Parent.WorldTransform * LocalTransform;
 
-    /// <summary>Ties the node to its parent's rectangle: it is placed anew when it gets a parent and when that one resizes.</summary>
+    /// <summary>Ties the node to its parent's rectangle: it is placed anew under a new or resized parent.</summary>
     public Anchors? Anchors
     {
         get => _anchors;

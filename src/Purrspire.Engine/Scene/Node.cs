@@ -18,7 +18,6 @@ public sealed partial class Node
     public string Name { get; set; }
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
-    public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The node's own switch, whatever its ancestors say.</summary>
     public bool Active

@@ -6,17 +6,10 @@ public static class Rand
     /// <summary>A number from 0 up to, but not including, 1.</summary>
     public static float Value => Stage.Current.Random.NextSingle();
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but not including, the top; an empty range gives the bottom.</summary>
+    /// <summary>A whole number from <paramref name="min"/> to just under the top; an empty range gives the bottom.</summary>
     public static int Range(int min, int top) => top <= min ? min : Stage.Current.Random.Next(min, top);
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
-
-    /// <summary>A point of the unit disc, evenly spread.</summary>
-    public static Vec2 InsideCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-        return new Vec2(cos, sin) * MathF.Sqrt(Value);
-    }
 }

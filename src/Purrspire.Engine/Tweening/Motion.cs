@@ -6,7 +6,6 @@ public sealed class Motion : Tween
     private readonly Func<Action<float>> _begin;
     private Action<float>? _apply;
     private Ease _ease;
-    private bool _swings;
 
     internal Motion(Node target, float seconds, Func<Action<float>> begin)
         : base(target) => (Target, Duration, _begin) = (target, seconds > 0 ? seconds : 0, begin);
@@ -22,16 +21,9 @@ public sealed class Motion : Tween
 
     public Motion Linear() => Eased(Ease.Linear);
 
-    /// <summary>Loops there and back; each way counts as a pass.</summary>
-    public Motion Swing(int passes = Forever)
-    {
-        _swings = true;
-        return this.Loop(passes);
-    }
-
     private protected override void Play(double time)
     {
         var t = Duration > 0 ? (float)(time / Duration) : 1;
-        (_apply ??= _begin())(_ease.At(_swings && PassesDone % 2 == 1 ? 1 - t : t));
+        (_apply ??= _begin())(_ease.At(t));
     }
 }

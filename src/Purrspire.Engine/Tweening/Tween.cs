@@ -31,13 +31,14 @@ public abstract class Tween
     /// <summary>The seconds of one pass.</summary>
     internal abstract double Duration { get; }
 
-    private protected int PassesDone { get; private set; }
+    private int PassesDone { get; set; }
 
     /// <summary>An empty sequence that lives no longer than the given node.</summary>
     public static Sequence Sequence(Node? owner = null) => new(owner);
 
     /// <summary>A timed call that lives no longer than the given node.</summary>
-    public static Sequence After(float seconds, Action callback, Node? owner = null) => Sequence(owner).Wait(seconds).Call(callback);
+    public static Sequence After(float seconds, Action callback, Node? owner = null) =>
+        Sequence(owner).Wait(seconds).Call(callback);
 
     /// <summary>Hands <paramref name="apply"/> a number that runs from one value to another.</summary>
     public static Motion Value(Node target, float from, float to, float seconds, Action<float> apply) =>

@@ -21,9 +21,6 @@ public static class Tweens
 
     public static Motion ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo((scale, scale), seconds);
 
-    public static Motion SizeTo(this Node node, Vec2 size, float seconds) =>
-        Change(node, () => node.Size, value => node.Size = value, size, Vec2.Lerp, seconds);
-
     public static Motion RotateTo(this Node node, float degrees, float seconds) =>
         Change(node, () => node.Rotation, value => node.Rotation = value, degrees, float.Lerp, seconds);
 
@@ -37,7 +34,7 @@ public static class Tweens
     public static Motion ColorTo(this Graphic graphic, Color color, float seconds) =>
         Change(graphic.Node, () => graphic.Color, value => graphic.Color = value, color, Color.Lerp, seconds);
 
-    /// <summary>Kills the free tweens of this node and its graphics. Its children's, and sequences with their steps, go on.</summary>
+    /// <summary>Kills the free tweens of this node and its graphics. Its children's, and sequences, go on.</summary>
     public static void KillTweens(this Node node) => Stage.Current.Tweens.KillMotionsOf(node);
 
     /// <summary>Restarts from the beginning until it has played the given number of times.</summary>

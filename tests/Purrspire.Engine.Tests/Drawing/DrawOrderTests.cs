@@ -35,7 +35,8 @@ public sealed class DrawOrderTests : StageTest
     [Fact]
     public void QuadsShareADrawCallUnlessThatWouldChangeThePicture()
     {
-        var canvas = Place(Canvas.Create("Ui", Square("button").Add(Square("text")), Square("button").Add(Square("text")).At(0, 400)));
+        var canvas = Place(Canvas.Create("Ui",
+            Square("button").Add(Square("text")), Square("button").Add(Square("text")).At(0, 400)));
         Assert.Equal("button text", DrawCalls());
 
         canvas.Add(Square("button").At(50, 50));

@@ -27,7 +27,8 @@ public sealed class NodeTests : StageTest
     [Fact]
     public void AnchoredChildrenFollowTheirParentsSize()
     {
-        var card = new Node("Card", new Node("Back").Stretched((10, 10)), new Node("Dot").Anchored((1, 1), (-5, -5))).Pivoted(0.5f, 1);
+        var card = new Node("Card", new Node("Back").Stretched((10, 10)), new Node("Dot").Anchored((1, 1), (-5, -5)))
+            .Pivoted(0.5f, 1);
         card.Size = (200, 100);
 
         Assert.Equal(new Rect((-90, -90), (90, -10)), card.Find("Back").WorldRect);
@@ -38,7 +39,8 @@ public sealed class NodeTests : StageTest
     public void ASceneWakesChildrenFirstStartsAfterCreationAndTakesOnlyItsOwnNodesWithIt()
     {
         var kept = Place(new Node("Kept"));
-        Stage.Scenes.Register("A", () => new Node("A", new Node("Hidden").With(new Probe(Diary)).Hidden()).With(new Probe(Diary)));
+        Stage.Scenes.Register("A", () =>
+            new Node("A", new Node("Hidden").With(new Probe(Diary)).Hidden()).With(new Probe(Diary)));
         Stage.Scenes.Register("B", () => new Node("B"));
         Stage.Scenes.Load("A");
         Stage.Step();
