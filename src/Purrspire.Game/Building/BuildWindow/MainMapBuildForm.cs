@@ -41,6 +41,9 @@ public sealed partial class MainMapBuildForm() : AnimatedForm(UIMapFormsType.Mai
         m_pOffLineItem = BindRow("OffLineItem", "Offline", OnBtnOfflineLvUpClick);
         m_pAutoCustomerItem = BindRow("AutoCustomerItem", "AutoCustomer", OnBtnAutoCustomerLvUpClick);
         m_pScrolLockItems = Find<ScrollView>("ScrolLockItems");
+
+        // The go-to hand reaches from these cards down over the list.
+        Find("ObjLvUpItems").MoveToFront();
     }
 
     protected override void OnShow(string paraStr)

@@ -7,7 +7,7 @@ internal static class GoToHandLayout
     private const float Press = 0.3f;
 
     /// <summary>In pixels: the paw keeps a little aside, so that its target can still be seen.</summary>
-    private static Vec2 Aside => (34, -26);
+    private static Vec2 Aside => (26, -12);
 
     public static Node ScreenHand() => Paw("GuideHandTouch", "GuideHandTouchAnim", Aside);
 
