@@ -7,7 +7,7 @@ internal static class ShopHudLayout
 
     /// <summary>The column of the shop's button and the two gift packs, from its origin down.</summary>
     public static Node TopLeft() => new Node("ObjTopLeft",
-            Badge("BtnShop", "func_shop", Tone.Gold, Caption.ShopTitle).With(new MainMenuBtnShop()),
+            Hud.RowButton("BtnShop", "func_shop", Caption.ShopTitle, Tone.Coral).WithRedDot().With(new MainMenuBtnShop()),
             Gift("BtnXinShouGift", "shop_pack_gold", Tone.Coral, Caption.GiftStarterShort).With(new MainMenuBtnXinShouGift()),
             Gift("BtnJiaYouGift", "shop_pack_gems", Tone.Lilac, Caption.GiftCheerShort).With(new MainMenuBtnJiaYouGift()))
         .With(new MainMenuTopLeft());
@@ -20,14 +20,11 @@ internal static class ShopHudLayout
     public static Node Packages() =>
         new Node("ObjPackageParent", Package(1), Package(2).At(PackageStep, 0)).With(new ObjPackageParent());
 
-    private static Node Badge(string name, string icon, Tone tone, Caption text) =>
-        Kit.TileButton(name, icon, text, tone, 150).WithRedDot();
-
     private static Node Gift(string name, string icon, Tone tone, Caption text)
     {
-        var button = Badge(name, icon, tone, text);
+        var button = Kit.TileButton(name, icon, text, tone, 136).WithRedDot();
         button.Find("ImgIcon").Swaying(7, 1.6f);
-        return button.Add(Kit.Pill("ImgTimeBg", (164, 46)).At(0, -102), Kit.Text("TextTime", "", (150, 40), 28).At(0, -102));
+        return button.Add(Kit.Pill("ImgTimeBg", (144, 44)).At(0, -92), Kit.Text("TextTime", "", (132, 38), 26).At(0, -92));
     }
 
     private static Node Package(int slot) => new Node($"TimePackageItem{slot}",

@@ -96,8 +96,10 @@ public sealed partial class CustomerCatMgr
     {
         var reward = Reward.Item(itemId, count);
         reward.AddToWallet();
-        reward.Fly();
-        UIMapFormsMgr.Inst.ShowGetRewardForm([ItemStarReward], [itemId], [count]);
+        if (reward.Flies)
+            reward.Fly();
+        else
+            UIMapFormsMgr.Inst.ShowGetRewardForm([ItemStarReward], [itemId], [count]);
     }
 
     private void RefreshDots()

@@ -3,32 +3,34 @@ namespace Purrspire.Game.Economy;
 /// <summary>Pieces of the HUD, and the places of the widgets that other features put on it.</summary>
 public static class Hud
 {
-    /// <summary>The side of a button in the top row.</summary>
-    public const float RowButtonSize = 116;
-
-    private const float RowY = -228;
+    private const float RowButtonSize = 96;
+    private const float RowY = -196;
     private const float NotchHeight = 55;
 
     // Under "ObjTop/ObjTopContent". From the edges inwards as they unlock, leaving the middle to the cat on the roof.
-    public static Vec2 SettingsPlace => (462, RowY);
-    public static Vec2 MiniRunPlace => (330, RowY);
-    public static Vec2 AchievePlace => (198, RowY);
-    public static Vec2 ActivitiesPlace => (-306, RowY);
-    public static Vec2 ChallengePlace => (-176, RowY);
+    public static Vec2 SettingsPlace => (468, RowY);
+    public static Vec2 MiniRunPlace => (344, RowY);
+    public static Vec2 AchievePlace => (220, RowY);
+    public static Vec2 ActivitiesPlace => (-338, RowY);
+    public static Vec2 ChallengePlace => (-214, RowY);
 
-    /// <summary>The top of the left column, whose buttons are up to 160 wide.</summary>
-    public static Vec2 ShopPlace => (-450, -270);
+    /// <summary>The top of the left column, whose buttons are up to 140 wide.</summary>
+    public static Vec2 ShopPlace => (-462, RowY);
 
     // Under "ObjBottom", whose origin is the middle of the screen's bottom edge.
     public static Vec2 TaskPlace => (-296, 122);
     public static Vec2 TaskSize => (448, 176);
 
     /// <summary>The lower of the two package icons.</summary>
-    public static Vec2 PackagesPlace => (-450, 340);
+    public static Vec2 PackagesPlace => (-450, 352);
 
     /// <summary>A button of the top row: "ImgIcon" over a word.</summary>
-    public static Node RowButton(string name, string icon, Caption text, Tone tone) =>
-        Kit.RoundButton(name, icon, tone, RowButtonSize).Add(Kit.Title("Text", text, (136, 38), 26).At(0, -RowButtonSize / 2));
+    public static Node RowButton(string name, string icon, Caption text, Tone tone)
+    {
+        var button = Kit.RoundButton(name, icon, tone, RowButtonSize).Add(Kit.Text("Text", text, (122, 36), 26).At(0, -64));
+        button.Get<Button>().Padding = (12, 30);
+        return button;
+    }
 
     /// <summary>Switches a button and its squash on or off.</summary>
     public static void SetTouchEnable(this Node button, bool state)
@@ -36,6 +38,9 @@ public static class Hud
         button.Get<Button>().Interactable = state;
         button.TryGet<ButtonChangeScale>()?.SetTouchEnabel(state);
     }
+
+    /// <summary>A backdrop that keeps the map from showing, and from taking taps, between the HUD's pieces.</summary>
+    internal static Node Backdrop(string name, string picture, Vec2 size) => Kit.Image(name, picture, size).With(new HitArea());
 
     /// <summary>The star with "TextLv" in it.</summary>
     internal static Node LevelStar(string name, float size) => Kit.Icon(name, "hud_star", size)

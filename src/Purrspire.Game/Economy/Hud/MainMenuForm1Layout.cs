@@ -4,36 +4,48 @@ namespace Purrspire.Game.Economy;
 internal static class MainMenuForm1Layout
 {
     private const float BarY = 122;
+    private const float TopBarDepth = 144;
+    private const float BottomBarDepth = 234;
 
+    /// <summary>Larger than what shows, so that the corners stay off the screen, also under a notch.</summary>
+    private static Vec2 BarSize => (1200, 320);
     private static Vec2 BuildPlace => (432, BarY);
     private static Vec2 ShortcutPlace => (68, BarY);
     private static Vec2 BackPlace => (265, BarY);
 
     public static Node Build() => Kit.Layer("MainMenuForm1", Top(), Bottom().At(0, -Canvas.Height / 2));
 
-    private static Node Top() => Hud.Top(
-    [
-        ShopHudLayout.TopLeft().At(Hud.ShopPlace),
-
-        Hud.RowButton("BtnAchieve", "func_achieve", Caption.HudAchieve, Tone.Lilac).WithRedDot()
-            .With(new MainMenuBtnAchieve()).At(Hud.AchievePlace),
-
-        Hud.RowButton("BtnChallengeTask", "func_challenge", Caption.HudChallenge, Tone.Gold).WithRedDot()
-            .With(new MainMenuBtnChallengeTask()).At(Hud.ChallengePlace),
-
-        ShopHudLayout.ActivitiesButton().At(Hud.ActivitiesPlace),
-
-        Kit.RoundButton("BtnRoomMapPic", "func_room").At(Hud.SettingsPlace - (0, 140)).Hidden(),
-        Hud.RowButton("BtnMiniRun", "hud_run", Caption.HudRun, Tone.Go).At(Hud.MiniRunPlace),
-        Hud.RowButton("BtnSet", "kit_gear", Caption.HudSettings, Tone.Sky).At(Hud.SettingsPlace),
-    ]);
+    private static Node Top()
+    {
+        var column = ShopHudLayout.TopLeft().At(Hud.ShopPlace);
+        Node[] left =
+        [
+            ShopHudLayout.ActivitiesButton().At(Hud.ActivitiesPlace),
+            Hud.RowButton("BtnChallengeTask", "func_challenge", Caption.HudChallenge, Tone.Gold).WithRedDot()
+                .With(new MainMenuBtnChallengeTask()).At(Hud.ChallengePlace),
+        ];
+        Node[] right =
+        [
+            Hud.RowButton("BtnAchieve", "func_achieve", Caption.HudAchieve, Tone.Lilac).WithRedDot()
+                .With(new MainMenuBtnAchieve()).At(Hud.AchievePlace),
+            Hud.RowButton("BtnMiniRun", "hud_run", Caption.HudRun, Tone.Go).At(Hud.MiniRunPlace),
+            Hud.RowButton("BtnSet", "kit_gear", Caption.HudSettings, Tone.Sky).At(Hud.SettingsPlace),
+        ];
+        return Hud.Top(
+        [
+            HudTray.Create("ImgTrayLeft", -1, [column.Find("BtnShop"), .. left]),
+            HudTray.Create("ImgTrayRight", 1, right),
+            Hud.Backdrop("ImgTopBar", "hud_bar", BarSize).At(0, BarSize.Y / 2 - TopBarDepth),
+            column, .. left, .. right,
+            Kit.RoundButton("BtnRoomMapPic", "func_room").At(Hud.SettingsPlace - (0, 170)).Hidden(),
+        ]);
+    }
 
     private static Node Bottom() => new("ObjBottom",
     [
+        Hud.Backdrop("ImgBottomBar", "hud_bar", BarSize).At(0, BottomBarDepth - BarSize.Y / 2),
         TaskLayout.Widget().With(new MainMenObjTask()).At(Hud.TaskPlace),
-
         ShopHudLayout.Packages().At(Hud.PackagesPlace),
-
         Lockable("BtnBoxCats", "ImgTagBoxCats", "hud_cats", Caption.HudCats, Tone.Gold)
             .With(new MainMenuBtnBoxCats()).At(40, BarY),
         Lockable("BtnMergeBox", "ImgTagMergeBox", "func_boxes", Caption.HudBoxes, Tone.Sky)

@@ -3,7 +3,7 @@ namespace Purrspire.Game.Economy;
 /// <summary>The HUD's top line. Its origin is the middle of the screen's top edge.</summary>
 internal static class MainMenuForm2Layout
 {
-    private const float LineY = -76;
+    private const float LineY = -64;
 
     public static Node Build() => Kit.Layer("MainMenuForm2", Hud.Top(
         Level().At(-310, LineY),
@@ -12,15 +12,15 @@ internal static class MainMenuForm2Layout
         DeveloperReadout().At(0, -360).Hidden()));
 
     private static Node Level() => new Node("ImgBgLv").Sized(440, 130).Pressable().Add(
-        Kit.Pill("ImgBgLv1", (200, 50)).At(24, -66).Add(
-            Kit.Text("TextIncome", "", (140, 44), 30).At(16, 0),
-            Kit.Icon("ImgIcon", "hud_income", 64).At(-84, 0)),
-        Kit.Pill("ImgLvProBg", (350, 68)).At(30, 0).Add(
+        Kit.Pill("ImgBgLv1", (220, 50)).At(24, -31).Add(
+            Kit.Text("TextIncome", "", (160, 42), 30).At(16, 0),
+            Kit.Icon("ImgIcon", "hud_income", 54).At(-76, 0)),
+        Kit.Pill("ImgLvProBg", (350, 62)).At(30, 23).Add(
             Hud.BarFill("ImgLvPro", MainMenuForm2.fLvProHeight).At(164 - MainMenuForm2.fLvProFillWidth, 0)),
         new Node("ImgTagMood",
-            Kit.Text("TextMood", "", (206, 56), 34),
-            Kit.Icon("ImgIcon", "task_popularity", 58).At(134, 0)).At(30, 0),
-        Hud.LevelStar("ImgLvBg2", 140).At(-152, 2));
+            Kit.Text("TextMood", "", (206, 52), 32),
+            Kit.Icon("ImgIcon", "task_popularity", 54).At(134, 0)).At(30, 23),
+        Hud.LevelStar("ImgLvBg2", 132).At(-154, 2));
 
     private static Node Counter(string name, string icon, float width, string textName, string buttonName, CounterType type) =>
         Kit.Pill(name, (width, 68)).With(new HitArea()).Add(

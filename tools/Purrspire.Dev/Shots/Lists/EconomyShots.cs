@@ -21,6 +21,9 @@ internal sealed class EconomyShots : ShotList
         Snap(game, settle: 0.6f);
     }
 
+    public void HudOverTallBuilding() => Snap(Start(Busy.AtLevel(20).WithWholeGym()
+        .WithGiftPacks(GameStaticDataMgr.pNewPlayerShopPackageId, GameStaticDataMgr.pPlugShopPackageId)));
+
     public void HudInRoom() => Snap(InRoom(Busy));
 
     public void HudInRoomWithoutGold() => Snap(InRoom(Busy.WithGold(12)));
