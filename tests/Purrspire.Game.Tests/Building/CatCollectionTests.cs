@@ -27,13 +27,15 @@ public sealed class CatCollectionTests
     }
 
     [Fact]
-    public void AStarRewardIsGrantedOnce()
+    public void AStarRewardIsGrantedOnceAndItsGemsFlyWithoutAWindow()
     {
         using var game = TestGame.Start();
         var row = CatConfigMgr.Inst.m_pCatDataList.First(cat => cat.StarRewardItemId == GameStaticDataMgr.pItemGemId);
 
         Cats.OnLvRewardBeSubmite(row, row.StarLevel);
         Cats.OnLvRewardBeSubmite(row, row.StarLevel);
+        Assert.False(game.Step().IsShown("GetRewardForm"));
+        Assert.Equal($"{row.StarRewardItemNum}", game.Wait(3).TextOf("MainMenuForm2/TextGem"));
         game.Restart();
         Cats.OnLvRewardBeSubmite(row, row.StarLevel);
         Assert.Equal(row.StarRewardItemNum, PlayerMgr.Inst.GetPlayerGemsNum());

@@ -77,6 +77,18 @@ public sealed class HudTests
         Assert.Equal((true, false), (game.IsShown("ImgTagBoxCats"), game.IsShown("BtnBoxCats/ImgLock")));
     }
 
+    [Fact]
+    public void ATrayGrowsWithItsButtonsAndADoorBehindItTakesNoTap()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithBuildings(1, 2, 3, 4, 5, 6));
+        var width = game.Step().Find("ImgTrayRight").Size.X;
+        AchieveMgr.Inst.OnUnlockAchieveFuncCall();
+        Assert.True(game.Step().Find("ImgTrayRight").Size.X > width);
+
+        game.TapAt(game.Find("BtnMiniRun").Position + (-62, -40)).Wait(1);
+        Assert.True(ShowCameraMgr.Inst.IsShowingMainMap);
+    }
+
     [Theory]
     [InlineData(1_000_000, true)]
     [InlineData(1, false)]

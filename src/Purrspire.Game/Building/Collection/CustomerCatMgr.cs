@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Building;
 
-/// <summary>The player's collection of cats: who has joined, their stars, and the customers each has served towards the next.</summary>
+/// <summary>The player's collection of cats: who has joined, their stars, and the customers each has served.</summary>
 public sealed partial class CustomerCatMgr : Singleton<CustomerCatMgr>
 {
     private const GameFuncType m_eCatIllustrteFuncType = GameFuncType.FuncCatIllustrated;
@@ -78,10 +78,7 @@ public sealed partial class CustomerCatMgr : Singleton<CustomerCatMgr>
     private void Save(int catId) => SaveDataMgr.Inst.SetStringSaveData(
         CatKey(catId), SaveText.Fields(m_pCatUnlockStateDic[catId], m_pCatStarLvDic[catId], m_pCatSolicitedNum[catId]));
 
-    private void RefreshHudDot()
-    {
-        pMainMenuBtnBoxCats?.RefreshDotShow();
-    }
+    private void RefreshHudDot() => pMainMenuBtnBoxCats?.RefreshDotShow();
 
     private static string CatKey(int catId) => $"{SaveDataDefine.DS_CustomerCatData}{catId}";
 }

@@ -114,7 +114,8 @@ public sealed class SportRoomDataMgr : Singleton<SportRoomDataMgr>
 
         var typeRank = TypeRankKey(device.DevType, device.Rank);
         var seenByDefault = isOwned || typeRank == FirstTreadmillTypeRank ? 1 : 0;
-        m_pFirstRankTypeDeviceUnlockState.TryAdd(typeRank, SaveDataMgr.Inst.GetIntSaveData(TypeRankSaveKey(typeRank), seenByDefault));
+        var seen = SaveDataMgr.Inst.GetIntSaveData(TypeRankSaveKey(typeRank), seenByDefault);
+        m_pFirstRankTypeDeviceUnlockState.TryAdd(typeRank, seen);
     }
 
     private void Count(int deviceId, int deviceType)

@@ -5,7 +5,7 @@ public static class DevicePurchase
 {
     /// <summary>Charges for a device and unlocks it. False when it is owned already, or the wallet is short.</summary>
     /// <param name="closeWindows">Runs if the player follows the advice on how to get what is missing.</param>
-    public static bool TryBuy(DeviceConfigData device, Action closeWindows)
+    public static bool TryBuy(DeviceConfigData device, Action? closeWindows = null)
     {
         if (SportRoomDataMgr.Inst.IsDeviceUnlocked(device.Id) || !PriceOf(device).TryPayOrShowShortage(closeWindows))
             return false;

@@ -10,7 +10,7 @@ public static class MainMapPlan
 
     public static Rect PanBox { get; } = new((-6.4f, -11.4f), (6.4f, 17.5f));
 
-    public static Vec2 DefaultFocus => (0, 1);
+    public static Vec2 DefaultFocus => (0, 1.3f);
 
     /// <summary>The forecourt with the ground floor, then one strip for each upper floor.</summary>
     public static IReadOnlyList<Rect> WalkAreas { get; } =

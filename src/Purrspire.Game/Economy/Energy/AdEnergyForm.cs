@@ -6,8 +6,9 @@ public sealed class AdEnergyForm() : AnimatedForm(UIMapFormsType.AdEnergy)
     private const int RecoveryLangId = 1000;
     private const int VideosLeftLangId = 9;
     private const int EnergyWindowReport = 1;
+    private const int ClosedForLackOfGems = 1;
 
-    private bool _lackedGems;
+    private int m_nCloseTag;
 
     private static BonusPackageConfigMgr Offer => BonusPackageConfigMgr.Inst;
 
@@ -29,7 +30,7 @@ public sealed class AdEnergyForm() : AnimatedForm(UIMapFormsType.AdEnergy)
 
     protected override void OnShow(string paraStr)
     {
-        _lackedGems = false;
+        m_nCloseTag = 0;
         var isFree = AdEnergyMgr.Inst.m_nFreeGetState == 0;
         var videosLeft = Offer.nEnergyRecLimit - AdEnergyMgr.Inst.m_nHaveDoAdNumPerDay;
         Caption perDay = Offer.GetBonusPackageLangByLangId(VideosLeftLangId);
@@ -42,7 +43,7 @@ public sealed class AdEnergyForm() : AnimatedForm(UIMapFormsType.AdEnergy)
 
     protected override void OnShown() => GameDotMgr.Inst.OnAdAddEnergyFormOpenCall(EnergyWindowReport);
 
-    protected override void OnHidden() => Offers.FollowUp(_lackedGems);
+    protected override void OnHidden() => Offers.FollowUp(lackedGems: m_nCloseTag == ClosedForLackOfGems);
 
     private void OnBtnFreeClick()
     {
@@ -60,11 +61,14 @@ public sealed class AdEnergyForm() : AnimatedForm(UIMapFormsType.AdEnergy)
 
     private void OnBtnGemsClick()
     {
-        _lackedGems = !Price.Gems(Offer.nEnergyRecCost).TryPay();
-        if (_lackedGems)
-            HideForm();
-        else
+        if (Price.Gems(Offer.nEnergyRecCost).TryPay())
+        {
             Refill();
+            return;
+        }
+
+        m_nCloseTag = ClosedForLackOfGems;
+        HideForm();
     }
 
     private void Refill()

@@ -27,14 +27,11 @@ public sealed partial class MainMenuForm1 : Component
         m_pMainMenuTopLeft = top.Find<MainMenuTopLeft>("ObjTopLeft").InitUI();
         top.Find<Button>("BtnSet").OnClick(() => UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.GameSet));
         top.Find<Button>("BtnMiniRun").OnClick(OnBtnMiniRunClick);
-
         m_pMainMenuBtnAchieve = top.Find<MainMenuBtnAchieve>("BtnAchieve");
         m_pMainMenuBtnChallengeTask = top.Find<MainMenuBtnChallengeTask>("BtnChallengeTask");
         m_pMainMenObjTask = bottom.Find<MainMenObjTask>("ObjTask").InitUI();
-
         m_pMainMenuBtnActivites = top.Find<MainMenuBtnActivites>("BtnActivites").InitUI();
         m_pObjPackageParent = bottom.Find<ObjPackageParent>("ObjPackageParent").InitUI();
-
         m_pBtnMainBuild = bottom.Find<MainMenuBtnMainBuild>("BtnMainBuild");
         m_pBtnBoxCats = bottom.Find<MainMenuBtnBoxCats>("BtnBoxCats");
         m_pBtnMergeBox = bottom.Find<MainMenuBtnMergeBox>("BtnMergeBox");
@@ -54,12 +51,9 @@ public sealed partial class MainMenuForm1 : Component
     {
         RefreshUIShow();
         m_pMainMenuTopLeft.RefreshOnGameStart();
-
         m_pMainMenObjTask.RefreshOnGameStart();
-
         m_pMainMenuBtnActivites.RefreshOnGameStart();
         m_pObjPackageParent.RefreshOnGameStart();
-
         Register(isShown: true);
     }
 
@@ -68,12 +62,9 @@ public sealed partial class MainMenuForm1 : Component
         RefreshUIShow();
         if (!isOnStart)
             m_pMainMenuTopLeft.RefreshOnGameStart();
-
         m_pMainMenObjTask.Refresh();
-
         m_pMainMenuBtnActivites.RefreshOnMapFormsShow();
         m_pObjPackageParent.RefreshOnMapFormsShow(isOnStart);
-
         Register(isShown: true);
     }
 
@@ -82,10 +73,8 @@ public sealed partial class MainMenuForm1 : Component
     public void OnMapFormsHideCall()
     {
         m_pMainMenuTopLeft.OnMapFormsHideCall();
-
         m_pMainMenuBtnActivites.OnMapFormsHideCall();
         m_pObjPackageParent.OnMapFormsHideCall();
-
         Register(isShown: false);
     }
 
@@ -95,11 +84,7 @@ public sealed partial class MainMenuForm1 : Component
         m_pMainMenuTopLeft.SetMenuFormTouchEnable(state);
         foreach (var button in Buttons.Where(button => button != m_pMainMenuBtnRoomDeviceUnlock))
             button.Node.SetTouchEnable(state);
-
-        m_pMainMenuBtnAchieve.Node.SetTouchEnable(state);
-        m_pMainMenuBtnChallengeTask.Node.SetTouchEnable(state);
         m_pMainMenObjTask.m_pBtnTask.Node.SetTouchEnable(state);
-
         m_pMainMenuBtnActivites.SetBtnTouchEnableState(state);
         m_pObjPackageParent.SetBtnTouchEnableState(state);
     }
@@ -111,13 +96,10 @@ public sealed partial class MainMenuForm1 : Component
     {
         MainMapBuildMgr.Inst.pMainMenuBtnMainBuild = isShown ? m_pBtnMainBuild : null;
         CustomerCatMgr.Inst.pMainMenuBtnBoxCats = isShown ? m_pBtnBoxCats : null;
-
         MergeBoxMgr.Inst.pMainMenuBtnMergeBox = isShown ? m_pBtnMergeBox : null;
-
         TaskMgr.Inst.pMainMenObjTask = isShown ? m_pMainMenObjTask : null;
         AchieveMgr.Inst.pMainMenuBtnAchieve = isShown ? m_pMainMenuBtnAchieve : null;
         ChallengeTaskMgr.Inst.pMainMenuBtnChallengeTask = isShown ? m_pMainMenuBtnChallengeTask : null;
-
         WeakGuideMgr.Inst.pMainMenuForm1 = isShown ? this : null;
 
         HideMainTaskWeakGuide();

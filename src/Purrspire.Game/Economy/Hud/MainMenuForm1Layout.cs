@@ -21,7 +21,7 @@ internal static class MainMenuForm1Layout
         Node[] left =
         [
             ShopHudLayout.ActivitiesButton().At(Hud.ActivitiesPlace),
-            Hud.RowButton("BtnChallengeTask", "func_challenge", Caption.HudChallenge, Tone.Gold).WithRedDot()
+            Hud.RowButton("BtnChallengeTask", "func_challenge", Caption.HudChallenge, Tone.Sky).WithRedDot()
                 .With(new MainMenuBtnChallengeTask()).At(Hud.ChallengePlace),
         ];
         Node[] right =
@@ -43,7 +43,7 @@ internal static class MainMenuForm1Layout
 
     private static Node Bottom() => new("ObjBottom",
     [
-        Hud.Backdrop("ImgBottomBar", "hud_bar", BarSize).At(0, BottomBarDepth - BarSize.Y / 2),
+        Hud.Backdrop("ImgBottomBar", "hud_tray", BarSize).At(0, BottomBarDepth - BarSize.Y / 2),
         TaskLayout.Widget().With(new MainMenObjTask()).At(Hud.TaskPlace),
         ShopHudLayout.Packages().At(Hud.PackagesPlace),
         Lockable("BtnBoxCats", "ImgTagBoxCats", "hud_cats", Caption.HudCats, Tone.Gold)

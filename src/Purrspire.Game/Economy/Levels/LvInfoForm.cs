@@ -18,16 +18,9 @@ public sealed class LvInfoForm() : AnimatedForm(UIMapFormsType.LvInfo)
         Find("ObjAllUnlocked").Active = count == 0;
         for (var i = 0; i < items.Count; i++)
         {
-            items[i].Active = i < count;
+            items[i].PlaceInRow(i, count, step: count == 2 ? 300 : 250);
             if (i < count)
-                ShowPreview(items[i].At(Kit.GridPlace(i, count, count, (count == 2 ? 300 : 250, 0))), level, i);
+                items[i].Get<LvUnlockInfoItem>().Show(level, i);
         }
-    }
-
-    private static void ShowPreview(Node item, LvConfigData level, int index)
-    {
-        item.Find<Image>("ImgIcon").Picture = AllGameStaticRes.Inst.GetFuncTagSpriteByName(level.UnlockIcons[index]);
-        item.Find<Label>("TextTitle").Text = LvConfigMgr.Inst.GetLvLangByLangId(level.UnlockTitleIds[index]);
-        item.Find<Label>("TextLv").Text = $"level<color=#F85D5D> {level.UnlockTitleLvs[index]}</color>";
     }
 }

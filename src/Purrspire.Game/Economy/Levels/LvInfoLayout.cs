@@ -23,5 +23,5 @@ internal static class LvInfoLayout
         Kit.Icon("ImgIcon", null, 146).At(0, 80),
         Kit.Text("TextTitle", "", (220, 84), 32).At(0, -58),
         Kit.Pill("ImgLvBg", (186, 54)).At(0, -138),
-        Kit.Text("TextLv", "", (166, 46), 32).At(0, -138));
+        Kit.Text("TextLv", "", (166, 46), 32).At(0, -138)).With(new LvUnlockInfoItem());
 }

@@ -42,10 +42,7 @@ public sealed class LvUpForm() : AnimatedForm(UIMapFormsType.LvUp)
         var devices = DeviceConfigMgr.Inst.GetLvUnlockDeviceDataList(m_nShowPlayerLv);
         _deviceCount = Math.Min(devices.Count, LvUpLayout.MostDevices);
         for (var i = 0; i < LvUpLayout.MostDevices; i++)
-        {
-            var icon = DeviceItem(i).Hidden().Find<Image>("ImgIcon");
-            icon.Picture = i < _deviceCount ? AllGameStaticRes.Inst.GetDeviceTagSpriteByName(devices[i].Icon) : null;
-        }
+            DeviceItem(i).Ready(devices.ElementAtOrDefault(i));
 
         LvUpLayout.Arrange(m_pObjContent, _deviceCount);
         Find("UnlockDevices").Active = m_pTextClostTip.Active = false;
@@ -101,18 +98,11 @@ public sealed class LvUpForm() : AnimatedForm(UIMapFormsType.LvUp)
     {
         var pops = Tween.Sequence().Call(() => Find("UnlockDevices").Active = _deviceCount > 0);
         foreach (var item in Enumerable.Range(0, _deviceCount).Select(DeviceItem))
-            pops.Call(() => Pop(item)).Wait(StepSeconds);
+            pops.Call(item.Pop).Wait(StepSeconds);
         return pops.Wait(0.2f);
     }
 
-    private static void Pop(Node item)
-    {
-        item.Scaled(0.01f).Active = true;
-        SoundMgr.Inst.PlayEffectSound(SoundType.ClickTuodong);
-        Tween.Sequence(item).Append(item.ScaleTo(1.1f, 0.15f).Linear()).Append(item.ScaleTo(1, 0.05f).Linear());
-    }
-
-    private Node DeviceItem(int index) => Find($"UnlockDevices/DeviceItem{index + 1}");
+    private LvUpFormDeviceItem DeviceItem(int index) => Find<LvUpFormDeviceItem>($"UnlockDevices/DeviceItem{index + 1}");
 
     private void ShowLevel(int lv) => (_levelText.Text, _levelText.Node.Active) = ($"{lv}", true);
 

@@ -40,5 +40,5 @@ internal static class LvUpLayout
     }
 
     private static Node Device(int number) => Kit.Card($"DeviceItem{number}", (186, 178), Pastel.Sky)
-        .Add(Kit.Halo("ImgHalo", 146), Kit.Icon("ImgIcon", null, 144).At(0, 2));
+        .Add(Kit.Halo("ImgHalo", 146), Kit.Icon("ImgIcon", null, 144).At(0, 2)).With(new LvUpFormDeviceItem());
 }

@@ -1,13 +1,14 @@
 namespace Purrspire.Game.Economy;
 
 /// <summary>What one absence has earned.</summary>
-/// <param name="Seconds">The part of it that counts.</param>
-/// <param name="SurplusGold">For the bank: what up to two more hours would have earned.</param>
-public readonly record struct OfflineEarnings(int Seconds, int CapSeconds, long Gold, int VideoPercent, long SurplusGold)
+/// <param name="m_nRewardRealTimeSec">The part of it that counts.</param>
+/// <param name="m_nPassGoldNum">For the bank: what up to two more hours would have earned.</param>
+public readonly record struct OfflineEarnings(
+    int m_nRewardRealTimeSec, int CapSeconds, long m_nNormalGoldNum, int VideoPercent, long m_nPassGoldNum)
 {
     private const int MostSurplusSeconds = 7200;
 
-    public long VideoGold => Gold * VideoPercent / 100;
+    public long m_nAdGoldNum => m_nNormalGoldNum * VideoPercent / 100;
 
     public static OfflineEarnings For(long secondsAway)
     {

@@ -18,10 +18,12 @@ public sealed class OfflineForm() : AnimatedForm(UIMapFormsType.OfflineReward)
     public void RefreshFormUIShow(int hours, int minutes, int seconds)
     {
         _earnings = OfflineEarnings.For(hours * 3600L + minutes * 60 + seconds);
-        Find<Image>("ImgRewardTimeProBg/ImgRewardTimePro").FillAmount = (float)_earnings.Seconds / _earnings.CapSeconds;
-        Find<Label>("ImgRewardTimeProBg/TextRewardTime").Text = $"{ClockText.Hours(_earnings.Seconds)}/{ClockText.Hours(_earnings.CapSeconds)}";
-        Find<Label>("NormalReward/TextNormalGoldNum").Text = $"x{_earnings.Gold}";
-        Find<Label>("AdReward/TextAdGoldNum").Text = $"x{_earnings.VideoGold}";
+        Find<Image>("ImgRewardTimeProBg/ImgRewardTimePro").FillAmount =
+            (float)_earnings.m_nRewardRealTimeSec / _earnings.CapSeconds;
+        Find<Label>("ImgRewardTimeProBg/TextRewardTime").Text =
+            $"{ClockText.Hours(_earnings.m_nRewardRealTimeSec)}/{ClockText.Hours(_earnings.CapSeconds)}";
+        Find<Label>("NormalReward/TextNormalGoldNum").Text = $"x{_earnings.m_nNormalGoldNum}";
+        Find<Label>("AdReward/TextAdGoldNum").Text = $"x{_earnings.m_nAdGoldNum}";
         Find<Label>("AdReward/ImgAdPercentBg/TextAdPercent2").Text = $"{_earnings.VideoPercent}";
         Find<Label>("OfflineGift/TextGiftGoldNum").Text = $"{Offline.m_nHavePassGoldNum}";
     }
@@ -44,7 +46,7 @@ public sealed class OfflineForm() : AnimatedForm(UIMapFormsType.OfflineReward)
     public override void HideForm(Action? func = null)
     {
         if (!m_bIsDoShowOrHideAnim)
-            Claim(_earnings.Gold, "NormalGet");
+            Claim(_earnings.m_nNormalGoldNum, "NormalGet");
     }
 
     /// <summary>An absence that ended during a race is offered on the way back to the map.</summary>
@@ -53,7 +55,7 @@ public sealed class OfflineForm() : AnimatedForm(UIMapFormsType.OfflineReward)
     protected override void OnInitUI()
     {
         Bind("BtnNormalGet", () => HideForm());
-        Bind("BtnAdGet", () => ShowVideo("OfflineAdObtain", () => Claim(_earnings.VideoGold, "AdGet")));
+        Bind("BtnAdGet", () => ShowVideo("OfflineAdObtain", () => Claim(_earnings.m_nAdGoldNum, "AdGet")));
     }
 
     protected override void OnShow(string paraStr)
@@ -80,8 +82,8 @@ public sealed class OfflineForm() : AnimatedForm(UIMapFormsType.OfflineReward)
         var reward = Reward.Gold(gold);
         base.HideForm();
         reward.AddToWallet();
-        Offline.OnOfflineIncomFormCloseCall(_earnings.SurplusGold);
+        Offline.OnOfflineIncomFormCloseCall(_earnings.m_nPassGoldNum);
         reward.Fly();
-        GameDotMgr.Inst.OnOfflineFormCloseCall(_earnings.Seconds, gold, how);
+        GameDotMgr.Inst.OnOfflineFormCloseCall(_earnings.m_nRewardRealTimeSec, gold, how);
     }
 }

@@ -107,10 +107,8 @@ public sealed partial class PlayerMgr
             ItemMgr.Inst.AddItemCount(itemId, count, shouldRefresh: true);
     }
 
-    private static void OfferPackages(LvConfigData level)
-    {
+    private static void OfferPackages(LvConfigData level) =>
         BonusPackageMgr.Inst.ShowLvUpPackage(level.LvUpShowTypes, level.LvUpShowIds, level.LvUpShowCatIds);
-    }
 
     private void UnlockFuncs(LvConfigData level, bool isInitData)
     {

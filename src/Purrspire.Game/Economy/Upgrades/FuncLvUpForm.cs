@@ -3,19 +3,21 @@ namespace Purrspire.Game.Economy;
 /// <summary>Sells the next level of the stock pot ("1"), offline earnings ("2") or automatic customers ("3").</summary>
 public sealed class FuncLvUpForm() : AnimatedForm(UIMapFormsType.FuncLvUp)
 {
+    private const int ClosedAfterUpgrade = 1;
+
     private int m_nShowLvUpFuncType = FuncLadder.StockPot;
     private FuncLadder _ladder = null!;
 
     /// <summary>Null at the top level, and once the level is bought.</summary>
     private Price? _price;
-    private bool _hasUpgraded;
+    private int m_nCloseTag;
 
     public void OnBtnLvUpClick()
     {
         if (m_bIsDoShowOrHideAnim || _price?.TryPayOrShowShortage(CloseForGoTo) != true)
             return;
 
-        (_price, _hasUpgraded) = (null, true);
+        (_price, m_nCloseTag) = (null, ClosedAfterUpgrade);
         _ladder.Climb();
         // TODO(tutorial): for FuncLadder.Offline reaching level 2, GameGuideMgr1.Inst.OnOfflineLvUpTo2Call();
         GameDotMgr.Inst.OnFuncLvUpFormLvUpCall(m_nShowLvUpFuncType, _ladder.Level + 1);
@@ -28,7 +30,12 @@ public sealed class FuncLvUpForm() : AnimatedForm(UIMapFormsType.FuncLvUp)
     {
         m_nShowLvUpFuncType = SaveText.Int(paraStr);
         _ladder = FuncLadder.Of(m_nShowLvUpFuncType);
-        _hasUpgraded = false;
+        m_nCloseTag = 0;
+        RefreshUIShow();
+    }
+
+    private void RefreshUIShow()
+    {
         var (current, next) = (_ladder.Row(_ladder.Level), _ladder.Row(_ladder.Level + 1));
 
         // The cost stands in the row of the level being left.
@@ -49,7 +56,7 @@ public sealed class FuncLvUpForm() : AnimatedForm(UIMapFormsType.FuncLvUp)
 
     protected override void BeforeCloseReport()
     {
-        if (!_hasUpgraded)
+        if (m_nCloseTag != ClosedAfterUpgrade)
             return;
 
         var parameter = SaveText.Fields(m_nShowLvUpFuncType, _ladder.Level, _ladder.Level + 1);

@@ -32,12 +32,11 @@ public sealed class MainMenuBtnRoomDeviceUnlock : HudButton
     {
         GoToTipMgr.Inst.OnTargetPressed(GoToTipType.IncreaseMood);
 
-        // Copy the row first: spending refreshes this button, which forgets its offer.
         if (m_pShowDeviceConfigData is not { } offer)
             return;
 
-        if (Price.Gold(offer.Cost).TryPay())
-            SportRoomDataMgr.Inst.UnlockDeviceCall(offer.Id, offer.DevType, offer.RoomPage, offer.ListPos, offer.Rank);
+        if (Price.Gold(offer.Cost).IsAffordable)
+            DevicePurchase.TryBuy(offer);
         else
             Forms.ShowMapUIForm(UIMapFormsType.RoomDeviceInfo, $"{offer.Id}");
 
