@@ -11,7 +11,7 @@ public static class Linter
         new PhotoRules(tables), new CatRules(tables), new NamedCatRules(tables), new BoxCatRules(tables),
         new MergeBoxRules(tables), new TaskRules(tables), new AchieveRules(tables), new ChallengeRules(tables),
         new ShopRules(tables), new PackageRules(tables), new SmallTalkRules(tables), new ActivityRules(tables),
-        new GuideRules(tables), new FrameworkRules(tables), new AnalyticsRules(tables),
+        new GuideRules(tables), new FrameworkRules(tables), new AnalyticsRules(tables), new QuotedNumberRules(tables),
     ]);
 
     /// <summary>Every breach between the baked art and sound and what the tables and the source files name.</summary>

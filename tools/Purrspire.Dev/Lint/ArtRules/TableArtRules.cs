@@ -42,7 +42,8 @@ internal sealed class TableArtRules(Tables tables, ContentStore content) : Rules
         Pictures(Data.Tasks.m_pMainDataList, task => [task.Icon], "tasktags");
         Pictures(Data.Achievements.GetAhieveDataList(), goal => [goal.Icon, goal.Frame, goal.Metal], "achievesprites");
         Pictures(Data.Challenges.m_pTaskConfigDataList, task => [$"ChallengeTaskFormItemTagBg_{task.Rare}"], "challengetask");
-        Pictures(Data.Shop.m_pShopItemDataList.Where(item => item.Type != ShopRules.RandomPool), item => [item.Icon], "shopform");
+        Pictures(Data.Shop.m_pShopItemDataList.Where(item => item.Type != ShopItemConfigData.RandomPoolType),
+            item => [item.Icon], "shopform");
         Pictures(Data.Shop.m_pShopGroupDataList, group => [$"ShopBg_Group{group.TItleImg}"], "shopform");
         Pictures(Data.Photos.Photos, photo => [photo.NormalPic], "roomphotos");
         Pictures(Data.Run.DotRewards, dot => [dot.PicPath], "minigame");

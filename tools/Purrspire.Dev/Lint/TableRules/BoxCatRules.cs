@@ -51,7 +51,7 @@ internal sealed class BoxCatRules(Tables tables) : Rules(tables, TablePaths.BoxC
         foreach (var id in band.LowPoolBoxIds.Union(band.PoolBoxIds).Union(band.HightPoolBoxIds))
         {
             var box = Table.GetBoxCatConfigDataByBoxCatId(id);
-            if (Exists(band, box, $"box {id}") && band.MaxGoldPack <= 0)
+            if (Exists(band, box, $"box {id}") && band.MinGoldPack < 0)
                 Require(band, box?.Type == Ids.NormalBox, "robots and boxes of many customers belong in the bands above 0");
         }
     }

@@ -1,3 +1,5 @@
+using static Purrspire.Game.Goals.ChallengeTaskType;
+
 namespace Purrspire.Dev.Lint;
 
 /// <summary>The four slots can always be filled with something doable, and the last chest can be had in a day.</summary>
@@ -7,16 +9,8 @@ internal sealed class ChallengeRules(Tables tables) : Rules(tables, TablePaths.C
     private const int VisitsPerDay = 5;
     private const int ItemReward = 1;
 
-    private const int EarnGold = 10;
-    private const int SpendGold = 11;
-    private const int AnyCustomers = 20;
-    private const int CertainCats = 21;
-    private const int Exercises = 30;
 
     private ChallengeTaskConfigMgr Table => Data.Challenges;
-
-    private int[] Phases =>
-        [Table.nActivePhase1, Table.nActivePhase2, Table.nActivePhase3, Table.nActivePhase4, Table.nActivePhase5];
 
     private int UnlockLevel => Data.LevelOf(GameFuncType.FuncChallengeTask);
 
@@ -31,7 +25,8 @@ internal sealed class ChallengeRules(Tables tables) : Rules(tables, TablePaths.C
         var preset = Table.pFirstChanllegeTaskIdList;
         Require(preset.Count == Slots && preset.Distinct().Count(id => IsDoable(id, UnlockLevel)) == Slots,
             $"ChallengeTaskPreSet needs {Slots} distinct tasks that are doable when challenges unlock");
-        Require(Phases.Prepend(0).Zip(Phases).All(pair => pair.First < pair.Second), "the phases must rise");
+        var phases = Table.ActivePhases;
+        Require(phases.Prepend(0).Zip(phases).All(pair => pair.First < pair.Second), "the phases must rise");
     }
 
     private void CheckPool(ChallengeTaskPoolConfigData pool)
@@ -45,17 +40,18 @@ internal sealed class ChallengeRules(Tables tables) : Rules(tables, TablePaths.C
 
         var points = pool.TaskIdArr.Zip(pool.TaskWeightArr,
             (id, weight) => weight * Table.GetTaskConfigDataByTaskId(id)?.RewardActiveNum);
-        Require(pool, VisitsPerDay * Slots * points.Sum() >= Phases[^1] * pool.TaskWeightArr.Sum(),
+        Require(pool, VisitsPerDay * Slots * points.Sum() >= Table.ActivePhases[^1] * pool.TaskWeightArr.Sum(),
             $"the top phase must be reachable in a day of {VisitsPerDay} visits");
 
-        Require(pool, pool.ActiveRewardIdArr.Count == Phases.Length, $"ActiveBonus needs exactly {Phases.Length} entries");
+        Require(pool, pool.ActiveRewardIdArr.Count == Table.ActivePhases.Count,
+            $"ActiveBonus needs exactly {Table.ActivePhases.Count} entries");
         Require(pool, pool.ActiveRewardTypeArr.All(type => type == ItemReward), "a chest can only hold type 1, an item");
         foreach (var itemId in pool.ActiveRewardIdArr) WalletItem(pool, itemId);
     }
 
-    private bool IsWellFormed(ChallengeTaskTaskConfigData task) => (task.Type, task.ParamArr) switch
+    private bool IsWellFormed(ChallengeTaskTaskConfigData task) => ((ChallengeTaskType)task.Type, task.ParamArr) switch
     {
-        (EarnGold or SpendGold, [> 0]) or (AnyCustomers, [>= 1]) => true,
+        (EarnGold or SpendGold, [> 0]) or (Customers, [>= 1]) => true,
         (CertainCats, [>= 1, _, ..]) => Subjects(task).All(id => Data.Cat(id)?.Page == Ids.AlbumPage),
         (Exercises, [>= 1, _, ..]) =>
             Subjects(task).All(type => Data.Cats.m_pCatDataList.Any(cat => cat.TrainTypeArr.Contains(type))),
@@ -65,8 +61,8 @@ internal sealed class ChallengeRules(Tables tables) : Rules(tables, TablePaths.C
     private bool IsDoable(int taskId, int lv) => Table.GetTaskConfigDataByTaskId(taskId) switch
     {
         null => false,
-        { Type: CertainCats } task => Subjects(task).Any(catId => Data.CanServe(catId, lv)),
-        { Type: Exercises } task => Data.DevicesBy(lv).Any(device => Subjects(task).Contains(device.DevType)),
+        { Type: (int)CertainCats } task => Subjects(task).Any(catId => Data.CanServe(catId, lv)),
+        { Type: (int)Exercises } task => Data.DevicesBy(lv).Any(device => Subjects(task).Contains(device.DevType)),
         _ => true,
     };
 

@@ -24,6 +24,7 @@ internal sealed class GuideRules(Tables tables) : Rules(tables, TablePaths.Guide
             Require(step, step.GuideGroup == step.StepId / 1000, "GuideGroup must be the step's thousands digit");
             if (backTo.TryGetValue(step.StepId, out var resume)) Require(step, step.BackToId == resume,
                 $"BackToId must be {resume}");
+            Require(step, step.NextStepId == 0 || backTo.ContainsKey(step.NextStepId), "NextStepId must be a step, or 0");
             OptionalTexts(step, Data.Guide.m_pLangDataList, step.TextId);
             if (step.StepId == ThreePartStep) CheckThreeParts(step);
         }

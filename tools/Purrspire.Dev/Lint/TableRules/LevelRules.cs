@@ -24,6 +24,8 @@ internal sealed class LevelRules(Tables tables) : Rules(tables, TablePaths.Level
         Require(level, level.TSpeed > 0, "TSpeed must be above 0");
         Require(level, level.TaskShowCount is >= 1 and <= 3, "TaskShowCount must be 1 to 3");
         Require(level, level.OffLineAdIncomeRate > 100, "OffLineAdIncomeRate replaces the normal gold, so it must be above 100");
+        Require(level, level is { m_nRandPackageCreatTimeDis: > 0 } or { RandPackageIds: [], HRandPackageIds: [] },
+            "a package pool needs an AutoPopDiv above 0");
         Require(level, level.GoldAdAdd > 0, "GoldAdAdd must be above 0");
         Require(level, level.UnlockIcons.Count <= MostPreviews, $"PreView shows {MostPreviews} entries at most");
         Require(level, level.AddItemNums.All(count => count > 0), "ItemAdd counts must be above 0");

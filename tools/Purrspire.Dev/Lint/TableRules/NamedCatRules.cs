@@ -1,3 +1,5 @@
+using static Purrspire.Game.Building.CatSkill;
+
 namespace Purrspire.Dev.Lint;
 
 /// <summary>The cats that the code or the tutorial knows by number, and the skills that the code acts on.</summary>
@@ -7,11 +9,6 @@ internal sealed class NamedCatRules(Tables tables) : Rules(tables, TablePaths.Ca
     private const int OpenerCat = GameStaticDataMgr.pXiangZiMaoId;
     private const int LuckyCat = GameStaticDataMgr.pZhaoCaiMaoId;
 
-    private const int SecondOpener = 103;
-    private const int LongerOffline = 1011;
-    private const int MoreEnergy = 1012;
-    private const int SkipVideos = 1021;
-    private const int MoreIncome = 1022;
 
     protected override void Check()
     {
@@ -55,14 +52,14 @@ internal sealed class NamedCatRules(Tables tables) : Rules(tables, TablePaths.Ca
     private void CheckSkills(CatConfigData cat)
     {
         Require(cat, cat.SkillIds.Count == cat.SkillParaDic.Count, "a cat must name each skill once");
-        Require(cat, cat.SkillIds.Contains(SkipVideos) == (cat.Id == SkipCat),
+        Require(cat, cat.SkillIds.Contains((int)SkipVideos) == (cat.Id == SkipCat),
             $"cat {SkipCat}, and no other, must have skill 1021");
         var isEarly = Data.Levels.Levels.Any(level => level.Lv <= 2 && level.UnlockCats.Contains(cat.Id));
         Require(cat, cat.SkillIds.Count == 0 || !isEarly, "the cats of levels 1 and 2 must have no skills");
         foreach (var (skill, values) in cat.SkillParaDic)
         {
-            Require(cat, (skill, values)
-                    is (SecondOpener or SkipVideos, _) or (LongerOffline, [120]) or (MoreEnergy or MoreIncome, [> 0]),
+            Require(cat, ((CatSkill)skill, values)
+                    is (SecondBoxOpener or SkipVideos, _) or (OfflineMinutes, [120]) or (EnergyCap or DropGoldPercent, [> 0]),
                 "a skill must be 103, 1011:120, 1012:count, 1021 or 1022:percent");
         }
     }

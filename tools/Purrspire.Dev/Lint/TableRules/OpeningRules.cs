@@ -15,6 +15,8 @@ internal sealed class OpeningRules(Tables tables) : Rules(tables, TablePaths.Dev
         var treadmills = Data.AllDevices.Where(device => device is { RoomPage: 1, ListPos: 1 or 2, Rank: 1 }).ToArray();
         if (!Require(treadmills.Length == 2, "positions 1 and 2 of room 1 must each have a device of rank 1")) return;
         foreach (var treadmill in treadmills) CheckTreadmill(treadmill);
+        var rows = Data.AllDevices.Where(device => device.RoomPage == 1).Select(device => device.ListPos).Distinct();
+        Require(rows.ToList() is [1, 2, ..], "room 1 must name positions 1 and 2 first: the tutorial taps the first two rows");
 
         Require(room, room is { DefaultUnlockState: 0, NeedLv: <= 1, CostType: Ids.Gold },
             "room 1 must be locked, PreLv 1, for gold");
@@ -46,7 +48,7 @@ internal sealed class OpeningRules(Tables tables) : Rules(tables, TablePaths.Dev
         Require(first, IsMetByOpening(first, treadmills, popularity), "the opening must already have met the first task");
         Require(first, first.RewardsIds is [Ids.Gold or Ids.Gems], "the first task must pay plain gold or gems");
 
-        var third = second is { Type: TaskRules.DeviceTask, ParaList: [var id] } ? Data.Device((int)id) : null;
+        var third = second is { Type: (int)TaskTypeEnum.DeviceUnlock, ParaList: [var id] } ? Data.Device((int)id) : null;
         var isThird = third is not null && Data.LevelOf(third) <= 1 && !treadmills.Contains(third);
         if (!Require(second, isThird, "the second task must be a third device of level 1") || third is null) return;
 
@@ -58,12 +60,12 @@ internal sealed class OpeningRules(Tables tables) : Rules(tables, TablePaths.Dev
     }
 
     private static bool IsMetByOpening(TaskConfigData task, DeviceConfigData[] treadmills, int popularity) =>
-        task.ParaList is [var target] && task.Type switch
+        task.ParaList is [var target] && (TaskTypeEnum)task.Type switch
         {
-            TaskRules.DeviceTask => treadmills.Any(device => device.Id == target),
-            TaskRules.BuildingTask => target == 1,
-            TaskRules.PopularityTask => target <= popularity,
-            TaskRules.CustomerTask => target <= Ids.OpeningCustomers,
+            TaskTypeEnum.DeviceUnlock => treadmills.Any(device => device.Id == target),
+            TaskTypeEnum.MainBuildUnlock => target == 1,
+            TaskTypeEnum.PlayerMood => target <= popularity,
+            TaskTypeEnum.SolocitedCustomer => target <= Ids.OpeningCustomers,
             _ => false,
         };
 

@@ -3,15 +3,14 @@ namespace Purrspire.Dev.Lint;
 /// <summary>Everything in the shop can be bought, only as often as meant, and grants something real.</summary>
 internal sealed class ShopRules(Tables tables) : Rules(tables, TablePaths.Shop)
 {
-    public const int RandomPool = 11;
     private const int GemGroup = 5;
     private const int GoldGroup = 6;
     private const int MoneyRow = 2;
     private const int MostRewards = 7;
+    private const int Free = (int)ShopPriceType.Free;
+    private const int Video = (int)ShopPriceType.Video;
+    private const int Money = (int)ShopPriceType.Money;
 
-    private const int Free = 0;
-    private const int Video = 3;
-    private const int Money = 4;
 
     private ShopConfigMgr Table => Data.Shop;
 
@@ -26,6 +25,7 @@ internal sealed class ShopRules(Tables tables) : Rules(tables, TablePaths.Shop)
         Unique(items.Where(item => item.PriceType == Money), item => item.AndroidPayId, "AndroidPay");
         foreach (var group in groups) CheckGroup(group);
         foreach (var item in items) CheckItem(item);
+        Unique(groups.SelectMany(ItemsOf).SelectMany(MayOffer), item => item.Id, "the slot that can offer item");
 
         Require(GroupSells(GemGroup, Ids.Gems), $"group {GemGroup} must sell gems");
         Require(GroupSells(GoldGroup, Ids.Gold, Ids.GoldPack), $"group {GoldGroup} must sell gold");
@@ -39,6 +39,11 @@ internal sealed class ShopRules(Tables tables) : Rules(tables, TablePaths.Shop)
 
     private IEnumerable<ShopItemConfigData> ItemsOf(ShopGroupConfigData group) =>
         group.GroupItemIds.Select(Table.GetShopItemConfigDataById).OfType<ShopItemConfigData>();
+
+    /// <summary>What a slot can show. Purchases are counted by item, so two slots must never show the same one.</summary>
+    private IEnumerable<ShopItemConfigData> MayOffer(ShopItemConfigData slot) => slot.Type == ShopItemConfigData.RandomPoolType
+        ? slot.RewardIds.Select(Table.GetShopItemConfigDataById).OfType<ShopItemConfigData>()
+        : [slot];
 
     private bool GroupSells(int groupId, params int[] itemIds) =>
         Table.m_pShopGroupDataList.Where(group => group.Id == groupId).SelectMany(ItemsOf).Any(item => GrantsAny(item, itemIds));
@@ -72,7 +77,7 @@ internal sealed class ShopRules(Tables tables) : Rules(tables, TablePaths.Shop)
         foreach (var (kind, id) in item.RewardTypes.Zip(item.RewardIds)) CheckReward(item, (ShopRewardKind)kind, id);
 
         // A random pool is never bought itself: the member drawn from it is.
-        if (item.Type == RandomPool) return;
+        if (item.Type == ShopItemConfigData.RandomPoolType) return;
         Require(item, item.RewardIds.Count <= MostRewards, $"an item grants {MostRewards} rewards at most");
         Require(item, item.BuyDiv == 0 || item.LimitCount >= 2, "BuyDiv needs a LimitCount of 2 or more");
         Require(item, item.PackageTextTypeArr.Count == 0 || item.RewardTypes.Contains((int)ShopRewardKind.Cat),
@@ -98,7 +103,7 @@ internal sealed class ShopRules(Tables tables) : Rules(tables, TablePaths.Shop)
         if (kind == ShopRewardKind.Item) ItemOrGoldPack(item, id);
         else if (kind == ShopRewardKind.MergeBox) MergeBoxExists(item, id);
         else if (kind == ShopRewardKind.Cat) CatExists(item, id);
-        else Require(item, Table.GetShopItemConfigDataById(id) is { Type: not RandomPool },
+        else Require(item, Table.GetShopItemConfigDataById(id) is { Type: not ShopItemConfigData.RandomPoolType },
             $"member {id} must exist and be no pool");
     }
 
