@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Framework;
 
-/// <summary>A map's camera: it follows a target, zooms within limits and makes the focus moves. It is on while its node is.</summary>
+/// <summary>A map's camera: follows a target, zooms within limits and makes focus moves. It is on while its node is.</summary>
 public sealed class CmvCam(Node target, CmvCamTouchControl? panSurface) : Component
 {
     private const float FocusSeconds = 1;

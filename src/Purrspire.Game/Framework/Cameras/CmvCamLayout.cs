@@ -18,7 +18,8 @@ public static class CmvCamLayout
         return
         [
             target,
-            new Node("CmvCamTouchControl").At(origin).With(pan, new Collider(panBox.Grow(SurfaceMargin).Size, panBox.Center - origin)),
+            new Node("CmvCamTouchControl").At(origin)
+                .With(pan, new Collider(panBox.Grow(SurfaceMargin).Size, panBox.Center - origin)),
             BuildCamera(target, pan),
         ];
     }

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Framework;
 
-/// <summary>A map's pan surface: a drag moves the camera's target, within borders that keep the view inside the pan box.</summary>
+/// <summary>A map's pan surface: a drag moves the camera's target, as far as the view stays inside the pan box.</summary>
 public sealed class CmvCamTouchControl(Node moveObj, Rect panBox) : Touch2DItem
 {
     private readonly Node pMoveObj = moveObj;

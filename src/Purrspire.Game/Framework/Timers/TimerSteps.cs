@@ -65,7 +65,8 @@ internal static class TimerSteps
                     host.AddStaticTimer<AutoPickAndSolicitToolCatTimer>());
                 break;
             case 16:
-                MainMapBoxCatMgr.Inst.m_pMainMapBoxLightningBoxRobotTimer = host.AddStaticTimer<MainMapBoxLightningBoxRobotTimer>();
+                MainMapBoxCatMgr.Inst.m_pMainMapBoxLightningBoxRobotTimer =
+                    host.AddStaticTimer<MainMapBoxLightningBoxRobotTimer>();
                 break;
             case 17:
                 host.AddStaticTimer<NewDayTimer>();

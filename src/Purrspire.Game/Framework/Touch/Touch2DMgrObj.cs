@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Framework;
 
-/// <summary>Routes the touches that miss the UI: taps to the lowest map object under them, drags to pans, pinches to zooms.</summary>
+/// <summary>Routes the touches that miss the UI: taps to the lowest map object, drags to pans, pinches to zooms.</summary>
 public sealed class Touch2DMgrObj : Component
 {
     private const float NoPinch = -1;
@@ -13,7 +13,7 @@ public sealed class Touch2DMgrObj : Component
     private Touch m_pTouch1;
     private float m_fLastTouchDis = NoPinch;
 
-    /// <summary>The object of the given kind that a touch at a screen position would get: the lowest, and of equals the first.</summary>
+    /// <summary>The object of a kind that a touch at a screen position gets: the lowest, and of equals the first.</summary>
     public static T? Pick<T>(Vec2 screenPos) where T : Touch2DItem
     {
         List<Collider> hits = [];
