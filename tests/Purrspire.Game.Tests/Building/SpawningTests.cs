@@ -34,6 +34,23 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void AGroupSetsOffFromTheTwoEndsOfTheLineInTurnAndThenStartsOver()
+    {
+        using var game = StartGym([DeviceType.PaoBuJi]);
+        const float Spacing = 0.15f;
+        var left = MainMapPlan.SpawnLeft.X;
+        var places = (int)MathF.Ceiling((MainMapPlan.SpawnRight.X - left) / Spacing);
+        var round = places / 2 * 2;
+
+        for (var i = 0; i <= round; i++)
+            game.Invite(1);
+
+        int[] used = [.. Customers.Customers.Select(cat => (int)MathF.Round((cat.Node.Position.X - left) / Spacing))];
+        Assert.Equal([0, places - 1, 1, places - 2], used[..4]);
+        Assert.Equal((round, 0), (used.Distinct().Count(), used[^1]));
+    }
+
+    [Fact]
     public void NobodyComesBeforeTheRoomsAreBuilt()
     {
         using var game = TestGame.Start(OneTreadmill.AtLevel(2), ComingEvery(0));

@@ -100,6 +100,22 @@ public sealed class BoxCatTests
     }
 
     [Fact]
+    public void ABurstKeepsItsPaceUnderTheToolCatAndANewSceneEndsAClearing()
+    {
+        using var game = Start();
+        game.TapOpen(game.PlaceBox(SignalRobot)).WaitUntil(() => Boxes.nInIndicatorLightRobotCreatAdBoxCatNum == 1, 15);
+
+        Boxes.OnAutoPickAndSolicitToolCatStartUseCall();
+        game.Wait(1.7f);
+        Assert.InRange(Boxes.m_nCurShowBoxCatNum, 4, Boxes.m_nCurShowBoxCatMaxNum);
+
+        Boxes.OnIndicatorLightRobotOpenCall();
+        game.Stage.Scenes.Load(SceneNames.Reload);
+        game.WaitUntilGone("MainMap").WaitFor("MainMap").WithoutBoxes().WaitUntil(() => Boxes.m_nCurShowBoxCatNum > 0, 5);
+        Assert.Equal(IndicatorLightStep.None, Boxes.nInIndicatorLightRobotEffectStep);
+    }
+
+    [Fact]
     public void LightningRobotsStayAwayForThreeMinutesOfPlay()
     {
         var pools = $"LowLevelDrawPool={LightningRobot}:1 DrawPool={LightningRobot}:1 HighLevelDrawPool={LightningRobot}:1";

@@ -24,7 +24,7 @@ public sealed partial class MainMapBuildForm
         GoToTipMgr.Inst.OnTargetPressed(GoToTipType.StockLvUp);
 
         if (StockPotMgr.Inst.m_bIsStockPotUnlock)
-            OpenUpgrade("1");
+            OpenUpgrade(FuncLadder.StockPot);
         else
             ShowTableTip(StockPotLockedLangId);
     }
@@ -34,7 +34,7 @@ public sealed partial class MainMapBuildForm
         GoToTipMgr.Inst.OnTargetPressed(GoToTipType.OfflineLvUp);
 
         if (OfflineBenefitsMgr.Inst.IsOfflineUnlock())
-            OpenUpgrade("2");
+            OpenUpgrade(FuncLadder.Offline);
         else
             ShowTableTip(OfflineLockedLangId);
     }
@@ -43,10 +43,11 @@ public sealed partial class MainMapBuildForm
     {
         GoToTipMgr.Inst.OnTargetPressed(GoToTipType.AutoCustomerLvUp);
 
-        OpenUpgrade("3");
+        OpenUpgrade(FuncLadder.AutoCustomers);
     }
 
-    private static void OpenUpgrade(string function) => UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.FuncLvUp, function);
+    private static void OpenUpgrade(int function) =>
+        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.FuncLvUp, SaveText.Of(function));
 
     private static void ShowTableTip(int langId) =>
         UIMapFormsMgr.Inst.ShowTip(MainBuildConfigMgr.Inst.GetMainBuildLangByLangId(langId));

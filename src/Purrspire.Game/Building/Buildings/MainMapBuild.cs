@@ -25,6 +25,12 @@ public abstract class MainMapBuild(int buildId, MainMapBuildType buildType) : To
     private Node? m_pSpriteLockBuild => Node.TryFind(LockPictureName);
     private Animator? m_pRoomOpenAnimAnimator => Node.TryGet<Animator>();
 
+    public override void OnTouchEnd(Vec2 worldPos, bool isTouchSelItem)
+    {
+        if (isTouchSelItem)
+            Log.Info("aaaa===点击建筑");
+    }
+
     public virtual void RefreshShowOnGameStart()
     {
         m_pSpriteLockBuild?.Active = !IsUnlocked;

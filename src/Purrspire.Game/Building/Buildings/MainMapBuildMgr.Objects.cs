@@ -51,9 +51,8 @@ public sealed partial class MainMapBuildMgr
             return;
         }
 
-        ShowCameraMgr.Inst.ChangeCurShowCamera(ShowCameraType.MainMap, ShowCameraMgr.MainMapId);
+        GoToMainMap();
         pMainMap?.ShowMainBuildUnlock(buildId);
-        UIMgr.Inst.ChangeCurShowUI(ShowUIType.MainMapAndSportRoomUI, UIMgr.MainMapUIId);
     }
 
     private void TellBuildings(Action<MainMapBuild> call)

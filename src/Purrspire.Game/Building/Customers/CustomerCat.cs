@@ -4,7 +4,7 @@ namespace Purrspire.Game.Building;
 /// One visitor of the gym. Whoever moves it plays one step at a time and picks the next in the step's callback; a new step
 /// ends the one before. An object that carries no customer ignores them all.
 /// </summary>
-public sealed partial class CustomerCat(CustomerCatBodyCtrl body, CustomerCatCurDataCtrl data) : Component, IAdActRateReceiver
+public sealed partial class CustomerCat(CustomerCatBodyCtrl body, CustomerCatCurDataCtrl data) : Component
 {
     public const float MainMapScale = 0.8f;
     public const float RoomScale = 1;
@@ -43,7 +43,7 @@ public sealed partial class CustomerCat(CustomerCatBodyCtrl body, CustomerCatCur
             return;
 
         m_pDataCtrl.SetCatId(catId, creatType);
-        m_pBodyCtrl.SetAdActRate(AdActRateMgr.Inst.m_fAdActRate);
+        m_pBodyCtrl.SetAdActRate(AdActRateMgr.Inst.GetAdActRate());
         m_pBodyCtrl.RefreshCatSpine();
         AdActRateMgr.Inst.AddCustomerCat(this);
         m_pAdTag.Active = isAdCustomer;

@@ -47,10 +47,15 @@ public sealed class CustomerCatCurDataCtrl
         m_pDoActState.AddRange(m_pShouldDoActType.Select(_ => false));
     }
 
+    /// <summary>0 while the object carries no customer.</summary>
+    public int GetCatId() => m_pCatConfigData?.Id ?? 0;
+
     /// <summary>The row of an object that is known to carry a customer.</summary>
     public CatConfigData GetCatConfigData() => m_pCatConfigData ?? throw new InvalidOperationException("No customer here.");
 
     public IReadOnlyList<int> GetShouldDoActTypeList() => m_pShouldDoActType;
+
+    public bool IsActHaveDone(DeviceType pType) => m_pShouldDoActType.Contains((int)pType) && !UndoneTypes.Contains((int)pType);
 
     /// <summary>Ticks off one entry, so that a list naming a machine twice ends after the second visit.</summary>
     public void SetActHaveDone(DeviceType pType)

@@ -1,7 +1,7 @@
 namespace Purrspire.Game.Building;
 
 /// <summary>One position of a room: shows the device in use or the empty look, and knows what can be bought there next.</summary>
-public abstract partial class SportRoomBaseDevice(DeviceType type) : Component, IAdActRateReceiver
+public abstract partial class SportRoomBaseDevice(DeviceType type) : Component
 {
     private OnePosDeivceDatas? m_pOnePosDeivceDatas;
     private DeviceConfigData? m_pNextDeviceConfigData;

@@ -13,6 +13,7 @@ public sealed partial class MainMapLiftDot
 
     private readonly List<CustomerCat> m_pShouldMoveOutCatArr = [];
     private readonly List<CustomerCat> m_pHaveMoveInLiftCatArr = [];
+    private CustomerCat[] m_pDoMoveOutLiftCatArr = [];
     private int m_nShouldMoveInLiftCatNum;
     private Node m_pDoorPosTrans = null!;
     private Node m_pLiftCustomerParent = null!;
@@ -34,9 +35,9 @@ public sealed partial class MainMapLiftDot
 
     private void PlayOpenAnim()
     {
-        CustomerCat[] riders = [.. m_pShouldMoveOutCatArr];
+        m_pDoMoveOutLiftCatArr = [.. m_pShouldMoveOutCatArr];
         m_pShouldMoveOutCatArr.Clear();
-        foreach (var rider in riders)
+        foreach (var rider in m_pDoMoveOutLiftCatArr)
         {
             rider.Node.SetParent(m_pLiftCustomerParent);
             rider.Node.Position = m_pInLiftPosTrans.Position;
@@ -45,16 +46,21 @@ public sealed partial class MainMapLiftDot
         }
 
         m_pLiftDoorAnim.Play(LiftLayout.OpenAnim);
-        Begin(MainMapLiftState.Opening).Wait(LiftLayout.DoorSeconds).Call(() => StartDoCatMoveOutLift(riders));
+        Begin(MainMapLiftState.Opening).Wait(LiftLayout.DoorSeconds).Call(OnLiftDoorOpenCall);
     }
 
-    private void StartDoCatMoveOutLift(CustomerCat[] riders)
+    private void OnLiftDoorOpenCall()
     {
         m_pLiftDoorAnim.Play(LiftLayout.OpenNormalAnim);
+        StartDoCatMoveOutLift();
+    }
+
+    private void StartDoCatMoveOutLift()
+    {
         m_nShouldMoveInLiftCatNum = 0;
-        if (riders.Length > 0)
+        if (m_pDoMoveOutLiftCatArr.Length > 0)
         {
-            OneByOne(riders, StepOut).Wait(TimeThroughDoor).Call(StartDoCatMoveInLift);
+            OneByOne(m_pDoMoveOutLiftCatArr, StepOut).Wait(TimeThroughDoor).Call(StartDoCatMoveInLift);
             return;
         }
 
@@ -63,11 +69,14 @@ public sealed partial class MainMapLiftDot
     }
 
     private void StepOut(CustomerCat cat) => cat.PlayCustomerCatMoveOutLiftAnim(
-        m_pInLiftScaleNum, 1, m_pDoorPosTrans.Position, Node, MainMapCustomerCatMgr.Inst.CatLayer, TimeThroughDoor, () =>
-        {
-            cat.m_pDataCtrl.m_pMoveOutLiftDot = null;
-            CustomerRoad.GoOn(cat, IsOnGround ? null : this);
-        });
+        m_pInLiftScaleNum, 1, m_pDoorPosTrans.Position, Node, MainMapCustomerCatMgr.Inst.CatLayer, TimeThroughDoor,
+        () => OnCatMoveOutLiftCall(cat));
+
+    private void OnCatMoveOutLiftCall(CustomerCat cat)
+    {
+        cat.m_pDataCtrl.m_pMoveOutLiftDot = null;
+        CustomerRoad.GoOn(cat, IsOnGround ? null : this);
+    }
 
     private void StartDoCatMoveInLift()
     {
@@ -98,12 +107,14 @@ public sealed partial class MainMapLiftDot
 
     private void Board(CustomerCat cat) => cat.PlayCustomerCatMoveInLiftAnim(
         m_pInLiftScaleNum, JudgeEndDis, Node.Position, m_pDoorPosTrans.Position, m_pInLiftPosTrans, m_pLiftCustomerParent,
-        TimeThroughDoor, cat.MoveSpeed, () =>
-        {
-            m_pHaveMoveInLiftCatArr.Add(cat);
-            if (m_pHaveMoveInLiftCatArr.Count >= m_nShouldMoveInLiftCatNum)
-                StartDoCatMoveInLift();
-        });
+        TimeThroughDoor, cat.MoveSpeed, () => OnCatMoveInLiftCall(cat));
+
+    private void OnCatMoveInLiftCall(CustomerCat cat)
+    {
+        m_pHaveMoveInLiftCatArr.Add(cat);
+        if (m_pHaveMoveInLiftCatArr.Count >= m_nShouldMoveInLiftCatNum)
+            StartDoCatMoveInLift();
+    }
 
     private void OnAllCatMoveInLiftCall()
     {

@@ -22,7 +22,7 @@ public sealed partial class MainMapLiftDot : Component
     {
         LiftFloorNum = floor;
         _shape = new(lineStep * (WaitPosNumx, WaitPosNumy), (WaitPosNumx, WaitPosNumy));
-        (_left, _right) = (LineTowards(-1), LineTowards(1));
+        (_left, _right) = (new(GetCatLeftLinePos, MostSettleTime), new(GetCatRightLinePos, MostSettleTime));
         _approach = new(ahead => GetJudgeDis(StandingCount + ahead));
     }
 
@@ -32,6 +32,8 @@ public sealed partial class MainMapLiftDot : Component
     public int WaitingCount => _left.Count + _right.Count + _approach.Count + m_pShouldMoveOutCatArr.Count;
 
     private int StandingCount => _left.Standing + _right.Standing;
+    private float m_fMaxJudgeDis => JudgeEndDis + RoomBehindLine + _shape.Reach;
+
     private bool IsOnGround => LiftFloorNum == 1;
 
     public void InitObj()
@@ -44,8 +46,7 @@ public sealed partial class MainMapLiftDot : Component
             MainMapBuildMgr.Inst.pMainMapLiftDotFloor1 = this;
     }
 
-    public float GetJudgeDis(int waitNum) =>
-        _shape.StopDistance(waitNum, JudgeEndDis, JudgeEndDis + RoomBehindLine + _shape.Reach);
+    public float GetJudgeDis(int waitNum) => _shape.StopDistance(waitNum, JudgeEndDis, m_fMaxJudgeDis);
 
     /// <summary>The cat's exit stop is set, and it comes to board here.</summary>
     public void OnCustomerMoveToLiftCall(CustomerCat cat) => _approach.Send(cat, Node.Position, OnCustomerAIMoveToLiftEndCall);
@@ -70,6 +71,9 @@ public sealed partial class MainMapLiftDot : Component
         _approach.MoveUp();
     }
 
-    private WaitingLine LineTowards(int side) =>
-        new(slot => Node.Position + (_shape.Offset(slot) + (JudgeEndDis, 0)) * (side, 1), MostSettleTime);
+    private Vec2 GetCatLeftLinePos(int slot) => Node.Position + RightOffset(slot) * (-1, 1);
+
+    private Vec2 GetCatRightLinePos(int slot) => Node.Position + RightOffset(slot);
+
+    private Vec2 RightOffset(int slot) => _shape.Offset(slot) + (JudgeEndDis, 0);
 }

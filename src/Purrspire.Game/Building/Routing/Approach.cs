@@ -4,16 +4,16 @@ namespace Purrspire.Game.Building;
 /// <param name="stopDistance">How far short of its target a cat stops, by the number of these cats ahead of it.</param>
 internal sealed class Approach(Func<int, float> stopDistance)
 {
-    private readonly List<CustomerCat> _cats = [];
+    private readonly List<CustomerCat> m_pMoveToWaitCatArr = [];
 
-    public int Count => _cats.Count;
+    public int Count => m_pMoveToWaitCatArr.Count;
 
     public void Send(CustomerCat cat, Vec2 target, Action<CustomerCat> arrived)
     {
-        _cats.Add(cat);
+        m_pMoveToWaitCatArr.Add(cat);
         cat.WalkTo(target, stopDistance(Count - 1), () =>
         {
-            _cats.Remove(cat);
+            m_pMoveToWaitCatArr.Remove(cat);
             arrived(cat);
         });
     }
@@ -21,10 +21,10 @@ internal sealed class Approach(Func<int, float> stopDistance)
     /// <summary>The caller gives the cat another walk.</summary>
     public CustomerCat? TakeFirst()
     {
-        if (_cats is not [var first, ..])
+        if (m_pMoveToWaitCatArr is not [var first, ..])
             return null;
 
-        _cats.RemoveAt(0);
+        m_pMoveToWaitCatArr.RemoveAt(0);
         return first;
     }
 
@@ -32,6 +32,6 @@ internal sealed class Approach(Func<int, float> stopDistance)
     public void MoveUp()
     {
         for (var ahead = 0; ahead < Count; ahead++)
-            _cats[ahead].ResetCustomerCatAIAidDis(stopDistance(ahead));
+            m_pMoveToWaitCatArr[ahead].ResetCustomerCatAIAidDis(stopDistance(ahead));
     }
 }

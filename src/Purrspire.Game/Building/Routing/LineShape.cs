@@ -15,6 +15,8 @@ public readonly record struct LineShape(Vec2 Tail, Vec2 Divisors)
     /// <summary>Where a slot lies, from the head of the line.</summary>
     public Vec2 Offset(int slot) => Tail * (Covered(Divisors.X, slot), Covered(Divisors.Y, slot));
 
+    public Vec2 GetWaitPos(Vec2 basePos, int index) => basePos + Offset(index);
+
     /// <summary>How far short of the head a newcomer stops, so as to end up near the tail.</summary>
     public float StopDistance(int catsAhead, float least, float most) =>
         catsAhead <= 0 ? least : MathF.Min(most, least + MathF.Abs(FirstStep.X) * (catsAhead - 1));

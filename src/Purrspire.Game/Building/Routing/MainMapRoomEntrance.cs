@@ -4,9 +4,11 @@ namespace Purrspire.Game.Building;
 public sealed class MainMapRoomEntrance : Component
 {
     private const float JudgeEndDis = 0.05f;
-    private const float WaitPosNum = 5;
+    private const float WaitPosNumx = 5;
+    private const float WaitPosNumy = 5;
     private const float MostSettleTime = 0.5f;
 
+    private readonly LineShape _shape;
     private readonly WaitingLine _line;
     private readonly Approach _approach;
     private MainMapRoomDoor m_pParent = null!;
@@ -14,9 +16,9 @@ public sealed class MainMapRoomEntrance : Component
     /// <param name="tail">The offset to the end that the line never passes.</param>
     public MainMapRoomEntrance(Vec2 tail)
     {
-        var shape = new LineShape(tail, (WaitPosNum, WaitPosNum));
-        _line = new(slot => Node.Position + shape.Offset(slot), MostSettleTime);
-        _approach = new(ahead => shape.StopDistance(_line.Count + ahead, JudgeEndDis, shape.Reach));
+        _shape = new(tail, (WaitPosNumx, WaitPosNumy));
+        _line = new(slot => _shape.GetWaitPos(Node.Position, slot), MostSettleTime);
+        _approach = new(ahead => GetJudgeDis(_line.Count + ahead));
     }
 
     public int m_nRoomId => m_pParent.m_nMainBuildId;
@@ -70,9 +72,16 @@ public sealed class MainMapRoomEntrance : Component
     {
         cat.NextQueue?.OnCustomerCatToInRoom(cat);
         cat.StepTo(Node.Position, () => cat.StepThroughDoor(() => DoCatMoveInRoom(cat)));
+        ReSetWaitCatMove();
+    }
+
+    private void ReSetWaitCatMove()
+    {
         _line.MoveUp(OnCustomerMoveEndCall);
         _approach.MoveUp();
     }
+
+    private float GetJudgeDis(int catsAhead) => _shape.StopDistance(catsAhead, JudgeEndDis, _shape.Reach);
 
     private void DoCatMoveInRoom(CustomerCat cat) =>
         SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(m_nRoomId)?.m_pSportRoomEntrance.OnCustomerCatMoveInRoom(cat);

@@ -7,7 +7,8 @@ public sealed class ObjWaitDot : Component
     public const int m_nMaxWaitCatNum = 3;
 
     private const float JudgeEndDis = 0.05f;
-    private const float WaitPosNum = 3;
+    private const float WaitPosNumx = 3;
+    private const float WaitPosNumy = 3;
     private const float MostSettleTime = 0.5f;
 
     private readonly IReadOnlyList<SportRoomBaseDevice> m_pDeviceArr;
@@ -20,9 +21,9 @@ public sealed class ObjWaitDot : Component
     /// <param name="tail">The offset to the end that the line never passes.</param>
     public ObjWaitDot(IReadOnlyList<SportRoomBaseDevice> devices, Vec2 tail)
     {
-        var shape = new LineShape(tail, (WaitPosNum, WaitPosNum));
+        var shape = new LineShape(tail, (WaitPosNumx, WaitPosNumy));
         (m_pDeviceArr, m_pLineEndAddPos) = (devices, tail);
-        _line = new(slot => Node.Position + shape.Offset(slot), MostSettleTime);
+        _line = new(slot => shape.GetWaitPos(Node.Position, slot), MostSettleTime);
     }
 
     public int m_nRoomId => m_pDeviceArr[0].m_nRoomId;
@@ -58,7 +59,7 @@ public sealed class ObjWaitDot : Component
         if (_approach.Count == 0 && free.Count > 0)
             Give(Rand.Pick(free), cat, byTheHead: false);
         else
-            _approach.Send(cat, Node.Position + m_pLineEndAddPos, JoinLine);
+            MoveToWait(cat);
     }
 
     /// <summary>The machine is free.</summary>
@@ -83,6 +84,8 @@ public sealed class ObjWaitDot : Component
         OnDeviceActOverCall(device);
         RefreshAllUnlockDeviceNum();
     }
+
+    private void MoveToWait(CustomerCat cat) => _approach.Send(cat, Node.Position + m_pLineEndAddPos, JoinLine);
 
     private void JoinLine(CustomerCat cat) => _line.Join(cat, _ => _line.Stand(cat, m_nWaitDirection));
 

@@ -7,44 +7,44 @@ internal sealed class WaitingLine(Func<int, Vec2> slotAt, float mostSettleTime)
 {
     private const float SameSpot = 0.001f;
 
-    private readonly List<CustomerCat> _standing = [];
-    private readonly List<CustomerCat> _stepping = [];
+    private readonly List<CustomerCat> m_pWaitCustomerCatArr = [];
+    private readonly List<CustomerCat> m_pToLineCatArr = [];
 
-    public int Standing => _standing.Count;
-    public int Count => _standing.Count + _stepping.Count;
+    public int Standing => m_pWaitCustomerCatArr.Count;
+    public int Count => m_pWaitCustomerCatArr.Count + m_pToLineCatArr.Count;
 
     /// <summary>Sends a cat to the first free slot. There it is in the line no more, unless the callback has it stand.</summary>
     public void Join(CustomerCat cat, Action<CustomerCat> reachedSlot)
     {
-        _stepping.Add(cat);
+        m_pToLineCatArr.Add(cat);
         Aim(cat, Count - 1, reachedSlot);
     }
 
     public void Stand(CustomerCat cat, int facing = Facing.Keep)
     {
-        _standing.Add(cat);
+        m_pWaitCustomerCatArr.Add(cat);
         cat.PlayCustomerCatWaitAnim(facing);
     }
 
     /// <summary>As <see cref="Stand"/>, for a cat who has just moved up.</summary>
     public void StandSoon(CustomerCat cat)
     {
-        _standing.Add(cat);
+        m_pWaitCustomerCatArr.Add(cat);
         Settle(cat);
     }
 
     /// <summary>Takes out the foremost standing cat, or the foremost that matches.</summary>
-    public CustomerCat? TakeStanding(Predicate<CustomerCat>? match = null) => Take(_standing, match);
+    public CustomerCat? TakeStanding(Predicate<CustomerCat>? match = null) => Take(m_pWaitCustomerCatArr, match);
 
-    public CustomerCat? TakeStepping() => Take(_stepping, null);
+    public CustomerCat? TakeStepping() => Take(m_pToLineCatArr, null);
 
     /// <summary>Closes the gaps.</summary>
     public void MoveUp(Action<CustomerCat> reachedSlot)
     {
         for (var slot = 0; slot < Standing; slot++)
-            Shift(_standing[slot], slotAt(slot));
+            Shift(m_pWaitCustomerCatArr[slot], slotAt(slot));
         for (var slot = Standing; slot < Count; slot++)
-            Aim(_stepping[slot - Standing], slot, reachedSlot);
+            Aim(m_pToLineCatArr[slot - Standing], slot, reachedSlot);
     }
 
     private void Shift(CustomerCat cat, Vec2 place)
@@ -57,7 +57,7 @@ internal sealed class WaitingLine(Func<int, Vec2> slotAt, float mostSettleTime)
 
     private void Aim(CustomerCat cat, int slot, Action<CustomerCat> reachedSlot) => cat.StepTo(slotAt(slot), () =>
     {
-        _stepping.Remove(cat);
+        m_pToLineCatArr.Remove(cat);
         reachedSlot(cat);
     });
 

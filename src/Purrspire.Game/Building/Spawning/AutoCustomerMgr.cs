@@ -55,6 +55,8 @@ public sealed class AutoCustomerMgr : Singleton<AutoCustomerMgr>
 
     public int GetMaxLv() => MainBuildConfigMgr.Inst.nMaxAutoCustomerLv;
 
+    public bool IsMaxLv() => m_nAutoCustomerLv >= GetMaxLv();
+
     /// <summary>The stock is spent only on a quiet gym.</summary>
     public bool ShouldCreatCachAutoCustomer() => m_nCurCachAutoCustomerNum > 0
         && MainMapCustomerCatMgr.Inst.m_nAllDoAndToDoSportCatNum <= Settings.nExtraCustomerStockTrigger;

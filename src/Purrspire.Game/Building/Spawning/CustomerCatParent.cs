@@ -57,18 +57,19 @@ public sealed partial class CustomerCatParent : Component
             return;
 
         m_pCreatAutoCustomerCurTime -= m_fCreatAutoCustomerDiv;
-        if (SpawnAutomatic() && AutoCustomerMgr.Inst.ShouldCreatCachAutoCustomer())
+        if (CreatFreeCustomerCat() && AutoCustomerMgr.Inst.ShouldCreatCachAutoCustomer())
             Tween.After(BoxCatConfigMgr.Inst.nExtraCustomerDelay, SpawnFromStock, Node);
     }
 
     private void SpawnFromStock()
     {
         // Another delayed customer may have taken the last of the stock meanwhile.
-        if (AutoCustomerMgr.Inst.m_nCurCachAutoCustomerNum > 0 && SpawnAutomatic())
+        if (AutoCustomerMgr.Inst.m_nCurCachAutoCustomerNum > 0 && CreatFreeCustomerCat())
             AutoCustomerMgr.Inst.OnCreatCachAutoCustomerCall();
     }
 
-    private bool SpawnAutomatic() => Spawn(BoxCatConfigMgr.Inst.nAutoCustomer, CustomerCatCreatType.AutoFree) is not null;
+    private bool CreatFreeCustomerCat() =>
+        Spawn(BoxCatConfigMgr.Inst.nAutoCustomer, CustomerCatCreatType.AutoFree) is not null;
 
     private CustomerCat? Spawn(int boxCatId, CustomerCatCreatType creatType) =>
         MainMapCustomerCatMgr.Inst.CreatFreeCustomerCat(boxCatId, NextSpawnPosition(), Facing.Right, creatType);

@@ -3,8 +3,6 @@ namespace Purrspire.Game.Building;
 // The ways in which a customer comes to be. Each settles with the gold-pack balance what the visit earns and will cost.
 public sealed partial class MainMapCustomerCatMgr
 {
-    /// <summary>Its passengers step out rather than leap.</summary>
-    private const int CarBoxType = 2;
 
     private const int FirstOfItsBox = 1;
 
@@ -23,7 +21,8 @@ public sealed partial class MainMapCustomerCatMgr
         var cat = Admit(catId, CustomerCatCreatType.Normal, addAllDoNum: false);
         var spend = SpendOf(cat);
         PoolGoldPackMgr.Inst.AddGoldPackNum((creatCustomerTag == FirstOfItsBox ? spend : 0) - spend * GoldPackRate);
-        cat.PlayCustomerCatDropAnim(box.Type != CarBoxType, position, direction, () => CustomerRoad.GoOn(cat));
+        var leapsOut = (BoxKind)box.Type != BoxKind.Car;
+        cat.PlayCustomerCatDropAnim(leapsOut, position, direction, () => CustomerRoad.GoOn(cat));
         ReportRecruit(catId);
 
         pMainMapZhaoCaiMao?.OnBoxCatSolciteCustomerCall();

@@ -6,16 +6,20 @@ public sealed class BoxCatBaseParent : Component
     private const float m_fUpdateDisTime = 0.1f;
 
     private readonly List<BoxCat> m_pFreeCustomerList = [];
+    private Vec2[] m_pBoxCatPathPosArr = [];
+    private Vec2 m_pObjTopPos;
+    private Vec2 m_pObjBottomPos;
     private bool m_bIsCreating;
     private float m_fUpdateTime;
     private float m_fCreatBoxCatTimeDiv;
     private float m_fCreatBoxCurTime;
 
-    private static IReadOnlyList<Vec2> m_pBoxCatPathPosArr => MainMapPlan.BoxCatPath;
     private static MainMapBoxCatMgr Boxes => MainMapBoxCatMgr.Inst;
 
     public BoxCatBaseParent InitObj()
     {
+        (m_pObjTopPos, m_pObjBottomPos) = (Node.Find("ObjTop").LocalPosition, Node.Find("ObjBottom").LocalPosition);
+        m_pBoxCatPathPosArr = [.. Node.Find("BoxCatMovePoses").Children.Select(point => point.LocalPosition)];
         m_fCreatBoxCatTimeDiv = Boxes.fBoxCatCreatDiv;
         Boxes.pBoxCatBaseParent = this;
         return this;
@@ -55,7 +59,7 @@ public sealed class BoxCatBaseParent : Component
         if (isQuick)
             Boxes.OnInIndicatorLightRobotCreatAdBoxCatCall();
 
-        var path = StartingAt(Rand.Range(MainMapPlan.BoxCatHeights.Bottom, MainMapPlan.BoxCatHeights.Top), m_pBoxCatPathPosArr);
+        var path = StartingAt(DrawHeight(), m_pBoxCatPathPosArr);
         var isBackward = Rand.Range(0, 2) == 1;
         if (isBackward)
             Array.Reverse(path);
@@ -71,6 +75,10 @@ public sealed class BoxCatBaseParent : Component
         m_pFreeCustomerList.Add(box);
         return box;
     }
+
+    /// <summary>A point off the screen, at either end of the path.</summary>
+    public Vec2 GetCustomerCatMoveOutPos() =>
+        Node.Find("ObjOutPos").At(Rand.Range(0, 2) == 0 ? m_pObjBottomPos.X : m_pObjTopPos.X, DrawHeight()).Position;
 
     protected override void Update()
     {
@@ -89,6 +97,8 @@ public sealed class BoxCatBaseParent : Component
         m_fCreatBoxCurTime -= m_fCreatBoxCatTimeDiv;
         CreatNewBoxCatCustomer();
     }
+
+    private float DrawHeight() => Rand.Range(m_pObjBottomPos.Y, m_pObjTopPos.Y);
 
     private static Vec2[] StartingAt(float height, IReadOnlyList<Vec2> path) =>
         [.. path.Select(point => point + (0, height - path[0].Y))];

@@ -16,7 +16,14 @@ internal static class BoxCatLayout
 
     private static Vec2 BarSize => (130, 30);
 
-    public static Node Layer() => new Node("BoxCatBaseParent").At(MainMapPlan.BoxCatOrigin).With(new BoxCatBaseParent());
+    public static Node Layer() => new Node(
+            "BoxCatBaseParent",
+            new Node("ObjTop").At(MainMapPlan.BoxCatPath[0].X, MainMapPlan.BoxCatHeights.Top),
+            new Node("ObjBottom").At(MainMapPlan.BoxCatPath[^1].X, MainMapPlan.BoxCatHeights.Bottom),
+            new Node("ObjOutPos"),
+            new Node("BoxCatMovePoses").AddRange(MainMapPlan.BoxCatPath.Select((at, i) => new Node($"MovePos{i + 1}").At(at))))
+        .At(MainMapPlan.BoxCatOrigin)
+        .With(new BoxCatBaseParent());
 
     public static Node Build() => new Node(
             "BoxCat",

@@ -4,7 +4,7 @@ namespace Purrspire.Game.Shop;
 public sealed class AdActRateMgr : Singleton<AdActRateMgr>
 {
     private readonly List<CustomerCat> m_pAllCustomerCatArr = [];
-    private readonly List<IAdActRateReceiver> m_pAllDiveceArr = [];
+    private readonly List<SportRoomBaseDevice> m_pAllDiveceArr = [];
     private AdActRateTimer? m_pTimer;
 
     /// <summary>The speed factor; 1 is normal.</summary>
@@ -27,7 +27,7 @@ public sealed class AdActRateMgr : Singleton<AdActRateMgr>
 
     public void RemoveCustomerCat(CustomerCat cat) => m_pAllCustomerCatArr.Remove(cat);
 
-    public void AddSportRoomDevice(IAdActRateReceiver device) => m_pAllDiveceArr.Add(device);
+    public void AddSportRoomDevice(SportRoomBaseDevice device) => m_pAllDiveceArr.Add(device);
 
     public void OnSceneDestroyCall()
     {

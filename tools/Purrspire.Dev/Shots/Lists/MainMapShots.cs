@@ -42,6 +42,18 @@ internal sealed class MainMapShots : ShotList
         Snap(game.Wait(1), "MainMapNewFloor");
     }
 
+    /// <summary>An opening centres the camera on its building, also past the edge of where the player can pan.</summary>
+    public void MainMapEdges()
+    {
+        var game = Start(Saves.AfterTutorial.AtLevel(20).WithBuildings(1, 2, 3, 4, 5, 6));
+        var camera = CmvCamMgr.Inst.pActiveCmvCam!;
+        camera.SetOrthographicSize(camera.fMaxSize);
+        MainMapBuildMgr.Inst.OnMainMapBuildUnlockCall(Pot);
+        Snap(game, "MainMapPotOpening");
+        MainMapBuildMgr.Inst.OnMainMapBuildUnlockCall(7);
+        Snap(game, "MainMapTopOpening");
+    }
+
     public void BoxCats()
     {
         var game = Start(Saves.AfterTutorial).WithoutBoxes();
@@ -56,7 +68,7 @@ internal sealed class MainMapShots : ShotList
         Snap(Start(Saves.AfterOpening).Tap("BtnMainBuild"), "MainMapBuildFormNew");
         var midGame = Saves.AfterTutorial.AtLevel(12).WithBuildings(1, 2, Pot).WithFunctions(GameFuncType.FuncOffline);
         Snap(Start(midGame).Tap("BtnMainBuild"));
-        var done = Saves.AfterTutorial.AtLevel(20).WithBuildings(1, 2, 3, 4, 5, 6, 7, Pot)
+        var done = Saves.AfterTutorial.AtLevel(20).WithBuildings(1, 2, 3, 4, 5, 6, 7, Pot).WithFunctions(GameFuncType.FuncOffline)
             .With(SaveDataDefine.DS_StockPotLv, StockPotMgr.Inst.GetMaxLv());
         Snap(Start(done).Tap("BtnMainBuild"), "MainMapBuildFormDone");
     }
