@@ -47,6 +47,39 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void ANewPlayerClicksThroughTheFirstSteps()
+    {
+        using var twin = TestGame.Start(Saves.New).FollowGuideTo(1002);
+        var dialogue = twin.Find("GuideDialog/ImgBg").WorldRect.At((0.07f, 0.5f));
+        var statue = twin.FollowGuideTo(1003).Find("GuideHandTouch").Position;
+        var build = twin.FollowGuideTo(1007).Find("GuideHandTouch").Position;
+        var buy = twin.FollowGuideTo(1008).Find("GuideHandTouch").Position;
+        Directory.Delete(_folder, recursive: true);
+
+        using var desktop = new VirtualDesktop();
+        using var game = Launch(("DISPLAY", desktop.Display));
+        WaitUntilPlayable(game);
+        desktop.TakeHold();
+
+        // Dialogues take a click anywhere, so clicking on the statue gets through them as well.
+        game.WaitUntil(() => desktop.ColorAt(dialogue) == Palette.Paper, "Lucky's first words");
+        ClickUntil(() => HasReported(1006), statue);
+        ClickUntil(() => HasReported(1007), build);
+        ClickUntil(() => HasReported(1008), buy);
+        desktop.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        using var reopened = TestGame.Start(Saved());
+        Assert.True(MainMapBuildMgr.Inst.IsMainMapBuildUnlock(MainMapBuildMgr.FirstRoomId));
+
+        void ClickUntil(Func<bool> done, Vec2 point) => game.WaitUntil(() =>
+        {
+            desktop.Click(point);
+            return done();
+        }, "the tutorial go on");
+    }
+
+    [LinuxFact]
     public void ASecondCopyIsTurnedAwayAndTheFirstStillSavesOnASignal()
     {
         using var first = Launch(Offscreen);
@@ -89,6 +122,13 @@ public sealed class RealWindowTests : IDisposable
     {
         var log = Path.Combine(_folder, "purrspire.log");
         game.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("Ready to play"), "the game start");
+    }
+
+    private bool HasReported(int step)
+    {
+        var path = Path.Combine(_folder, "analytics.jsonl");
+        using var analytics = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(analytics).ReadToEnd().Contains($"\"step_id\",\"paraValues\":\"{step}\"");
     }
 
     private PreparedSave Saved()

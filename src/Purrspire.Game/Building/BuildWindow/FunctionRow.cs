@@ -3,6 +3,8 @@ namespace Purrspire.Game.Building;
 /// <summary>The card of one levelled function in the build window.</summary>
 internal sealed class FunctionRow(Node card, string key)
 {
+    public Node Card => card;
+
     public Node Button { get; } = card.Find($"Btn{key}LvUp");
 
     public void Show(bool isUnlocked, int level, int maxLevel)

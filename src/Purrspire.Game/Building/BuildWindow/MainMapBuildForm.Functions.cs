@@ -6,9 +6,11 @@ public sealed partial class MainMapBuildForm
     public const int StockPotLockedLangId = 102;
     public const int OfflineLockedLangId = 103;
 
-    private FunctionRow m_pStockPotItem = null!;
-    private FunctionRow m_pOffLineItem = null!;
-    private FunctionRow m_pAutoCustomerItem = null!;
+    internal FunctionRow m_pStockPotItem { get; private set; } = null!;
+
+    internal FunctionRow m_pOffLineItem { get; private set; } = null!;
+
+    internal FunctionRow m_pAutoCustomerItem { get; private set; } = null!;
 
     public void RefreshStockPotItemLvShow() =>
         m_pStockPotItem.Show(StockPotMgr.Inst.m_bIsStockPotUnlock, StockPotMgr.Inst.m_nStockPotLv, StockPotMgr.Inst.GetMaxLv());

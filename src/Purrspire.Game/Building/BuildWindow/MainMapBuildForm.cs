@@ -63,8 +63,6 @@ public sealed partial class MainMapBuildForm() : AnimatedForm(UIMapFormsType.Mai
         GameDotMgr.Inst.OnMainMapBuildFormOpenCall();
 
         ShowGoToHand();
-
-        // TODO(tutorial): step 1008: GameGuideMgr1.Inst.ShowGameGuide_1008(); step 6005: ShowGameGuide_6005()
     }
 
     protected override void Release() => RegisterWithFunctions(null);

@@ -57,7 +57,8 @@ public sealed partial class CustomerCatMgr : Singleton<CustomerCatMgr>
 
         m_nCatIllustrateFuncUnlockState = 1;
         SaveDataMgr.Inst.SetIntSaveData(AlbumKey, 1);
-        // TODO(tutorial): unless isInitData, GameGuideMgr1.Inst.OnCatIllustratedFuncUnlockCall()
+        if (!isInitData)
+            GameGuideMgr1.Inst.OnCatIllustratedFuncUnlockCall();
         pMainMenuBtnBoxCats?.OnGameFuncCatIllustrateUnlockCall();
     }
 

@@ -23,8 +23,8 @@ public sealed class SportRoomDeviceUnlockTip(int roomId, int listPosTag) : Compo
     {
         var player = PlayerMgr.Inst;
 
-        // TODO(tutorial): also clear while GameGuideMgr1.Inst.GetGuideGroupState(1) is not 1
-        if (m_nCurUseDeviceId > 0 || m_pFirstDeviceConfigData is not { } first || player.m_nPlayerLv < first.PreLv - 1)
+        if (!GameGuideMgr1.Inst.HasEnded(GuideGroup.Opening) || m_nCurUseDeviceId > 0
+            || m_pFirstDeviceConfigData is not { } first || player.m_nPlayerLv < first.PreLv - 1)
         {
             Clear();
             return;

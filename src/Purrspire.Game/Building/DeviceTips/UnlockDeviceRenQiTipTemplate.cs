@@ -13,7 +13,8 @@ public sealed class UnlockDeviceRenQiTipTemplate : Component
     {
         var device = DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(deviceId)!;
 
-        // TODO(tutorial): for DeviceType.TuoYuanYi while GetGuideGroupState(4) is 0, GameGuideMgr1.Inst.OnSportDeviceTuoYuanYiUnlockCall()
+        if (device.DevType == (int)DeviceType.TuoYuanYi)
+            GameGuideMgr1.Inst.OnSportDeviceTuoYuanYiUnlockCall();
 
         OpenFollowingWindows(deviceId, isNewTypeRankDevice);
         UIMgr.Inst.SetGameTouchState(true);

@@ -31,7 +31,7 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component
 
     protected DeviceConfigData? m_pUseDeviceConfigData { get; private set; }
     protected Node m_pUnlockObj => field ??= Node.Find("ObjUnlock");
-    protected long m_nActRewardGoldNum { get; private set; }
+    public long m_nActRewardGoldNum { get; private set; }
     protected float m_fAdActRate { get; private set; } = 1;
 
     private SportRoomDeviceUnlockTip m_pSportRoomDeviceUnlockTip => field ??= Node.Find<SportRoomDeviceUnlockTip>("UnlockTip");

@@ -113,7 +113,7 @@ public sealed class MainMapRoomDoor(int roomId) : MainMapBuild(roomId, MainMapBu
     {
         m_pSpriteBuild.Get<SportRoomDeviceLight>().StartLightAnim();
 
-        // TODO(tutorial): room 1 at step 1009 goes on to step 1010; room 2 at step 6006 goes on to step 6007
+        GameGuideMgr1.Inst.OnRoomOpened(m_nMainBuildId);
 
         if (m_nMainBuildId == Floors.RoomThatRaisesThird)
             Buildings.pMainMap?.OnUnlockRoom3Call();

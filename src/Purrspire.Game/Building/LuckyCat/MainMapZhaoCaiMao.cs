@@ -3,12 +3,22 @@ namespace Purrspire.Game.Building;
 /// <summary>The lucky-cat statue: it waves at every new customer, and offers energy when tapped.</summary>
 public sealed class MainMapZhaoCaiMao : Touch2DItem
 {
+    public const string AsleepClip = "zhaocaimao01_shuijiao";
+    public const string StartledClip = "zhaocaimao01_jingxing";
+
     private const float StatueScale = 0.7f;
 
     private Rig m_pSpineZhaoCaiMao = null!;
     private bool m_bZhaoCaiMaoIsUnlock;
 
     private string IdleClip => m_bZhaoCaiMaoIsUnlock ? "zhaocaimao02_idle" : "zhaocaimao01_idle";
+
+    private string RestingClip => GameGuideMgr1.Inst.nCurGuideId switch
+    {
+        GuideStep.LuckySleeps => AsleepClip,
+        GuideStep.LuckyWakes => StartledClip,
+        _ => IdleClip,
+    };
 
     public static Node Create() => new Node("ObjZhaoCaiMao", Rig.Create("SpineZhaoCai", "cat_lucky").Scaled(StatueScale))
         .At(MainMapPlan.StatueOffset)
@@ -24,9 +34,7 @@ public sealed class MainMapZhaoCaiMao : Touch2DItem
     {
         m_bZhaoCaiMaoIsUnlock = CustomerCatMgr.Inst.IsCatUnlock(GameStaticDataMgr.pZhaoCaiMaoId);
 
-        // TODO(tutorial): while group 1 is not finished, loop "zhaocaimao01_shuijiao" at step 1001, "zhaocaimao01_jingxing" at 1004
-
-        m_pSpineZhaoCaiMao.Play(IdleClip, loop: true);
+        m_pSpineZhaoCaiMao.Play(RestingClip, loop: true);
         CustomerCatMgr.Inst.pMainMapZhaoCaiMao = this;
         MainMapCustomerCatMgr.Inst.pMainMapZhaoCaiMao = this;
     }
@@ -43,8 +51,7 @@ public sealed class MainMapZhaoCaiMao : Touch2DItem
 
     public override void OnTouchEnd(Vec2 worldPos, bool isTouchSelItem)
     {
-        // TODO(tutorial): also return while GameGuideMgr1.Inst.nCurGuideId > 0
-        if (!isTouchSelItem)
+        if (!isTouchSelItem || GameGuideMgr1.Inst.IsRunning)
             return;
 
         Wave();

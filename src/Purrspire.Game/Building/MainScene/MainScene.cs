@@ -26,8 +26,6 @@ public sealed class MainScene : Component
         Node.Find<MiniRunMap>("MiniGames/MiniRunMap").InitObj().HideMiniRunMap();
 
         m_pACanvasForms = Node.Find<ACanvasForms>("ACanvasForms").InitObj();
-
-        // TODO(tutorial): give GameGuideMgr1 the canvas's rectangle
     }
 
     protected override void Start()
@@ -41,7 +39,7 @@ public sealed class MainScene : Component
     {
         AdActRateMgr.Inst.OnSceneDestroyCall();
 
-        // TODO(tutorial): GameGuideMgr1.Inst.OnSceneDestroyCall();
+        GameGuideMgr1.Inst.OnSceneDestroyCall();
 
         MainMapBoxCatMgr.Inst.OnSceneDestroyCall();
 
@@ -120,7 +118,7 @@ public sealed class MainScene : Component
 
         OfflineBenefitsMgr.Inst.OnGameShowLogoEndCall();
 
-        // TODO(tutorial): GameGuideMgr1.Inst.ShowGameGuideOnGameOpen();
+        GameGuideMgr1.Inst.ShowGameGuideOnGameOpen();
 
         SdkMgr.Inst.queryPurchaseApp();
         GameDotMgr.Inst.OnGameStartCall();

@@ -13,8 +13,4 @@ public sealed class FirstDeviceUnlockForm() : AnimatedForm(UIMapFormsType.FirstD
         Find<Label>("TextName").Text = table.GetDeviceLangByLangId(device.NameId);
         Find<Label>("TextDesc").Text = table.GetDeviceLangByLangId(device.DescId);
     }
-
-    // TODO(tutorial): OnShown: at step 1022, GameGuideMgr1.Inst.ShowGameGuide_1022_2()
-
-    // TODO(tutorial): OnHidden: at step 1022 ShowGameGuide_1023(); at 4001 while !UIMapFormsMgr.Inst.IsHaveShowUI(), ShowGameGuide_4001()
 }

@@ -11,6 +11,4 @@ public sealed class RoomLvUnlockForm() : AnimatedForm(UIMapFormsType.RoomLvUnloc
         Find<Image>("ImgPhoto").Picture = AllGameStaticRes.Inst.GetRoomPhotoSpriteByName(photo.NormalPic);
         Find<Label>("TextName").Text = PhotoConfigMgr.Inst.m_pLangDataList.Text(photo.NameId);
     }
-
-    // TODO(tutorial): OnHidden: at step 4001 while !UIMapFormsMgr.Inst.IsHaveShowUI(), GameGuideMgr1.Inst.ShowGameGuide_4001()
 }

@@ -24,9 +24,6 @@ public sealed partial class SportRoomMap
             OnGoToTipFoucusTransform(device.Node);
         }
 
-        // TODO(tutorial): in room 1, by nCurGuideId: 1018 ShowGameGuide_1018, 1022 ShowGameGuide_1022_1, 1027 ShowGameGuide_1027_1,
-        // 1029 ShowGameGuide_1029_1, 1033 ShowGameGuide_1033_1; in room 2: 6008 ShowGameGuide_6008
-
         RefreshDeviceTouchShow(shouldRefreshBtn: true);
 
         ContinueGoToTip();

@@ -28,7 +28,7 @@ public sealed partial class CustomerCatParent
 
     public void CreatGuideGroupFreeCustomerCat(int catNum, float div) => Repeat(catNum, div, RushIn, done: null);
 
-    public CustomerCat CreatGuide1011CustomerCat()
+    public CustomerCat CreatGuide1011CustomerCat(Action? arrived = null)
     {
         var cat = MainMapCustomerCatMgr.Inst.GetFreeCustomerCatTempalte();
         cat.InitCustomerCat(FirstCustomerCatId, CustomerCatCreatType.Normal, isAdCustomer: false);
@@ -38,7 +38,7 @@ public sealed partial class CustomerCatParent
         {
             cat.PlayCustomerCatWaitAnim(Facing.Left);
 
-            // TODO(tutorial): GameGuideMgr1.Inst.ShowGameGuide_1012();
+            arrived?.Invoke();
         });
         return cat;
     }

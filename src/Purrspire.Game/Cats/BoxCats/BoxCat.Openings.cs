@@ -48,7 +48,7 @@ public sealed partial class BoxCat
         };
         opening();
 
-        // TODO(tutorial): GameGuideMgr1.Inst.OnCustomerSolicitedCall(1) when nCurGuideId is 1039
+        GameGuideMgr1.Inst.OnCustomerSolicitedCall(1);
 
         AchieveMgr.Inst.OnRecruitBoxCatCall(m_pBoxCatConfigData.Id);
         SoundMgr.Inst.PlayEffectSound(SoundType.ClickLankeStrong);

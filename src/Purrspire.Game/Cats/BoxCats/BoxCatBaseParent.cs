@@ -3,6 +3,7 @@ namespace Purrspire.Game.Cats;
 /// <summary>The box cats' layer of the main map: their path, and the clock that sends them along it.</summary>
 public sealed class BoxCatBaseParent : Component
 {
+    private const int PlainBoxId = 1;
     private const float m_fUpdateDisTime = 0.1f;
 
     private readonly List<BoxCat> m_pFreeCustomerList = [];
@@ -27,8 +28,8 @@ public sealed class BoxCatBaseParent : Component
 
     public void OnGameStartCall()
     {
-        // TODO(tutorial): return unless group 1 is finished or GameGuideMgr1.Inst.nCurGuideId > 1031. Until then a new game
-        // starts as if its opening had ended, with nothing bought.
+        if (GameGuideMgr1.Inst is { IsInOpening: true, nCurGuideId: <= GuideStep.BuySecondTreadmill })
+            return;
 
         CreatBoxCatsOnGameStart();
         m_bIsCreating = true;
@@ -48,9 +49,7 @@ public sealed class BoxCatBaseParent : Component
 
     public void CreatNewBoxCatCustomer()
     {
-        var id = Boxes.GetCreatBoxCatId();
-
-        // TODO(tutorial): id = 1 while group 1 is not finished and GameGuideMgr1.Inst.nCurGuideId > 0
+        var id = GameGuideMgr1.Inst.IsInOpening ? PlainBoxId : Boxes.GetCreatBoxCatId();
 
         if (id <= 0)
             return;

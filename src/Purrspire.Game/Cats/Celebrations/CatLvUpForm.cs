@@ -60,6 +60,6 @@ public sealed class CatLvUpForm() : AnimatedForm(UIMapFormsType.CatLvUp)
     {
         StopTouch.Active = false;
 
-        // TODO(tutorial): at step 3005, GameGuideMgr1.Inst.ShowGameGuide_3005()
+        GameGuideMgr1.Inst.OnNewStarShown();
     }
 }

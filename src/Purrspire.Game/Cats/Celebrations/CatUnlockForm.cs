@@ -23,10 +23,6 @@ public sealed class CatUnlockForm() : AnimatedForm(UIMapFormsType.CatUnlock)
         GetTextTipClose().At(CelebrationLayouts.CloseTipPlace(cat));
     }
 
-    // TODO(tutorial): override OnShown: at step 3006, GameGuideMgr1.Inst.ShowGameGuide_3006()
-
-    // TODO(tutorial): override OnHidden: at step 3007, GameGuideMgr1.Inst.ShowGameGuide_3007()
-
     private void ShowFigure(CatConfigData cat)
     {
         var figure = Find<Rig>("SpineCat");

@@ -69,8 +69,6 @@ public sealed class CatInfoForm() : AnimatedForm(UIMapFormsType.CatInfo)
 
     protected override void OnShown()
     {
-        // TODO(tutorial): at step 3004, GameGuideMgr1.Inst.ShowGameGuide_3004()
-
         GameDotMgr.Inst.OnCatInfoFormOpenCall(m_nCatId, m_pCatLvInfo.GetCatState());
     }
 

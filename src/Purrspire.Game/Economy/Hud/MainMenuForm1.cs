@@ -78,12 +78,14 @@ public sealed partial class MainMenuForm1 : Component
         Register(isShown: false);
     }
 
-    /// <summary>For the tutorial. Settings, the run and the device shortcut stay as they are.</summary>
+    /// <summary>For the tutorial. The device shortcut, which only rooms have, stays as it is.</summary>
     public void SetMenuFormTouchEnable(bool state)
     {
         m_pMainMenuTopLeft.SetMenuFormTouchEnable(state);
         foreach (var button in Buttons.Where(button => button != m_pMainMenuBtnRoomDeviceUnlock))
             button.Node.SetTouchEnable(state);
+        Node.Find("ObjTop/ObjTopContent/BtnSet").SetTouchEnable(state);
+        Node.Find("ObjTop/ObjTopContent/BtnMiniRun").SetTouchEnable(state);
         m_pMainMenObjTask.m_pBtnTask.Node.SetTouchEnable(state);
         m_pMainMenuBtnActivites.SetBtnTouchEnableState(state);
         m_pObjPackageParent.SetBtnTouchEnableState(state);

@@ -22,6 +22,8 @@ public sealed class MainMenuForm2 : Component
 
     public MainMenuForm2() => (_popularity, _income) = (new(DrawPopularity), new(figure => m_pTextIncome.Text = $"{figure}"));
 
+    public bool IsTouchEnabled { get; private set; } = true;
+
     /// <summary>Not the income itself, but two fifths of what it brings while one energy recovers.</summary>
     private static long IncomeFigure =>
         (long)MathF.Ceiling((long)Player.m_nPlayerIncomeNum * BoxCatConfigMgr.Inst.nEnergyRecoverTime / 60 * 0.4f);
@@ -77,6 +79,8 @@ public sealed class MainMenuForm2 : Component
     {
         m_pBtnAddGold.Node.SetTouchEnable(state);
         m_pBtnAddGem.Node.SetTouchEnable(state);
+        IsTouchEnabled = state;
+        Forms.RefreshLvBtnTouchEnable();
     }
 
     /// <summary>The icon beside a figure: what flies to it looks like this, and lands here.</summary>

@@ -63,10 +63,8 @@ public sealed class LvUpForm() : AnimatedForm(UIMapFormsType.LvUp)
     protected override void OnShown()
     {
         m_pTextClostTip.Active = true;
-        // TODO(tutorial): at step 1032 ShowGameGuide_1032_1(); else at 4001 with no window active ShowGameGuide_4001().
     }
 
-    // TODO(tutorial): override OnHidden: at step 1033 ShowGameGuide_1033(); else at 6001 with no window active
     // ShowGameGuide_6001().
 
     protected override void Release() => _steps?.Kill();

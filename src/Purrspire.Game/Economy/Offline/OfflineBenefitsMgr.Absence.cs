@@ -12,8 +12,7 @@ public sealed partial class OfflineBenefitsMgr
 
     public OfflineForm? pShowOfflineForm { get => field.OrNull(); set; }
 
-    // TODO(tutorial): GameGuideMgr1.Inst.nCurGuideId > 0
-    private static bool IsTutorialRunning => false;
+    private static bool IsTutorialRunning => GameGuideMgr1.Inst.IsRunning;
 
     public void OnGamePauseCall()
     {

@@ -77,7 +77,8 @@ public sealed partial class PlayerMgr
 
     private void OnPlayerLvUpCall()
     {
-        // TODO(tutorial): at level 6, GameGuideMgr1.Inst.OnPlayerLvUpTo6Call()
+        if (m_nPlayerLv == GameGuideMgr1.SecondRoomLevel)
+            GameGuideMgr1.Inst.OnPlayerLvUpTo6Call();
         if (LvConfigMgr.Inst.GetLvConfigDataByLv(m_nPlayerLv) is not { } level)
             return;
 

@@ -7,8 +7,7 @@ public sealed partial class PlayerMgr
     private readonly List<UpdateTextCtrl> m_pPlayerGoldTextList = [];
     private readonly List<UpdateTextCtrl> m_pPlayerGemsTextList = [];
 
-    // TODO(tutorial): "0" while GameGuideMgr1.Inst.nShouldShowDefaultLv is 1
-    private string LvText => $"{m_nPlayerLv}";
+    private string LvText => GameGuideMgr1.Inst.nShouldShowDefaultLv == 1 ? "0" : $"{m_nPlayerLv}";
 
     public void AddPlayerLvText(Label text)
     {

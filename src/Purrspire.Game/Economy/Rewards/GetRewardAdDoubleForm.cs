@@ -22,8 +22,7 @@ public sealed class GetRewardAdDoubleForm() : RewardSummaryForm(UIMapFormsType.G
     protected override void OnShow(string paraStr)
     {
         base.OnShow(paraStr);
-        // TODO(tutorial): hidden while GameGuideMgr1.Inst.nCurGuideId is 2013.
-        m_pBtnAdDouble.Active = true;
+        m_pBtnAdDouble.Active = GameGuideMgr1.Inst.nCurGuideId != GuideStep.FirstBoxReward;
     }
 
     protected override void AfterFormShowAnim()
@@ -31,10 +30,6 @@ public sealed class GetRewardAdDoubleForm() : RewardSummaryForm(UIMapFormsType.G
         base.AfterFormShowAnim();
         SoundMgr.Inst.PlayEffectSound(SoundType.ClickRuo2);
     }
-
-    // TODO(tutorial): override OnShown: at step 2013, GameGuideMgr1.Inst.ShowGameGuide_2013().
-
-    // TODO(tutorial): override OnHidden: at step 2014, GameGuideMgr1.Inst.ShowGameGuide_2014_1().
 
     private void Double(List<Reward> offered)
     {

@@ -19,7 +19,8 @@ public sealed class FuncLvUpForm() : AnimatedForm(UIMapFormsType.FuncLvUp)
 
         (_price, m_nCloseTag) = (null, ClosedAfterUpgrade);
         _ladder.Climb();
-        // TODO(tutorial): for FuncLadder.Offline reaching level 2, GameGuideMgr1.Inst.OnOfflineLvUpTo2Call();
+        if (m_nShowLvUpFuncType == FuncLadder.Offline && _ladder.Level + 1 == 2)
+            GameGuideMgr1.Inst.OnOfflineLvUpTo2Call();
         GameDotMgr.Inst.OnFuncLvUpFormLvUpCall(m_nShowLvUpFuncType, _ladder.Level + 1);
         HideForm();
     }

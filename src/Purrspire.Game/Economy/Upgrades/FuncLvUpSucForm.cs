@@ -13,6 +13,4 @@ public sealed class FuncLvUpSucForm() : AnimatedForm(UIMapFormsType.FuncLvUpSuc)
         ladder.ShowColumn(Find("ImgBg2"), 1, before);
         ladder.ShowColumn(Find("ImgBg2"), 2, after);
     }
-
-    // TODO(tutorial): override OnHidden: at step 5001, GameGuideMgr1.Inst.ShowGameGuide_5001().
 }

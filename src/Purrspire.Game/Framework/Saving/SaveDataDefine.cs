@@ -156,6 +156,7 @@ public static class SaveDataDefine
     // Tutorial
     public const string DS_V2CurGameGuideId = nameof(DS_V2CurGameGuideId);
     public const string DS_V2GameGuideGroupState = nameof(DS_V2GameGuideGroupState);
+    public const string DS_V2GameGuideWaitingGroups = nameof(DS_V2GameGuideWaitingGroups);
     public const string DS_V2GameGuideShouldShowDefaultLv = nameof(DS_V2GameGuideShouldShowDefaultLv);
 
     // Mini games

@@ -88,7 +88,7 @@ internal static class DataSteps
                 AdEnergyMgr.Inst.InitData();
                 break;
             case 23:
-                // TODO(tutorial): GameGuideMgr1.Inst.InitData();
+                GameGuideMgr1.Inst.InitData();
                 break;
             case 24:
                 PhotoMgr.Inst.InitData();

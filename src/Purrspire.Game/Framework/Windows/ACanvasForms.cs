@@ -20,7 +20,7 @@ public sealed class ACanvasForms : Component
         UIMiniGameFormsMgr.Inst.pUIMiniGameForms = Node.Find<UIMiniGameForms>(nameof(UIMiniGameForms)).InitUI();
         UIMiniGameFormsMgr.Inst.HideUIMiniGameForms();
 
-        // TODO(tutorial): InitUI() and deactivate "GameGuideForm" (GameGuideMgr1.pGameGuideForm).
+        GameGuideMgr1.Inst.pGameGuideForm = Node.Find<GameGuideForm>(nameof(GameGuideForm)).InitUI();
 
         Node.Find<ObjGoToTipShow>(nameof(ObjGoToTipShow)).InitUI();
         UIMgr.Inst.pExitGameTipForm = Node.Find("ExitGameTipForm").Hidden().Get<ExitGameTipForm>().InitUI();
@@ -38,7 +38,11 @@ public sealed class ACanvasForms : Component
 
     protected override void Update()
     {
-        if (GameMgr.Inst.pGameIsStart && Input.WasPressed(KeyCode.Escape) && !HostDialog.IsShowing)
+        if (!GameMgr.Inst.pGameIsStart)
+            return;
+
+        GameGuideMgr1.Inst.ShowArmedGroup();
+        if (Input.WasPressed(KeyCode.Escape) && !HostDialog.IsShowing)
             UIMgr.Inst.OnKeyExitGameDown();
     }
 }

@@ -11,7 +11,7 @@ public static class ACanvasFormsLayout
 
         new Node(nameof(ObjGoToTipShow)).With(new ObjGoToTipShow()),
 
-        // TODO(tutorial): "GameGuideForm".
+        GameGuideLayout.Build().With(new GameGuideForm()),
 
         ExitGameTipLayout.Build().With(new ExitGameTipForm()),
         Kit.Blocker("ObjGameStopTouch"),

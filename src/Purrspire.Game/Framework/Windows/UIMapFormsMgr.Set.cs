@@ -74,7 +74,8 @@ public sealed partial class UIMapFormsMgr
 
     public void RefreshLvBtnTouchEnable()
     {
-        var isEnabled = !UIMgr.Inst.IsMainMapUI || AreQueuesEmpty(UIFormLvType.SecondLv, UIFormLvType.SixthLv);
+        var isEnabled = pMainMenuForm2 is not { IsTouchEnabled: false }
+            && (!UIMgr.Inst.IsMainMapUI || AreQueuesEmpty(UIFormLvType.SecondLv, UIFormLvType.SixthLv));
         pLvBtn.OrNull()?.Interactable = isEnabled;
         pLvBtnCtrl.OrNull()?.SetTouchEnabel(isEnabled);
     }

@@ -18,9 +18,11 @@ public sealed class UIMgr : Singleton<UIMgr>
 
     public bool IsMainMapUI => m_pCurShowUIType == ShowUIType.MainMapAndSportRoomUI;
 
-    // TODO(tutorial): also true while GameGuideMgr1.pGameGuideForm is active.
     /// <summary>Whether something lies over all the windows.</summary>
-    public bool IsOverlayShowing => pExitGameTipForm is { Node.ActiveInHierarchy: true };
+    public bool IsOverlayShowing =>
+        pExitGameTipForm is { Node.ActiveInHierarchy: true } || GameGuideMgr1.Inst.pGameGuideForm is { Node.Active: true };
+
+    public bool IsGameTouchOn => pObjGameStopTouch is not { Active: true };
 
     public ShowUIType GetCurShowUIType() => m_pCurShowUIType;
     public int GetCurShowUIId() => m_nCurShowUIId;
@@ -62,9 +64,7 @@ public sealed class UIMgr : Singleton<UIMgr>
 
     public void OnKeyExitGameDown()
     {
-        // TODO(tutorial): return at once while GameGuideMgr1.nCurGuideId > 0.
-
-        if (pExitGameTipForm.OrNull() is not { } question)
+        if (GameGuideMgr1.Inst.IsRunning || pExitGameTipForm.OrNull() is not { } question)
             return;
 
         if (question.IsFormShow())

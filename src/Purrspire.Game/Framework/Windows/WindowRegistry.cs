@@ -92,7 +92,7 @@ internal static class WindowRegistry
     [
         TipLayout.Build().With(new TipForm()),
 
-        // TODO(tutorial): GamePicGuideLayout.Build().With(new GamePicGuideForm()),
+        GamePicGuideLayout.Build().With(new GamePicGuideForm()),
 
         OfflineLayout.Build().With(new OfflineForm()),
     ];

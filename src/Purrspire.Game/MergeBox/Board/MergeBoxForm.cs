@@ -42,7 +42,8 @@ public sealed partial class MergeBoxForm() : AnimatedForm(UIMapFormsType.MergeBo
         ToolCat(toolTag).RefreshUIShow(isStartOpen: false);
         if (isSkip)
             ToolCat(toolTag).OnBtnGetRewardClick();
-        // TODO(tutorial): for MergeBoxMgr.FirstTool at step 2012, GameGuideMgr1.Inst.OnMergeBoxTimeEndCall()
+        if (toolTag == MergeBoxMgr.FirstTool)
+            GameGuideMgr1.Inst.OnMergeBoxTimeEndCall();
     }
 
     public void OnToolBoxOpenCall(int toolTag) => OnToolFreed(toolTag);
@@ -83,10 +84,9 @@ public sealed partial class MergeBoxForm() : AnimatedForm(UIMapFormsType.MergeBo
         Array.ForEach(m_pOpenBoxCats, cat => cat.AfterFormShowAnimCall());
         m_pMergeBoxGrids.SetCollidersEnabled(true);
 
-        // TODO(tutorial): the loop only while GameGuideMgr1.Inst.nCurGuideId <= 0; else step 2005 ShowGameGuide_2005(),
-        // 2007 ShowGameGuide_2007_1(), 2012 ShowGameGuide_2012_1(), 2014 ShowGameGuide_2014_1()
         _mergeHintLoop?.Kill();
-        _mergeHintLoop = Tween.After(MergeHintSeconds, m_pMergeBoxGrids.DoCanHeChangTip, Node).Loop();
+        if (!GameGuideMgr1.Inst.IsRunning)
+            _mergeHintLoop = Tween.After(MergeHintSeconds, m_pMergeBoxGrids.DoCanHeChangTip, Node).Loop();
         GameDotMgr.Inst.OnMergeBoxFormOpenCall();
     }
 

@@ -30,6 +30,6 @@ public sealed class MergeBoxGotchaRewardItem : Component
         Stop();
         cell.RefreshUIShow();
         SoundMgr.Inst.PlayEffectSound(SoundType.BoxDrop);
-        // TODO(tutorial): at step 2021, GameGuideMgr1.Inst.ShowGameGuide_2021()
+        GameGuideMgr1.Inst.OnDrawnBoxLanded();
     }
 }

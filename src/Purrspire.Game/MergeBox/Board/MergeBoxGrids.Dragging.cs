@@ -96,12 +96,11 @@ public sealed partial class MergeBoxGrids
         if (m_pTouchItem is { } target)
         {
             MergeBoxMgr.Inst.OnBoxMoveToGridCall(item.GridId, box.Id, target.GridId);
-            // TODO(tutorial): at step 2005 when target.GridId is 1, GameGuideMgr1.Inst.OnMergeBoxHeChengHuiDiao(1)
+            GameGuideMgr1.Inst.OnMergeBoxHeChengHuiDiao(MergeBoxMgr.Inst.GetGridBoxId(target.GridId) == box.MergeRst);
             return;
         }
 
-        // TODO(tutorial): and only while GameGuideMgr1.Inst.nCurGuideId is not 2005
-        if (m_pSelOpenBoxCat is { } cat && box.AbleToOpen != 0)
+        if (m_pSelOpenBoxCat is { } cat && box.AbleToOpen != 0 && GameGuideMgr1.Inst.nCurGuideId != GuideStep.MergeTwoBoxes)
             DropOnTool(item.GridId, box, cat.m_nToolTag);
         PutBack(item);
     }
@@ -116,7 +115,8 @@ public sealed partial class MergeBoxGrids
         else if (state == OpenBoxToolState.Free || box.TimeCost <= 0)
         {
             MergeBoxMgr.Inst.OnGridBoxToOpenToolCall(gridId, box.Id, toolTag);
-            // TODO(tutorial): when the state was Free, at step 2011, GameGuideMgr1.Inst.OnMergeBoxStartOpenCall()
+            if (state == OpenBoxToolState.Free)
+                GameGuideMgr1.Inst.OnMergeBoxStartOpenCall();
             SoundMgr.Inst.PlayEffectSound(SoundType.TanChuangTip);
         }
         else

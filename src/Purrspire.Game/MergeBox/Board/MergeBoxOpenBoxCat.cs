@@ -72,8 +72,9 @@ public sealed class MergeBoxOpenBoxCat : Component
         Node.Find("BtnGoToBuy").Active = state == OpenBoxToolState.Locked;
         Node.Find("ImgTagRest").Active = state == OpenBoxToolState.Free;
         Node.Find("ImgTimeBg").Active = state == OpenBoxToolState.Opening;
-        // TODO(tutorial): _guideButton in its place while GameGuideMgr1.Inst.nCurGuideId is > 2000 and <= 2012
-        Node.Find("BtnVideo").Active = state == OpenBoxToolState.Opening;
+        var isFreeOfCharge = GameGuideMgr1.Inst.nCurGuideId is >= GuideStep.MeetParcel and <= GuideStep.SkipOpening;
+        _guideButton.Active = state == OpenBoxToolState.Opening && isFreeOfCharge;
+        Node.Find("BtnVideo").Active = state == OpenBoxToolState.Opening && !isFreeOfCharge;
         Node.Find("SpineJinBi").Active = Node.Find("BtnGetReward").Active = state == OpenBoxToolState.Done;
         RefreshTextTimeShow(Model.GetToolLastTime(m_nToolTag));
         ShowBox(state);

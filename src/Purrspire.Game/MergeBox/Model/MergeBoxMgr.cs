@@ -44,7 +44,8 @@ public sealed partial class MergeBoxMgr : Singleton<MergeBoxMgr>
             Store(SaveDataDefine.DS_GameGuideMergeBoxGetState, 1);
         }
 
-        // TODO(tutorial): unless isInitData, GameGuideMgr1.Inst.OnMergeBoxFuncUnlockCall()
+        if (!isInitData)
+            GameGuideMgr1.Inst.OnMergeBoxFuncUnlockCall();
         pMainMenuBtnMergeBox?.OnUnlockMergeBoxFuncCall();
     }
 

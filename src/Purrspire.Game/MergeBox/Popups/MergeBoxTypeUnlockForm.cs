@@ -21,7 +21,4 @@ public sealed partial class MergeBoxTypeUnlockForm() : AnimatedForm(UIMapFormsTy
         Find<Label>("ImgNameBg/Text").Text = box.Title();
         Find<Label>("TextBoxInfo").Text = MarkupTag.Replace(box.Description(), "");
     }
-
-    // TODO(tutorial): in OnShown at step 2006, GameGuideMgr1.Inst.ShowGameGuide_2006()
-    // TODO(tutorial): in OnHidden at step 2007, GameGuideMgr1.Inst.ShowGameGuide_2007_1()
 }

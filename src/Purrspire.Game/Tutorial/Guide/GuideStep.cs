@@ -9,6 +9,7 @@ public static class GuideStep
     public const int FirstExercise = 1024;
     public const int BuySecondTreadmill = 1031;
     public const int OpenThreeBoxes = 1039;
+    public const int MeetParcel = 2001;
     public const int MergeTwoBoxes = 2005;
     public const int HandBoxToParcel = 2011;
     public const int SkipOpening = 2012;

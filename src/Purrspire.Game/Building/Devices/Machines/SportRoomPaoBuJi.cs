@@ -40,9 +40,15 @@ public sealed class SportRoomPaoBuJi()
 
     protected override void OnTrainingStopped() => m_pActSeq?.Kill();
 
-    // TODO(tutorial): override PayAndHandOn: at step 1024, GameGuideMgr1.Inst.ShowGameGuide_1025() in place of the base
+    protected override void PayAndHandOn(CustomerCat cat)
+    {
+        if (GameGuideMgr1.Inst.nCurGuideId == GuideStep.FirstExercise)
+            GameGuideMgr1.Inst.ShowGameGuide_1025();
+        else
+            base.PayAndHandOn(cat);
+    }
 
-    // TODO(tutorial): override OnChangeOver: at step 1021 ShowGameGuide_1021(), else at 1032 ShowGameGuide_1032()
+    protected override void OnChangeOver() => GameGuideMgr1.Inst.OnTreadmillPlaced();
 
     private void SetPace(bool isSlow)
     {

@@ -32,7 +32,7 @@ public sealed class AchieveTipForm : Component
         GameDotMgr.Inst.OnAchieveTipShowCall(pAchieveTaskBase.Id);
     }
 
-    public void ShowGameGuideTip(string showStr)
+    public void ShowGameGuideTip(string showStr, Action? afterTip = null)
     {
         ClearGameGuideAchieveTipSeq();
         var hint = m_pGameGuideAchieveTip.At(ResPos);
@@ -42,7 +42,7 @@ public sealed class AchieveTipForm : Component
             .Append(hint.LocalMoveTo(ShowPos, SlideSeconds).Linear())
             .Wait(ReadSeconds)
             .Append(hint.LocalMoveTo(ResPos, SlideSeconds).Linear())
-            .Call(AfterGameGuideTip);
+            .Call(ClearGameGuideAchieveTipSeq + afterTip);
     }
 
     public void OnMapFormsHideCall()
@@ -55,12 +55,6 @@ public sealed class AchieveTipForm : Component
     {
         m_pAllTipItems.ForEach(card => card.HideAchieveTip());
         UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.Achieve, $"{taskId}");
-    }
-
-    private void AfterGameGuideTip()
-    {
-        ClearGameGuideAchieveTipSeq();
-        // TODO(tutorial): GameGuideMgr1.Inst.ShowGameGuide_1041()
     }
 
     private void ClearGameGuideAchieveTipSeq()

@@ -17,7 +17,7 @@ public sealed class MainMenObjTask : Component
 
     public void RefreshOnGameStart()
     {
-        // TODO(tutorial): Node.Active = false when GameGuideMgr1.Inst.GetGuideGroupState(1) is 0 and nCurGuideId > 0
+        Node.Active = !GameGuideMgr1.Inst.IsInOpening;
         Refresh();
     }
 
