@@ -56,9 +56,6 @@ public sealed partial class MainMap : Component
 
         UIMapFormsMgr.Inst.pMainMenuForm1.OrNull()?.GetMainMenuBtnRoomDeviceUnlock().RefreshBtnShow();
 
-        // TODO(tutorial): while GameGuideMgr1.Inst.nCurGuideId > 0, only this: after 0.5 s, by the step then current,
-        // 1038 ShowGameGuide_1038, 2001 ShowGameGuide_2001_1, 3001 ShowGameGuide_3001_1, 6001 ShowGameGuide_6001_1
-
         if (!GameGuideMgr1.Inst.IsRunning)
             GoToTipMgr.Inst.ContinueOnMainMap();
     }

@@ -51,8 +51,6 @@ public sealed class RoomBuildForm() : AnimatedForm(UIMapFormsType.RoomMapBuild)
         SportRoomDataMgr.Inst.pRoomBuildForm = this;
         GameDotMgr.Inst.OnRoomBuildFormOpenCall();
 
-        // TODO(tutorial): at step 1020 ShowGameGuide_1020(), at 1031 ShowGameGuide_1031()
-
         if (GoToTipMgr.Inst.WantedDevice is { } device)
             GetDeviceTypeItem(device.RoomPage, device.ListPos)?.ShowGoToTip(device.Id);
     }

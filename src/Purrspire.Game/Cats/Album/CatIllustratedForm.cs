@@ -62,8 +62,6 @@ public sealed class CatIllustratedForm() : AnimatedForm(UIMapFormsType.CatIllust
 
     protected override void OnShown()
     {
-        // TODO(tutorial): at step 3003, ShowGameGuide_3003
-
         ShowGoToHand();
 
         GameDotMgr.Inst.OnCatIllustratedFormOpenCall();

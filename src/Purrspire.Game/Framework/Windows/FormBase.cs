@@ -110,6 +110,9 @@ public abstract class FormBase : Component, IClickGate
     /// <summary>Stops sequences and unregisters, however it ends: hiding, closed at once (open or not), destroyed.</summary>
     protected virtual void Release() { }
 
+    /// <summary>After the window's own follow-ups to its opening or its going.</summary>
+    private protected virtual void CueTutorial(bool isShown) { }
+
     /// <summary>The end of the show clip. With more to play, override this and call <see cref="FinishShow"/> later.</summary>
     protected virtual void AfterFormShowAnim() => FinishShow();
 
@@ -118,6 +121,7 @@ public abstract class FormBase : Component, IClickGate
         m_bIsDoShowOrHideAnim = false;
         m_pBtnClose1?.Interactable = true;
         OnShown();
+        CueTutorial(isShown: true);
     }
 
     /// <summary>A node under "ObjContent".</summary>
@@ -148,5 +152,6 @@ public abstract class FormBase : Component, IClickGate
         BeforeCloseReport();
         ReportClosed();
         OnHidden();
+        CueTutorial(isShown: false);
     }
 }

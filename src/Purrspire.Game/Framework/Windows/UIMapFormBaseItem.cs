@@ -37,4 +37,12 @@ public abstract class UIMapFormBaseItem(UIMapFormsType formType) : FormBase
     public virtual void OnMapFormsHideCall() { }
 
     protected sealed override void ReportClosed() => UIMapFormsMgr.Inst.CloseUIFormCall(this);
+
+    private protected sealed override void CueTutorial(bool isShown)
+    {
+        if (isShown)
+            GameGuideMgr1.Inst.OnFormShown(m_eFormType);
+        else
+            GameGuideMgr1.Inst.OnFormHidden(m_eFormType);
+    }
 }

@@ -56,7 +56,7 @@ public sealed partial class GameGuideMgr1
     private void LeaveRoom(int nextId, Action then)
     {
         Wait(nextId);
-        MainMapBuildMgr.Inst.GoToMainMap();
+        MainMapBuildMgr.GoToMainMap();
         Delay(MapSettleSeconds, then);
     }
 
