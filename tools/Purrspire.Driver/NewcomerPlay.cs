@@ -33,11 +33,13 @@ public static class NewcomerPlay
             : game.Step();
 
     /// <summary>One tap that closes the front window, if it takes taps yet; else a frame of waiting.</summary>
-    public static TestGame TapAWindowShut(this TestGame game) => Enum.GetValues<UIMapFormsType>().Reverse()
-        .Select(UIMapFormsMgr.Inst.GetUIFormItem).FirstOrDefault(form => form?.IsFormActive() == true)?.Node.GetAll<Button>()
-        .FirstOrDefault(button => button.Node.Name is Kit.CloseButtonName or Kit.CloseAreaName && game.CanTap(button.Node)) is { } close
-        ? game.Tap(close.Node)
-        : game.Step();
+    public static TestGame TapAWindowShut(this TestGame game)
+    {
+        var close = Enum.GetValues<UIMapFormsType>().Select(UIMapFormsMgr.Inst.GetUIFormItem)
+            .LastOrDefault(form => form?.IsFormActive() == true)?.Node.SelfAndDescendants()
+            .FirstOrDefault(node => node.Name is Kit.CloseButtonName or Kit.CloseAreaName or "BtnNormalGet" && game.CanTap(node));
+        return close is null ? game.Step() : game.Tap(close);
+    }
 
     /// <summary>Plays any tutorial and closes every window, until the map takes touches.</summary>
     private static TestGame Settle(this TestGame game, Action? watch)

@@ -16,6 +16,9 @@ public sealed partial class GameGuideMgr1
 
     private static MainMapZhaoCaiMao Statue => CustomerCatMgr.Inst.pMainMapZhaoCaiMao!;
 
+    /// <summary>The middle of the statue, whose origin is at its feet.</summary>
+    private static Vec2 StatuePos => Statue.Node.Position + (0, 0.85f);
+
     private static MainMapBuildForm? BuildWindow => StockPotMgr.Inst.pMainMapBuildForm;
 
     private static ObjGoldCollect FirstGoldPile => GetGuideSportRoomPaoBuJi().m_pObjGoldCollect!;
@@ -73,7 +76,7 @@ public sealed partial class GameGuideMgr1
     private void InFirstRoom(int id, Action step, Action? onEntering = null)
     {
         if (ShowCameraMgr.Inst.IsShowingMainMap)
-            ZoomIn(id, Door(FirstRoom).Node.Position, LeadIn);
+            ZoomIn(id, Door(FirstRoom).GetGuideShowPos(), LeadIn);
         else
             HandOver(id, step);
 

@@ -62,6 +62,9 @@ public sealed class GameGuideForm : Component
             Showing(m_pGuideDialog).ShowPair(leftShow, leftIsGray, rightCatId, rightCatIsGray).ShowText(showStr, shouldCharShow);
     }
 
+    /// <summary>Moves the present dialogue clear of the forecourt, for words about what is there.</summary>
+    public void RaiseDialog() => m_pGuideDialog.Node.At(Vec2.Zero);
+
     /// <param name="clickCallFunc">Runs at the first tap only.</param>
     public void ShowGuideTouchBtn(Vec2 pPos, Vec2 pSize, Action? clickCallFunc)
     {

@@ -13,7 +13,7 @@ internal static class GameGuideLayout
         Tip().With(new GuideTips()),
         TappingPaw().With(new GuideHandTouch()),
         DraggingPaw().With(new GuideHandMove()),
-        Dialogue().At(0, -590).With(new GuideDialog()));
+        Dialogue().With(new GuideDialog()));
 
     private static Node Spotlight() => new("GuideHoleBg", new Node(
         "Hole",

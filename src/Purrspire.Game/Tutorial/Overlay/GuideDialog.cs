@@ -8,6 +8,7 @@ public sealed class GuideDialog : Component
     private const string ParcelAnim = "xiangzimao_idle";
     private const int LongestTypedText = 54;
     private const float SecondsPerCharacter = 0.02f;
+    private const float UsualHeight = -590;
 
     private float _sinceLastCharacter;
 
@@ -55,7 +56,11 @@ public sealed class GuideDialog : Component
         return true;
     }
 
-    public void HideDialog() => (IsTyping, Node.Active) = (false, false);
+    public void HideDialog()
+    {
+        IsTyping = false;
+        Node.At(0, UsualHeight).Active = false;
+    }
 
     protected override void Update()
     {

@@ -30,7 +30,11 @@ public sealed partial class GameGuideMgr1
         LeaveRoom(1038, ShowGameGuide_1038);
     });
 
-    private void ShowGameGuide_1038() => Say(1038, ShowGameGuide_1039);
+    private void ShowGameGuide_1038()
+    {
+        Say(1038, ShowGameGuide_1039);
+        Overlay.RaiseDialog();
+    }
 
     // The one step that lets touches through. Everything but the boxes is switched off instead.
     private void ShowGameGuide_1039()
@@ -79,7 +83,7 @@ public sealed partial class GameGuideMgr1
         OnGuideGroupOverCall(GuideGroup.Opening);
         Menu.m_pMainMenObjTask.OnBtnTaskInfoClick();
         ShowGameGuide_1045();
-    }, tipY: Canvas.Height - 300);
+    }, tipY: TaskPanel.Y + TipOverButton);
 
     private void ShowGameGuide_1045() => Say(1045, ShowGameGuide_1046);
 

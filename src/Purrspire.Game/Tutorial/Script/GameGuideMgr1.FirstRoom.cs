@@ -6,13 +6,13 @@ public sealed partial class GameGuideMgr1
     private const float HurryRate = 2;
     private const float DoorStopDistance = 0.05f;
 
-    private void ShowGameGuide_1001() => ZoomIn(1001, Statue.Node.Position, Done(ShowGameGuide_1002));
+    private void ShowGameGuide_1001() => ZoomIn(1001, StatuePos, Done(ShowGameGuide_1002));
 
     private void ShowGameGuide_1002() => Say(1002, ShowGameGuide_1003, MainMapZhaoCaiMao.AsleepClip);
 
     private void ShowGameGuide_1003()
     {
-        var statue = OnScreen(Statue.Node.Position);
+        var statue = OnScreen(StatuePos);
         Point(1003, statue, ShowGameGuide_1004, tipY: statue.Y + 300);
     }
 
@@ -26,7 +26,7 @@ public sealed partial class GameGuideMgr1
 
     private void ShowGameGuide_1006()
     {
-        ZoomOut(1006, Statue.Node.Position, () => Say(1006, ShowGameGuide_1007));
+        ZoomOut(1006, StatuePos, () => Say(1006, ShowGameGuide_1007));
         Statue.RefreshPackageShowOnStart();
     }
 
@@ -45,7 +45,7 @@ public sealed partial class GameGuideMgr1
 
     private void ShowGameGuide_1011()
     {
-        ZoomIn(1011, Statue.Node.Position);
+        ZoomIn(1011, StatuePos);
         m_pGuideCustomerCat = AutoCustomerMgr.Inst.pCustomerCatParent!.CreatGuide1011CustomerCat(Done(ShowGameGuide_1012));
     }
 
@@ -55,7 +55,7 @@ public sealed partial class GameGuideMgr1
 
     private void ShowGameGuide_1014()
     {
-        ZoomOut(1014, Statue.Node.Position);
+        ZoomOut(1014, StatuePos);
         var cat = GetGuideCustomerCat();
         cat.WalkTo(Door(FirstRoom).m_pMainMapRoomEntrance.Node.Position, DoorStopDistance, () => cat.Node.Active = false);
         cat.ResetAdActRate(HurryRate);
@@ -66,7 +66,7 @@ public sealed partial class GameGuideMgr1
 
     private void ShowGameGuide_1016() => Say(1016, ShowGameGuide_1017);
 
-    private void ShowGameGuide_1017() => ZoomIn(1017, Door(FirstRoom).Node.Position, () =>
+    private void ShowGameGuide_1017() => ZoomIn(1017, Door(FirstRoom).GetGuideShowPos(), () =>
         Point(1017, DoorOnScreen(FirstRoom), () => EnterRoom(FirstRoom, 1018, ShowGameGuide_1018), TipOverCentre));
 
     private void ShowGameGuide_1018()

@@ -22,7 +22,8 @@ public sealed partial class GameGuideMgr1
 
     private void ShowGameGuide_6007()
     {
-        Point(6007, DoorOnScreen(SecondRoom), () => EnterRoom(SecondRoom, 6008, ShowGameGuide_6008), TipOverCentre);
+        var door = DoorOnScreen(SecondRoom);
+        Point(6007, door, () => EnterRoom(SecondRoom, 6008, ShowGameGuide_6008), tipY: door.Y + TargetSize);
         Report(6006);
     }
 

@@ -4,6 +4,7 @@ namespace Purrspire.Game.Tutorial;
 public sealed partial class GameGuideMgr1
 {
     private const float PileSize = 200;
+    private const float TipUnderTreadmill = 140;
 
     private void ShowGameGuide_1019() => Point(1019, Menu.m_pBtnRoomBuild.Node.Position, () => OpenRoomBuild(1020), TipOverHud);
 
@@ -31,7 +32,7 @@ public sealed partial class GameGuideMgr1
     private void ShowGameGuide_1024()
     {
         Wait(1024);
-        ShowTip(m_pScreenCenterPos.Y);
+        ShowTip(m_pScreenCenterPos.Y - TipUnderTreadmill);
         GetGuideSportRoomPaoBuJi().OnCustomerCatTrigger(GetGuideCustomerCat());
     }
 
