@@ -128,7 +128,8 @@ public sealed class RealWindowTests : IDisposable
     {
         var path = Path.Combine(_folder, "analytics.jsonl");
         using var analytics = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return new StreamReader(analytics).ReadToEnd().Contains($"\"step_id\",\"paraValues\":\"{step}\"");
+        return new StreamReader(analytics).ReadToEnd().Split('\n')
+            .Any(line => line.Contains("tutorial_step") && line.Contains($",{step}\""));
     }
 
     private PreparedSave Saved()

@@ -27,5 +27,8 @@ internal sealed class Playthrough
     public static TestGame ResumeFrom(int step) => TestGame.Start(Played.SavesAt[step]);
 
     public static List<int> ReportedSteps(TestGame game) =>
-        [.. game.Host.Reports.Where(report => report.Name == "tutorial_step").Select(report => SaveText.Int(report.Values))];
+    [
+        .. game.Host.Reports.Where(report => report.Name == "tutorial_step")
+            .Select(report => SaveText.Int(report.Values.Split(',')[^1])),
+    ];
 }

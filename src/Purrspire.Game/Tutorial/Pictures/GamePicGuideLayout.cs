@@ -39,7 +39,7 @@ internal static class GamePicGuideLayout
                 Icon("shop_gold_1", -220, 190), Paw(-190), Arrow(10), Icon("shop_gold_3", 230, 210).Pulsing())),
         GuidePicture.MergeBox => Page(picture, Caption.GuideBoxesTitle,
             Panel(1, Caption.GuideBoxesMerge, Pastel.Sky,
-                Icon("mergebox_parcel_2", -300, 170), Icon("kit_plus", -170, 56).Tinted(Palette.Coral),
+                Icon("mergebox_parcel_2", -300, 170), Kit.Figure("TextPlus", "+", (90, 130), 96).At(-170, 45),
                 Icon("mergebox_parcel_2", -40, 170), Arrow(110), Icon("mergebox_parcel_3", 280, 200).Pulsing()),
             Panel(2, Caption.GuideBoxesOpen, Pastel.Peach,
                 Icon("mergebox_parcel_3", -220, 190), Paw(-190), Arrow(0), Cat("cat_parcel", "xiangzimao_fanxiang", 220, 1)),

@@ -6,7 +6,7 @@ internal sealed class TutorialShots : ShotList
     /// <summary>Long enough for a spotlight to darken and a text to be typed.</summary>
     private const float PromptSeconds = 1.9f;
 
-    private const float WaitSeconds = 0.5f;
+    private const float WaitSeconds = 0.45f;
 
     /// <summary>The steps that ask for nothing, but have something to watch.</summary>
     private static readonly int[] Scenes = [1001, 1009, 1011, 1014, 1024, 1040, 6006];
@@ -20,7 +20,7 @@ internal sealed class TutorialShots : ShotList
             var (step, prompt) = (GameGuideMgr1.Inst.nCurGuideId, game.Prompt());
             var name = $"tutorial/{step}-{prompt.ToString().ToLowerInvariant()}";
             if ((prompt != GuidePrompt.Nothing || Scenes.Contains(step)) && taken.Add(name))
-                Snap(game, name, prompt == GuidePrompt.Nothing ? WaitSeconds : PromptSeconds);
+                Snap(game, name, prompt is GuidePrompt.Nothing or GuidePrompt.Drag ? WaitSeconds : PromptSeconds);
         });
     }
 }
