@@ -84,7 +84,8 @@ public static class NewcomerPlay
 
     private static void Shop(this TestGame game, Action? watch)
     {
-        var (room, door) = (SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(FirstRoom)!, MainMapBuildMgr.Inst.GetRoomDoor(FirstRoom)!);
+        var room = SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(FirstRoom)!;
+        var door = MainMapBuildMgr.Inst.GetRoomDoor(FirstRoom)!;
         game.Reveal(door.Node).Tap(door.Node).Wait(StintSeconds).Settle(watch);
         foreach (var pile in room.Node.GetAll<ObjGoldCollectItem>().Where(pile => pile.m_bIsShow))
         {

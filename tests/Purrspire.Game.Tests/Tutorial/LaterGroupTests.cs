@@ -76,7 +76,8 @@ public sealed class LaterGroupTests
     [InlineData("no twin to merge", 2004)]
     [InlineData("no box being opened", null)]
     [InlineData("no draws", 2020)]
-    [InlineData("no chips", 3004)]
+    [InlineData("no star left to give", 3004)]
+    [InlineData("no new friend to bring", 3005)]
     [InlineData("no gold", 6005)]
     public void AStepThatCannotBeDoneEndsItsGroup(string lack, int? lastStep)
     {
@@ -85,7 +86,8 @@ public sealed class LaterGroupTests
             "no twin to merge" => AtStep(2001).WithBoard(Starter),
             "no box being opened" => AtStep(2012).WithBoard(),
             "no draws" => AtStep(2014).WithBoard().WithDraws(0),
-            "no chips" => AtStep(3001).AtLevel(5),
+            "no star left to give" => AtStep(3001).AtLevel(5).WithCat(10, star: 3),
+            "no new friend to bring" => AtStep(3001).AtLevel(5).WithCat(10, star: 2),
             _ => Gym.AtLevel(GameGuideMgr1.SecondRoomLevel).WithGold(0),
         });
         if (!Guide.IsRunning)

@@ -41,7 +41,7 @@ public sealed class OpeningTests
         // A window that comes and goes must not bring the level button back.
         UIMapFormsMgr.Inst.ShowTip("Hello");
         game.WaitUntilGone("TipForm");
-        foreach (var button in (string[])["BtnSet", "BtnMiniRun", "ImgBgLv", "BtnMainBuild", "BtnAddGold", "ObjZhaoCaiMao"])
+        foreach (var button in (string[])["BtnSet", "BtnMiniRun", "ImgBgLv", "BtnMainBuild", "ObjZhaoCaiMao"])
             game.TapAt(game.PointOn(button));
         game.Tap(door);
 

@@ -39,14 +39,18 @@ public sealed class PlaythroughTests
             Assert.True(game.IsShown("ObjTask"));
             Assert.InRange(CustomerCatMgr.Inst.GetCatStarLv(10), 1, 2);
 
-            void CountSpending() =>
-                (spent, gold) = (spent + Math.Max(0, gold - PlayerMgr.Inst.GetPlayerGoldNum()), PlayerMgr.Inst.GetPlayerGoldNum());
+            void CountSpending()
+            {
+                spent += Math.Max(0, gold - PlayerMgr.Inst.GetPlayerGoldNum());
+                gold = PlayerMgr.Inst.GetPlayerGoldNum();
+            }
         }
     }
 
     private static long OpeningStillToPay()
     {
-        var room = MainMapBuildMgr.Inst.IsMainMapBuildUnlock(1) ? 0 : MainBuildConfigMgr.Inst.GetMainBuildConfigDataById(1)!.CostNum;
+        var roomCost = MainBuildConfigMgr.Inst.GetMainBuildConfigDataById(1)!.CostNum;
+        var room = MainMapBuildMgr.Inst.IsMainMapBuildUnlock(1) ? 0 : roomCost;
         return room + ((int[])[110111, 110211]).Where(id => !SportRoomDataMgr.Inst.IsDeviceUnlocked(id))
             .Sum(id => DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(id)!.Cost);
     }

@@ -60,7 +60,7 @@ public sealed partial class GameGuideMgr1
         SetStep(GuideGroup.FirstStep(next));
     }
 
-    /// <summary>After a group's last step, or as soon as it cannot go on: a target is missing, or a purchase is refused.</summary>
+    /// <summary>After a group's last step, or when a target is missing or a purchase is refused.</summary>
     private void EndGroup()
     {
         ClearDelaySeq();

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Tutorial;
 
-/// <summary>The tutorial: six scripted groups of steps, of which one runs at a time. This file holds the saved progress.</summary>
+/// <summary>The tutorial: six scripted groups of steps, one running at a time, and the saved progress.</summary>
 public sealed partial class GameGuideMgr1 : Singleton<GameGuideMgr1>
 {
     private readonly Dictionary<int, int> m_pGuideGroupState = [];

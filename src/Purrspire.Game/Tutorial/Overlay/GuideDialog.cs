@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Tutorial;
 
-/// <summary>The dialogue box, with Lucky on the left and perhaps another cat on the right. A short text types itself out.</summary>
+/// <summary>The dialogue box, with Lucky on the left and perhaps a cat on the right. A short text types itself out.</summary>
 public sealed class GuideDialog : Component
 {
     public const string IdleAnim = "zhaocaimao01_idle";

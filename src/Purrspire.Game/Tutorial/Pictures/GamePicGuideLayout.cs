@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Tutorial;
 
-/// <summary>The illustrated guides: three panels each, acted by the game's own cats, over words in the player's language.</summary>
+/// <summary>The illustrated guides: three panels each, acted by the game's own cats, with captions.</summary>
 internal static class GamePicGuideLayout
 {
     private const float Ground = -62;

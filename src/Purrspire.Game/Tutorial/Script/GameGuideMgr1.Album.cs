@@ -37,7 +37,8 @@ public sealed partial class GameGuideMgr1
         }, button.Y + TipOverButton, details.GetGuideLvUpBtnSize(), ButtonHole);
     }
 
-    private void ShowGameGuide_3005() => Close<CatLvUpForm>(UIMapFormsType.CatLvUp, form => form.GetGuideShowPos(), 3006, Anywhere);
+    private void ShowGameGuide_3005() =>
+        Close<CatLvUpForm>(UIMapFormsType.CatLvUp, form => form.GetGuideShowPos(), 3006, Anywhere);
 
     private void ShowGameGuide_3006() =>
         Close<CatUnlockForm>(UIMapFormsType.CatUnlock, form => form.GetTextTipClose().Position, 3007, Anywhere);
