@@ -13,7 +13,7 @@ internal sealed class MiniGameShots : ShotList
 
     public void RunWon()
     {
-        var game = Start(Saves.AfterTutorial.AtLevel(8).WithBoard());
+        var game = Start(Saves.AfterTutorial.AtLevel(8).WithBoard().WithRoom(1, 2, 2));
         Snap(game.Tap("BtnMiniRun"), "run/MiniGameStartForm");
         Snap(game.Tap("BtnFree"), "run/Start", settle: 1.1f);
         for (var stars = 1; stars <= MiniRunMapMgr.MaxStars; stars++)
