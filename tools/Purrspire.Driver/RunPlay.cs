@@ -10,7 +10,8 @@ public static class RunPlay
 
     private static MiniRunMapMgr Run => MiniRunMapMgr.Inst;
 
-    public static TestGame StartFreeRun(this TestGame game) => game.Tap("BtnMiniRun").Tap("MiniGameStartForm/BtnFree").WaitFor("BtnDirectCtrl");
+    public static TestGame StartFreeRun(this TestGame game) =>
+        game.Tap("BtnMiniRun").Tap("MiniGameStartForm/BtnFree").WaitFor("BtnDirectCtrl");
 
     /// <summary>A quick flick: -1 for a lane up, 1 for a lane down.</summary>
     public static TestGame Swipe(this TestGame game, int direction) =>
@@ -38,8 +39,9 @@ public static class RunPlay
         return game.WaitUntil(() => prop.Node.Position.X < cat.Position.X - Reach, RunSeconds);
     }
 
-    public static MiniRunBaseProp Choice(int section, MiniRunPropType? sign) =>
-        Run.pMiniRunMap!.m_pMiniRunPropsParent.Columns[section * MiniRunPropsParent.SectionColumns - 1].Single(prop => sign is null
-            ? prop.GetItemPropType() is not (MiniRunPropType.Buff or MiniRunPropType.Debuff)
-            : prop.GetItemPropType() == sign);
+    private static MiniRunBaseProp Choice(int section, MiniRunPropType? sign) =>
+        Run.pMiniRunMap!.m_pMiniRunPropsParent.Columns[section * MiniRunPropsParent.SectionColumns - 1]
+            .Single(prop => sign is null
+                ? prop.GetItemPropType() is not (MiniRunPropType.Buff or MiniRunPropType.Debuff)
+                : prop.GetItemPropType() == sign);
 }

@@ -16,7 +16,8 @@ public class RunTests
     [InlineData(3, 1, 300, 30)]
     public void TheStarsDecideTheDistanceTheRankAndTheBonus(int stars, int rank, int bonusGems, int columnsRun)
     {
-        using var game = Start(loot: $"1:{Voucher}:1", $"OneStarBonus=1:{Gems}:1 TwoStarBonus=1:{Gems}:20 ThreeStarBonus=1:{Gems}:300");
+        using var game = Start(loot: $"1:{Voucher}:1",
+            $"OneStarBonus=1:{Gems}:1 TwoStarBonus=1:{Gems}:20 ThreeStarBonus=1:{Gems}:300");
         game.RunToGate(stars).WaitFor("MiniGameRankForm");
 
         Assert.Equal(SaveText.Of(rank), game.Find<MiniGameRankForm>("MiniGameRankForm").GetParaStr());
@@ -69,7 +70,8 @@ public class RunTests
     public void SpareChipsBecomeGemsAndTheRunRestartsAfterTheLastOfThem()
     {
         using var game = Start(loot: "1:20003:1", "OneStarBonus=1:20001:5,1:20002:3", Saves.AfterTutorial
-            .WithCat(10, 5).WithCat(11, 5).WithCat(12, 5).WithCat(13, 5).WithCat(20, 5).WithCat(21, 5).WithCat(22, 5).WithCat(23, 5));
+            .WithCat(10, 5).WithCat(11, 5).WithCat(12, 5).WithCat(13, 5)
+            .WithCat(20, 5).WithCat(21, 5).WithCat(22, 5).WithCat(23, 5));
         game.RunToGate(stars: 0).WaitFor("MiniGameRewardForm").Wait(0.4f).Escape();
         Assert.True(game.Wait(1).IsShown("MiniGameRewardForm"), "It stays until its cards have popped in.");
 

@@ -17,8 +17,8 @@ public sealed class MiniRunRoleParent : MiniRunCat
     {
         SetUp(lanes, moveSpeed);
         m_pObjResPos = Node.Find("ObjResPos");
-        m_pRoleStarArr =
-            [.. Enumerable.Range(1, MiniRunMapMgr.MaxStars).Select(n => m_pSpineRole.Node.Find($"SpriteStar{n}/SpriteLightStar"))];
+        m_pRoleStarArr = [.. Enumerable.Range(1, MiniRunMapMgr.MaxStars)
+            .Select(n => m_pSpineRole.Node.Find($"SpriteStar{n}/SpriteLightStar"))];
         f_StartRunTime = (m_pObjStartPos.LocalPosition.X - m_pObjResPos.LocalPosition.X) / pMoveSpeed;
         return this;
     }

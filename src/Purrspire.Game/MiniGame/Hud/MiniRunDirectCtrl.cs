@@ -1,8 +1,9 @@
 namespace Purrspire.Game.MiniGame;
 
-/// <summary>The swipe pad: turns quick vertical drags into lane changes. It measures in canvas pixels, so any window feels alike.</summary>
+/// <summary>The swipe pad: turns quick vertical drags into lane changes.</summary>
 public sealed class MiniRunDirectCtrl : Component
 {
+    /// <summary>In canvas pixels a second, so that a window of any size feels alike.</summary>
     private const float SwipeSpeed = 500;
     private const float m_fUpdateDisTime = 0.1f;
     private const float m_pCatMoveLineDis = 0.2f;

@@ -43,9 +43,10 @@ internal static class MiniRunLayout
         Role(RunCast.Runner, [Star(1, -0.46f, 2.36f), Star(2, 0.1f, 2.5f), Star(3, 0.66f, 2.36f), StarBurst()]))
         .With(new MiniRunRoleParent());
 
-    private static Node Rival(int tag) =>
-        new Node($"ObjOtherRoleParent{tag}", new Node("ObjStartPos").At(-4.4f + 0.4f * tag, 0), Role(RunCast.Rivals[tag - 1].Rig, []))
-            .With(new MiniRunOtherRole());
+    private static Node Rival(int tag) => new Node($"ObjOtherRoleParent{tag}",
+        new Node("ObjStartPos").At(-4.4f + 0.4f * tag, 0),
+        Role(RunCast.Rivals[tag - 1].Rig, []))
+        .With(new MiniRunOtherRole());
 
     // A touch below its lane's height, so that a cat sorts in front of the gate it stands in.
     private static Node Role(string rig, Node[] extras) => new("ObjRole",

@@ -131,7 +131,7 @@ public sealed class MiniRunMapMgr : Singleton<MiniRunMapMgr>
 
         var won = _loot.PayOut(pMiniRunRoleStarNum);
         forms.ShowMiniGameRewardForm(
-            won.ConvertAll(reward => (int)reward.Kind), won.ConvertAll(reward => reward.Id), won.ConvertAll(reward => reward.Count));
+            won.ConvertAll(each => (int)each.Kind), won.ConvertAll(each => each.Id), won.ConvertAll(each => each.Count));
     }
 
     public void OnRestartCall()

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.MiniGame;
 
-/// <summary>Race day in the park, from the sky to the flowers in front. Each band's picture stands on the band's height.</summary>
+/// <summary>Race day in the park, from the sky to the flowers in front.</summary>
 internal static class RunScenery
 {
     private const float TrackBottom = -6.6f;
@@ -38,7 +38,8 @@ internal static class RunScenery
         Colors = [Palette.Coral, Palette.Gold, Palette.Sky, Palette.Pink, Palette.Go],
     }));
 
-    private static Node Band(string picture, float y, float rate) => SceneryBand.Create(picture, y, rate, _ => [Sprite.Create(picture)]);
+    private static Node Band(string picture, float y, float rate) =>
+        SceneryBand.Create(picture, y, rate, _ => [Sprite.Create(picture)]);
 
     private static Node Spectator((string Rig, string Clip, float X) cat, int index)
     {

@@ -1,6 +1,6 @@
 namespace Purrspire.Game.MiniGame;
 
-/// <summary>The seven mini-game slots: which are unlocked, and which still have today's free run. Only the first has a game.</summary>
+/// <summary>The seven mini-game slots: their unlock flags and daily free runs. Only the first has a game.</summary>
 public sealed class MiniGameDataMgr : Singleton<MiniGameDataMgr>
 {
     public const int RunId = (int)GameFuncType.MiniRun;
@@ -21,7 +21,8 @@ public sealed class MiniGameDataMgr : Singleton<MiniGameDataMgr>
         {
             m_nMiniGameUnlockLvArr[slot] = LvConfigMgr.Inst.GetMiniGameFuncUnlockLv(id);
             m_nMiniGameUnlockStateArr[slot] = save.GetIntSaveData(SaveDataDefine.DS_MiniGameUnlockState + SaveText.Of(id), 0);
-            m_nMiniGameDailyFreeStateArr[slot] = save.GetIntSaveData(SaveDataDefine.DS_MiniGameDailyFreeState + SaveText.Of(id), 1);
+            m_nMiniGameDailyFreeStateArr[slot] =
+                save.GetIntSaveData(SaveDataDefine.DS_MiniGameDailyFreeState + SaveText.Of(id), 1);
             if (m_nMiniGameUnlockStateArr[slot] == 0 && PlayerMgr.Inst.m_nPlayerLv >= m_nMiniGameUnlockLvArr[slot])
                 UnlockMiniGameState((GameFuncType)id);
         }

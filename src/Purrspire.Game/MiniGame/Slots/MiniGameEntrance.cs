@@ -9,7 +9,8 @@ public sealed class MiniGameEntrance(int miniGameTag = MiniGameDataMgr.RunId) : 
 
     public int pMiniGameTag { get; } = miniGameTag;
 
-    public static Node Create(int miniGameTag) => new Node(NodeName).With(new MiniGameEntrance(miniGameTag), new Collider(Vec2.One));
+    public static Node Create(int miniGameTag) =>
+        new Node(NodeName).With(new MiniGameEntrance(miniGameTag), new Collider(Vec2.One));
 
     public MiniGameEntrance InitObj()
     {

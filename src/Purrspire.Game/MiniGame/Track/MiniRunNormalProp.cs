@@ -1,6 +1,6 @@
 namespace Purrspire.Game.MiniGame;
 
-/// <summary>A coin, a piece of loot, a fish, a cucumber or a chest. In the last section it also marks how far a cat has come.</summary>
+/// <summary>Anything that a cat picks up. In the last section it also marks how far a cat has come.</summary>
 public sealed class MiniRunNormalProp : MiniRunBaseProp
 {
     private bool m_bShouldShowBuffGoldAnim;

@@ -2,7 +2,7 @@ namespace Purrspire.Game.MiniGame;
 
 using Filling = (Purrspire.Game.MiniGame.MiniRunPropType Type, int Id, int Num);
 
-/// <summary>Decides what stands where in one run: a wandering line of coins, a choice after every nine, and the last sprint.</summary>
+/// <summary>Fills the track: a wandering line of coins, a choice after every nine, and the last sprint.</summary>
 internal static class TrackFilling
 {
     private const int DebuffRows = 0;
@@ -19,7 +19,8 @@ internal static class TrackFilling
             var fillings = (column[0].GetSectionTag(), column[0].GetSectionIndexTag()) switch
             {
                 (MiniRunPropsParent.LastSection, var index) => Abreast(SprintProp(index)),
-                (MiniRunPropsParent.GateSection, MiniRunPropsParent.SectionColumns) => Abreast((MiniRunPropType.SettlementBox, 1, 1)),
+                (MiniRunPropsParent.GateSection, MiniRunPropsParent.SectionColumns) =>
+                    Abreast((MiniRunPropType.SettlementBox, 1, 1)),
                 (_, MiniRunPropsParent.SectionColumns) => Choice(),
                 _ => NextCoin(ref coinLane),
             };

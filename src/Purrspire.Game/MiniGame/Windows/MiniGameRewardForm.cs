@@ -19,8 +19,8 @@ public sealed class MiniGameRewardForm() : UIMiniGameBaseItem(UIMiniGameFormsTyp
         var exchanges = GameCacheDataMgr.Inst.ExchangeExtraChips();
         foreach (var (index, (chipId, count, gems)) in exchanges.Index())
         {
-            var isLast = index == exchanges.Count - 1;
-            forms.ShowUIMiniGameFormItem(UIMiniGameFormsType.MiniCatChipChange, SaveText.Fields(chipId, count, gems, isLast ? 1 : 0));
+            var lastFlag = index == exchanges.Count - 1 ? 1 : 0;
+            forms.ShowUIMiniGameFormItem(UIMiniGameFormsType.MiniCatChipChange, SaveText.Fields(chipId, count, gems, lastFlag));
         }
 
         if (exchanges.Count == 0)

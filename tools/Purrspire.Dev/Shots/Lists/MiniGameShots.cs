@@ -33,7 +33,7 @@ internal sealed class MiniGameShots : ShotList
     public void RunLost()
     {
         var game = Start().StartFreeRun().RunToGate(stars: 0);
-        Snap(game.WaitUntil(() => MiniRunMapMgr.Inst.pMiniGameRunState == MiniGameRunState.Over), "run/OutOfBreath", settle: 0.9f);
+        Snap(game.WaitUntil(() => MiniRunMapMgr.Inst.pMiniGameRunState == MiniGameRunState.Over), "run/Winded", settle: 0.9f);
         Snap(game.WaitFor("MiniGameRankForm"), "run/ThirdPlace");
     }
 }
