@@ -17,7 +17,7 @@ internal static class MiniGameResultLayout
         Rig.Create("SpineRole", RunCast.Runner).Scaled(1.5f),
         RunScenery.Confetti().At(0, 760),
         Kit.Ribbon("ImgBgTitle", "", tone: Tone.Gold).At(0, 500),
-        Kit.Title("TextDesc", "", (880, 170), 50).At(0, -480));
+        Kit.Title("TextDesc", "", (980, 170), 46).At(0, -480));
 
     /// <summary>Stands the player's cat on its step, and the rivals on the other two.</summary>
     public static void FillPodium(Node content, int rank)
