@@ -14,4 +14,14 @@ internal static class GoalReward
         else
             UIMapFormsMgr.Inst.ShowGetRewardForm([(int)reward.Kind], [reward.Id], [reward.Count]);
     }
+
+    /// <summary>The player takes the reward of a task, if it is met.</summary>
+    public static void Claim(this TaskDataClass task, Node? from = null)
+    {
+        if (!task.IsMet)
+            return;
+
+        task.Reward.Present(from);
+        TaskMgr.Inst.OnTaskSubmitCall(task.Id);
+    }
 }

@@ -38,6 +38,18 @@ public sealed class ChallengeTests
         Assert.Equal((0, target), (earning.m_nHaveDoneParam, earning.m_nShouldDoParam));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GoldChallengesDealtDuringStartUpAskForTheIncomeCountedAfterIt(bool throughLoader)
+    {
+        using var game = TestGame.Start(Gym, new RunOptions { ThroughLoader = throughLoader });
+
+        var earning = Slots.Single(slot => slot.TaskId == EarnGold);
+        var target = (long)(earning.m_pTaskConfigData!.ParamArr[0] * PlayerMgr.Inst.m_nPlayerIncomeNum);
+        Assert.Equal((ChallengeTaskState.Running, target), (earning.m_nTaskState, earning.m_nShouldDoParam));
+    }
+
     [Fact]
     public void EachTypeCountsItsOwnEventsUpToItsTarget()
     {
@@ -149,10 +161,14 @@ public sealed class ChallengeTests
         Assert.Equal((0, 40), (Challenges.m_nActiveNum, Slots[0].m_nHaveDoneParam));
     }
 
-    [Fact]
-    public void ASlotWhoseTaskLeftTheTableDrawsAnother()
+    [Theory]
+    [InlineData("2_9999_5_5")]
+    [InlineData("0_111_5_0")]
+    [InlineData("7_111_5_0")]
+    public void ASlotWithAnUnknownTaskOrADamagedStateDrawsAnother(string saved)
     {
-        using var game = TestGame.Start(Running.WithChallenge(2, 9999, 5, 5));
+        var save = Running.With($"{SaveDataDefine.DS_ChallengeTaskData}2", saved);
+        using var game = TestGame.Start(save, new RunOptions { ExpectedErrors = ["does not parse"] });
         Assert.Equal(ChallengeTaskState.Running, Slots[1].m_nTaskState);
     }
 

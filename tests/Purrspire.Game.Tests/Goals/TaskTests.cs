@@ -67,6 +67,13 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void AGoldPackDealtDuringStartUpIsWorthTheIncomeCountedAfterIt()
+    {
+        using var game = Start(Gym, "Param1=110111 Bonus=10003:2");
+        Assert.Equal(2 * PlayerMgr.Inst.m_nPlayerIncomeNum, TaskMgr.Inst.GetTaskDataClass(1)!.GetRewardItemNum());
+    }
+
+    [Fact]
     public void AnOpenRowFollowsItsTaskAndAnItemRewardOpensTheRewardWindow()
     {
         using var game = Start(Gym, "Type=3 Param1=50 Bonus=10008:2", "Param1=110211");
@@ -76,7 +83,7 @@ public sealed class TaskTests
 
         Earn(80);
         Buy(110311);
-        Assert.Equal("Earn 50 gold(50/50)", game.TextOf("TaskItem1/TextTitle"));
+        Assert.Equal("Earn 50 gold (50/50)", game.TextOf("TaskItem1/TextTitle"));
         Assert.True(game.IsShown("TaskItem2/BtnGoto"));
 
         var before = ItemMgr.Inst.GetItemCount(GameStaticDataMgr.pMiniVoucherId);

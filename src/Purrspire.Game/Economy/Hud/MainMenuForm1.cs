@@ -86,7 +86,7 @@ public sealed partial class MainMenuForm1 : Component
             button.Node.SetTouchEnable(state);
         Node.Find("ObjTop/ObjTopContent/BtnSet").SetTouchEnable(state);
         Node.Find("ObjTop/ObjTopContent/BtnMiniRun").SetTouchEnable(state);
-        m_pMainMenObjTask.m_pBtnTask.Node.SetTouchEnable(state);
+        m_pMainMenObjTask.SetBtnTouchEnableState(state);
         m_pMainMenuBtnActivites.SetBtnTouchEnableState(state);
         m_pObjPackageParent.SetBtnTouchEnableState(state);
     }
@@ -101,7 +101,7 @@ public sealed partial class MainMenuForm1 : Component
         MergeBoxMgr.Inst.pMainMenuBtnMergeBox = isShown ? m_pBtnMergeBox : null;
         TaskMgr.Inst.pMainMenObjTask = isShown ? m_pMainMenObjTask : null;
         AchieveMgr.Inst.pMainMenuBtnAchieve = isShown ? m_pMainMenuBtnAchieve : null;
-        ChallengeTaskMgr.Inst.pMainMenuBtnChallengeTask = isShown ? m_pMainMenuBtnChallengeTask : null;
+        ChallengeTaskMgr.Inst.SetMainMenuBtnChallengeTask(isShown ? m_pMainMenuBtnChallengeTask : null);
         WeakGuideMgr.Inst.pMainMenuForm1 = isShown ? this : null;
 
         HideMainTaskWeakGuide();

@@ -13,6 +13,10 @@ public static class SaveText
 
     public static long Long(string text) => long.Parse(text, CultureInfo.InvariantCulture);
 
+    /// <summary>A state saved as its number.</summary>
+    public static T State<T>(string text) where T : struct, Enum =>
+        (T)Enum.ToObject(typeof(T), Int(text)) is var state && Enum.IsDefined(state) ? state : throw new FormatException(text);
+
     public static int[] Ints(string text, char separator = '_') => Array.ConvertAll(Split(text, separator), Int);
 
     public static DateTime? Date(string text) =>

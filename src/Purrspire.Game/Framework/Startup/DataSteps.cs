@@ -124,6 +124,7 @@ internal static class DataSteps
                 SportRoomDataMgr.Inst.InitData1();
 
                 TaskMgr.Inst.InitData1();
+                ChallengeTaskMgr.Inst.InitData1();
 
                 // The recount has only now given the player a popularity.
                 GameDotMgr.Inst.ReadSnapshots();

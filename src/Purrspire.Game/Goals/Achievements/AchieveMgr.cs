@@ -40,6 +40,8 @@ public sealed partial class AchieveMgr : Singleton<AchieveMgr>
         pMainMenuBtnAchieve?.OnUnlockAchieveFuncCall();
     }
 
+    public int GetAchieveFuncUnlockState() => m_nAchieveFuncUnlockState;
+
     public List<AchieveTaskBase> GetShowTaskDic() => [.. m_pShowAchieveTaskDic.Values];
 
     public AchieveTaskBase? GetAchieveTaskByTaskId(int taskId) => m_pAllAchieveTaskList.Find(task => task.Id == taskId);

@@ -95,6 +95,6 @@ public abstract class AchieveTaskBase
     private static (AchieveState, long) Parse(string text)
     {
         var fields = text.Split('_');
-        return ((AchieveState)SaveText.Int(fields[0]), SaveText.Long(fields[1]));
+        return (SaveText.State<AchieveState>(fields[0]), SaveText.Long(fields[1]));
     }
 }

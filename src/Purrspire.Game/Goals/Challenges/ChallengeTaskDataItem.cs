@@ -7,9 +7,10 @@ public sealed class ChallengeTaskDataItem
     {
         m_nTaskTag = taskTag;
         (var state, var taskId, m_nShouldDoParam, var progress) = SaveDataMgr.Inst.GetParsedSaveData(SaveKey, "0_0_0_0", Parse);
-        m_pTaskConfigData = ChallengeTaskConfigMgr.Inst.GetTaskConfigDataByTaskId(taskId);
+        if (state != ChallengeTaskState.Empty)
+            m_pTaskConfigData = ChallengeTaskConfigMgr.Inst.GetTaskConfigDataByTaskId(taskId);
         if (m_pTaskConfigData is not null)
-            (m_nTaskState, m_nHaveDoneParam) = ((ChallengeTaskState)state, progress);
+            (m_nTaskState, m_nHaveDoneParam) = (state, progress);
     }
 
     /// <summary>The slot's number, 1 to 4.</summary>
@@ -39,6 +40,7 @@ public sealed class ChallengeTaskDataItem
         }
 
         Hold(task);
+        ChallengeTaskMgr.Inst.pChallengeTaskForm?.OnTaskItemTakeTaskCall(m_nTaskTag);
     }
 
     public void Empty() => Hold(null);
@@ -70,9 +72,10 @@ public sealed class ChallengeTaskDataItem
     private void Save() => SaveDataMgr.Inst.SetStringSaveData(
         SaveKey, SaveText.Fields((int)m_nTaskState, TaskId, m_nShouldDoParam, m_nHaveDoneParam));
 
-    private static (int, int, long, long) Parse(string text)
+    private static (ChallengeTaskState, int, long, long) Parse(string text)
     {
         var fields = text.Split('_');
-        return (SaveText.Int(fields[0]), SaveText.Int(fields[1]), SaveText.Long(fields[2]), SaveText.Long(fields[3]));
+        var state = SaveText.State<ChallengeTaskState>(fields[0]);
+        return (state, SaveText.Int(fields[1]), SaveText.Long(fields[2]), SaveText.Long(fields[3]));
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class ChallengeTaskMgr
                 continue;
 
             pMainMenuBtnChallengeTask?.RefreshDotShow();
-            pChallengeTaskForm?.RefreshCard(slot.m_nTaskTag);
+            pChallengeTaskForm?.OnTaskConditionChangeCall(slot.m_nTaskTag);
         }
     }
 }

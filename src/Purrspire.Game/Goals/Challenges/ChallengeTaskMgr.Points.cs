@@ -77,7 +77,7 @@ public sealed partial class ChallengeTaskMgr
         public static Phase Parse(string text)
         {
             var fields = text.Split('+');
-            var state = (ActiveRewardState)SaveText.Int(fields[3]);
+            var state = SaveText.State<ActiveRewardState>(fields[3]);
             return new Phase(SaveText.Int(fields[0]), SaveText.Int(fields[1]), SaveText.Long(fields[2]), state);
         }
 

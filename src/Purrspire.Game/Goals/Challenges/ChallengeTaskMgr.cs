@@ -14,8 +14,8 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
 
     public int m_nChallengeTaskFuncUnlockState { get; private set; }
 
-    public ChallengeTaskForm? pChallengeTaskForm { get => field.OrNull(); set; }
-    public MainMenuBtnChallengeTask? pMainMenuBtnChallengeTask { get => field.OrNull(); set; }
+    public ChallengeTaskForm? pChallengeTaskForm { get => field.OrNull(); private set; }
+    public MainMenuBtnChallengeTask? pMainMenuBtnChallengeTask { get => field.OrNull(); private set; }
 
     private int[] m_pCurTaskIds => Array.ConvertAll(m_pTaskItemArr, slot => slot.TaskId);
 
@@ -33,6 +33,13 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
         }
     }
 
+    /// <summary>The second pass of start-up: a gold challenge dealt before the income was counted asks for nothing.</summary>
+    public void InitData1()
+    {
+        foreach (var slot in m_pTaskItemArr.Where(slot => slot is { TaskId: > 0, m_nShouldDoParam: <= 0 }))
+            slot.OnTaskBeTakeCall(slot.TaskId);
+    }
+
     public void OnUnlockChallengeTaskFuncCall()
     {
         LoadSlots();
@@ -42,8 +49,12 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
 
         m_nChallengeTaskFuncUnlockState = 1;
         FuncUnlock.Save(Func);
-        pMainMenuBtnChallengeTask?.RefreshBtnShow();
+        pMainMenuBtnChallengeTask?.OnUnlockChallengeTaskFuncCall();
     }
+
+    public void SetChallengeTaskForm(ChallengeTaskForm? form) => pChallengeTaskForm = form;
+
+    public void SetMainMenuBtnChallengeTask(MainMenuBtnChallengeTask? button) => pMainMenuBtnChallengeTask = button;
 
     public void SetTaskTimer(ChallengeTaskTimer pTimer, int taskTag) => m_pTaskTimerArr[taskTag - 1] = pTimer;
 
@@ -79,7 +90,7 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
 
         GameDotMgr.Inst.OnChallegeTaskDestroyCall(task.TaskId);
         Vacate(slot);
-        pChallengeTaskForm?.RefreshCard(taskTag);
+        pChallengeTaskForm?.OnTaskBeDestoryCall(taskTag);
         pMainMenuBtnChallengeTask?.RefreshDotShow();
     }
 
@@ -99,7 +110,7 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
         }
     }
 
-    public void OnTaskTimerUpdateCall(int taskTag) => pChallengeTaskForm?.RefreshCard(taskTag);
+    public void OnTaskTimerUpdateCall(int taskTag, int lastSec) => pChallengeTaskForm?.OnTaskTimerUpdateCall(taskTag, lastSec);
 
     public void OnTaskTimerEndCall(int taskTag)
     {
@@ -116,9 +127,6 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
         m_pTaskTimerArr[slot.m_nTaskTag - 1]?.StartTimerRun(ChallengeTaskConfigMgr.Inst.nChallengeTaskRefreshDiv);
     }
 
-    private void Refill(ChallengeTaskDataItem slot)
-    {
+    private void Refill(ChallengeTaskDataItem slot) =>
         slot.OnTaskBeTakeCall(ChallengeTaskConfigMgr.Inst.GetPoolData()?.GetRandTaskId(m_pCurTaskIds) ?? 0);
-        pChallengeTaskForm?.RefreshCard(slot.m_nTaskTag);
-    }
 }

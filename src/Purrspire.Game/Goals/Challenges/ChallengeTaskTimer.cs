@@ -21,5 +21,5 @@ public sealed class ChallengeTaskTimer() : SavedTimer(TimerType.ChallengeTaskTim
         ChallengeTaskMgr.Inst.OnTaskTimerEndCall(m_nTaskTag);
     }
 
-    protected override void OnTimeLeftChanged() => ChallengeTaskMgr.Inst.OnTaskTimerUpdateCall(m_nTaskTag);
+    protected override void OnTimeLeftChanged() => ChallengeTaskMgr.Inst.OnTaskTimerUpdateCall(m_nTaskTag, m_nTimerLastTime);
 }

@@ -3,42 +3,52 @@ namespace Purrspire.Game.Goals;
 /// <summary>One shown main task: its state, its condition, and the reward that was fixed when it was taken.</summary>
 public sealed class TaskDataClass
 {
-    private readonly TaskConfigData m_pTaskConfigData;
-    private readonly TaskConditionBase m_pTaskConditionBase;
+    private TaskConfigData m_pTaskConfigData = null!;
+    private TaskConditionBase m_pTaskConditionBase = null!;
     private TaskState m_nTaskState;
     private int m_nRewardItemId;
     private long m_nRewardItemNum;
+    private bool _isRewardNew;
+
+    public int Id => m_pTaskConfigData.Id;
+    public TaskTypeEnum m_eTaskType => (TaskTypeEnum)m_pTaskConfigData.Type;
+    public Reward Reward => Reward.Item(GetRewardItemId(), GetRewardItemNum());
+    public bool IsMet => m_pTaskConditionBase.IsMeetCondition();
+
+    private string StateKey => $"{SaveDataDefine.DS_TaskState}{Id}";
+    private string RewardKey => $"{SaveDataDefine.DS_TaskRewardData}{Id}";
 
     /// <param name="isCreat">True for a task that is about to be taken, false for one that the save holds.</param>
-    public TaskDataClass(TaskConfigData record, bool isCreat)
+    public TaskDataClass InitClassByTaskConfigData(TaskConfigData record, bool isCreat)
     {
         m_pTaskConfigData = record;
         m_nTaskState = (TaskState)SaveDataMgr.Inst.GetIntSaveData(StateKey, 0);
+        if (!Enum.IsDefined(m_nTaskState))
+            m_nTaskState = TaskState.Taken;
         (m_nRewardItemId, m_nRewardItemNum) = SaveDataMgr.Inst.GetParsedSaveData(RewardKey, "0_0", ParseReward);
         if (!isCreat && m_nRewardItemId <= 0)
             FixReward();
 
         m_pTaskConditionBase = CreateCondition(m_eTaskType);
         m_pTaskConditionBase.InitDataByTaskConfigData(record);
+        return this;
     }
-
-    public int Id => m_pTaskConfigData.Id;
-    public TaskTypeEnum m_eTaskType => (TaskTypeEnum)m_pTaskConfigData.Type;
-    public Reward Reward => Reward.Item(m_nRewardItemId, m_nRewardItemNum);
-    public bool IsMet => m_pTaskConditionBase.IsMeetCondition();
-
-    private string StateKey => $"{SaveDataDefine.DS_TaskState}{Id}";
-    private string RewardKey => $"{SaveDataDefine.DS_TaskRewardData}{Id}";
 
     public TaskConfigData GetTaskConfigData() => m_pTaskConfigData;
     public TaskConditionBase GetTaskConditionBase() => m_pTaskConditionBase;
+    public int GetRewardItemId() => m_nRewardItemId;
+
+    public long GetRewardItemNum() => m_nRewardItemNum;
+
     public TaskState GetTaskState() => m_nTaskState;
 
     public bool ShouldJudgeCondition() => m_nTaskState <= TaskState.Complete && !IsMet;
 
-    /// <summary>Reads the progress again: the tasks are loaded before popularity and the upgrade levels are.</summary>
+    /// <summary>Reads again what was not known yet: the tasks load before popularity, income and the upgrade levels do.</summary>
     public void InitData1()
     {
+        if (_isRewardNew)
+            FixReward();
         m_pTaskConditionBase.ReadProgress();
         CompleteIfMet();
     }
@@ -99,6 +109,7 @@ public sealed class TaskDataClass
         (m_nRewardItemId, m_nRewardItemNum) = itemId == GameStaticDataMgr.pItemGoldPackId
             ? (GameStaticDataMgr.pItemGoldId, GoalReward.MinutesOfIncome(count))
             : (itemId, (long)count);
+        _isRewardNew = true;
         SaveDataMgr.Inst.SetStringSaveData(RewardKey, SaveText.Fields(m_nRewardItemId, m_nRewardItemNum));
     }
 

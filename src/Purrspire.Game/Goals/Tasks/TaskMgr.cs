@@ -22,11 +22,11 @@ public sealed partial class TaskMgr : Singleton<TaskMgr>
 
         var saved = Enumerable.Range(0, m_nMaxShowTaskNum).Select(LoadSlot).OfType<TaskConfigData>().ToList();
         for (var slot = 0; slot < m_nMaxShowTaskNum1; slot++)
-            Put(slot, slot < saved.Count ? new TaskDataClass(saved[slot], isCreat: false) : null);
+            Put(slot, slot < saved.Count ? new TaskDataClass().InitClassByTaskConfigData(saved[slot], isCreat: false) : null);
         FillEmptySlots();
     }
 
-    /// <summary>The second pass of start-up, once popularity has been counted.</summary>
+    /// <summary>The second pass of start-up, once popularity and income have been counted.</summary>
     public void InitData1()
     {
         foreach (var task in ShownTasks)
@@ -90,7 +90,7 @@ public sealed partial class TaskMgr : Singleton<TaskMgr>
             return false;
 
         SetLinePosition(record.Lv, record.Order);
-        var task = new TaskDataClass(record, isCreat: true);
+        var task = new TaskDataClass().InitClassByTaskConfigData(record, isCreat: true);
         Put(slot, task);
         task.OnTaskTakeCall();
         return true;

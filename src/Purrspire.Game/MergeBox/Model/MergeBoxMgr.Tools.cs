@@ -77,6 +77,8 @@ public sealed partial class MergeBoxMgr
         {
             var initial = tag == FirstTool ? OpenBoxToolState.Free : OpenBoxToolState.Locked;
             var state = (OpenBoxToolState)Load(Key(SaveDataDefine.DS_MergeOpenBoxToolState, tag), (int)initial);
+            if (!Enum.IsDefined(state))
+                state = initial;
             var boxId = Load(Key(SaveDataDefine.DS_MergeOpenBoxToolBoxId, tag));
             (m_pOpenBoxToolStateArr[tag - 1], m_pOpenBoxToolBoxIdArr[tag - 1]) = (state, boxId);
 

@@ -19,25 +19,24 @@ public sealed partial class MergeBoxMgr : Singleton<MergeBoxMgr>
     public MainMenuBtnMergeBox? pMainMenuBtnMergeBox { get => field.OrNull(); set; }
 
     private static MergeBoxConfigMgr Table => MergeBoxConfigMgr.Inst;
-    private static string UnlockKey => $"{SaveDataDefine.DS_GameFuncUnlockState}{m_eMergeBoxFuncType}";
 
     public void InitData()
     {
-        m_nMergeBoxFuncUnlockState = Load(UnlockKey);
+        m_nMergeBoxFuncUnlockState = FuncUnlock.Load(m_eMergeBoxFuncType);
         LoadBoxTypes();
         LoadBoard();
         LoadTools();
         LoadDraws();
 
-        var unlockLv = LvConfigMgr.Inst.GetFuncUnlockLvByGameFuncType(m_eMergeBoxFuncType);
-        if (m_nMergeBoxFuncUnlockState <= 0 && PlayerMgr.Inst.m_nPlayerLv >= unlockLv)
+        if (m_nMergeBoxFuncUnlockState <= 0 && FuncUnlock.IsLvReached(m_eMergeBoxFuncType))
             OnUnlockMergeBoxFuncCall(isInitData: true);
     }
 
     /// <param name="isInitData">True at start-up, when no tutorial is to begin.</param>
     public void OnUnlockMergeBoxFuncCall(bool isInitData)
     {
-        m_nMergeBoxFuncUnlockState = Store(UnlockKey, 1);
+        m_nMergeBoxFuncUnlockState = 1;
+        FuncUnlock.Save(m_eMergeBoxFuncType);
         if (Load(SaveDataDefine.DS_GameGuideMergeBoxGetState) == 0)
         {
             OnGetBoxCall(GameStaticDataMgr.pMergeBoxTypeSecondId, StarterBoxCount, shouldRefresh: true);
@@ -71,10 +70,7 @@ public sealed partial class MergeBoxMgr : Singleton<MergeBoxMgr>
 
     private bool IsKnownBox(int boxId) => m_pBoxOpenCountDic.ContainsKey(boxId);
 
-    private void RefreshHudDot()
-    {
-        pMainMenuBtnMergeBox?.RefreshDotShow();
-    }
+    private void RefreshHudDot() => pMainMenuBtnMergeBox?.RefreshDotShow();
 
     private static string Key(string prefix, int id) => prefix + SaveText.Of(id);
 

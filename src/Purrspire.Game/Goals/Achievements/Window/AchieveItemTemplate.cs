@@ -33,7 +33,7 @@ public sealed class AchieveItemTemplate : AchieveView
     {
         var state = task.GetAhieveState();
         var progress = state == AchieveState.Complete ? $"<color=#7FD951> {ProgressOf(task)}</color>" : $" {ProgressOf(task)}";
-        ShowAchievement(task.GetAchieveConfigData(), progress);
+        ShowAchievement(task.GetAchieveConfigData(), NameOf(task).TrimEnd() + progress);
         Node.Find<Image>("ImgProBg/ImgPro").FillAmount = task.GetHaveDonePercent();
         Node.SetPastel(state switch
         {

@@ -25,12 +25,14 @@ internal static class AchieveLayout
     public static Node Row() => Kit.Card("AchieveItemTemplate", (980, 304)).With(new AchieveItemTemplate()).Add(
     [
         .. Emblem((-350, 8), 224),
-        Kit.Title("TextTitle", "", (680, 70), 44, TextAlign.Left).At(130, 98),
-        Kit.Text("TextDesc", "", (680, 84), 36, TextAlign.Left).At(130, 26),
+        // A dark plate, since the title's progress turns light green.
+        Kit.Patch("ImgTitleBg", (680, 68), Palette.Ink).At(122, 96),
+        Kit.Text("TextTitle", "", (636, 60), 42, TextAlign.Left).Tinted(Palette.Paper).At(122, 96),
+        Kit.Text("TextDesc", "", (670, 84), 36, TextAlign.Left).At(129, 18),
         Kit.Bar("ImgProBg", (270, 44)).At(-65, -78),
         RewardPlate(Kit.BlankButton("BtnGet", Tone.Go, PlateSize), ""),
         RewardPlate(Kit.Well("ImgNotGet", PlateSize), "1"),
-        RewardPlate(Kit.Well("ImgHaveGet", PlateSize), "2").Add(Kit.Icon("ImgTick", "kit_tick", 84).At(165, 40)),
+        RewardPlate(Kit.Well("ImgHaveGet", PlateSize), "2").Add(Kit.Icon("ImgTick", "kit_tick", 76).At(146, 34)),
     ]);
 
     public static Node Tips() => Kit.Layer("AchieveTipForm", new Node("Tips",
@@ -61,7 +63,8 @@ internal static class AchieveLayout
     private static Node RewardPlate(Node plate, string suffix)
     {
         var icon = Kit.Icon($"ImgRewardIcon{suffix}", null, 68).At(0, 4);
-        var count = Kit.Title($"TextRewardNum{suffix}", "", (264, 64), 42).At(0, 4);
+        var (name, box) = ($"TextRewardNum{suffix}", new Vec2(264, 64));
+        var count = (plate.TryGet<Button>() is null ? Kit.Text(name, "", box, 42) : Kit.Title(name, "", box, 42)).At(0, 4);
         return plate.At(PlatePlace).Add(icon, count).With(new IconAndText(icon, count.Get<Label>()));
     }
 }

@@ -13,7 +13,7 @@ public sealed class AchieveTipTemplate : AchieveView
 
     public AchieveTipTemplate InitUI(Action<int> onBtnGoClickCallFunc)
     {
-        m_pBtnGo ??= Node.Find<Button>("BtnGo").OnClick(() => f_OnBtnGoClickCallFunc(m_nShowTaskId));
+        m_pBtnGo ??= Node.Find<Button>("BtnGo").OnClick(OnBtnGoClick);
         f_OnBtnGoClickCallFunc = onBtnGoClickCallFunc;
         return this;
     }
@@ -23,7 +23,7 @@ public sealed class AchieveTipTemplate : AchieveView
     public void ShowAchieveTip(AchieveTaskBase pAchieveTaskBase, Vec2 resPos, Vec2 showPos)
     {
         (m_pResPos, m_nShowTaskId, m_bIsUsed) = (resPos, pAchieveTaskBase.Id, true);
-        ShowAchievement(pAchieveTaskBase.GetAchieveConfigData(), ProgressOf(pAchieveTaskBase));
+        ShowAchievement(pAchieveTaskBase.GetAchieveConfigData(), NameOf(pAchieveTaskBase) + ProgressOf(pAchieveTaskBase));
         SetHiding(false);
         Node.At(resPos).Active = true;
         Node.MoveToFront();
@@ -41,8 +41,16 @@ public sealed class AchieveTipTemplate : AchieveView
 
     public void OnMapFormsHideCall()
     {
-        m_pShowSeq?.Kill();
+        ClearShowSeq();
         AfterHideAnim();
+    }
+
+    public void OnBtnGoClick() => f_OnBtnGoClickCallFunc(m_nShowTaskId);
+
+    private void ClearShowSeq()
+    {
+        m_pShowSeq?.Kill();
+        m_pShowSeq = null;
     }
 
     private void AfterHideAnim()
@@ -61,7 +69,7 @@ public sealed class AchieveTipTemplate : AchieveView
     private Sequence SlideTo(Vec2 place)
     {
         SoundMgr.Inst.PlayEffectSound(SoundType.UnLockedEffect);
-        m_pShowSeq?.Kill();
+        ClearShowSeq();
         return m_pShowSeq = Tween.Sequence(Node).Append(Node.LocalMoveTo(place, AchieveTipForm.SlideSeconds).Linear());
     }
 }

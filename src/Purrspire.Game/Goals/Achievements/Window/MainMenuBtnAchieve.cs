@@ -5,7 +5,7 @@ public sealed class MainMenuBtnAchieve : HudButton
 {
     public override void RefreshBtnShow()
     {
-        Node.Active = AchieveMgr.Inst.m_nAchieveFuncUnlockState > 0;
+        Node.Active = AchieveMgr.Inst.GetAchieveFuncUnlockState() > 0;
         RefreshDotShow();
     }
 

@@ -5,13 +5,19 @@ public sealed class ChallengeTaskForm() : AnimatedForm(UIMapFormsType.ChallengeT
 {
     private ChallengeTaskActiveUI? _activity;
     private ChallengeTaskGotchaShow? _draws;
-    private ChallengeTaskUIItem[] _cards = [];
+    private ChallengeTaskItemsUI _cards = null!;
 
-    public void RefreshCard(int taskTag) => _cards[taskTag - 1].RefreshUIShow();
+    public void OnTaskItemTakeTaskCall(int taskTag) => _cards[taskTag].RefreshUIShow();
+
+    public void OnTaskConditionChangeCall(int taskTag) => _cards[taskTag].RefreshUIShow();
+
+    public void OnTaskBeDestoryCall(int taskTag) => _cards[taskTag].RefreshUIShow();
+
+    public void OnTaskTimerUpdateCall(int taskTag, int lastSec) => _cards[taskTag].RefreshTimeShow(lastSec);
 
     public void OnTaskSubmitCall(int taskTag)
     {
-        RefreshCard(taskTag);
+        _cards[taskTag].RefreshUIShow();
         _activity?.RefreshActiveProShow(animate: true);
     }
 
@@ -20,28 +26,28 @@ public sealed class ChallengeTaskForm() : AnimatedForm(UIMapFormsType.ChallengeT
     public void OnNewDayCall() => _activity?.RefreshActiveProShow(animate: false);
 
     public void ShowMergeBoxGotchaAddByChallengeTaskCall(int taskTag, int addNum) =>
-        _draws?.Fly(_cards[taskTag - 1].BtnGet, addNum);
+        _draws?.Fly(_cards[taskTag].BtnGet, addNum);
 
     protected override void OnInitUI()
     {
         _activity = Find<ChallengeTaskActiveUI>("TaskActive").InitUI();
         _draws = Find<ChallengeTaskGotchaShow>("ObjGotchaTime");
-        _cards = [.. Find("TaskItems").Children.Select(card => card.Get<ChallengeTaskUIItem>().InitUI(this))];
+        _cards = Find<ChallengeTaskItemsUI>("TaskItems").InitUI(this);
     }
 
     protected override void OnShow(string paraStr)
     {
         _draws?.Stop();
-        Array.ForEach(_cards, card => card.RefreshUIShow());
+        _cards.RefreshUIShow();
         _activity?.RefreshActiveProShow(animate: false);
-        ChallengeTaskMgr.Inst.pChallengeTaskForm = this;
+        ChallengeTaskMgr.Inst.SetChallengeTaskForm(this);
     }
 
     protected override void OnShown() => GameDotMgr.Inst.OnChallegeTaskFormOpenCall();
 
     protected override void Release()
     {
-        ChallengeTaskMgr.Inst.pChallengeTaskForm = null;
+        ChallengeTaskMgr.Inst.SetChallengeTaskForm(null);
         _activity.OrNull()?.StopGrowing();
         _draws.OrNull()?.Stop();
     }

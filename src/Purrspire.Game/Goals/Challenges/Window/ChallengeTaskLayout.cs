@@ -14,7 +14,7 @@ internal static class ChallengeTaskLayout
         GoalPieces.Coach("cat_tempo"),
         Activity().With(new ChallengeTaskActiveUI()).At(0, 524),
         Kit.Grid("TaskItems", 2, CardSize + (20, 20), [.. Enumerable.Range(1, ChallengeTaskMgr.SlotCount).Select(Card)])
-            .At(0, -166),
+            .With(new ChallengeTaskItemsUI()).At(0, -166),
         DrawCounter().With(new ChallengeTaskGotchaShow()).At(0, -790));
 
     public static Node FlyingDraw() =>

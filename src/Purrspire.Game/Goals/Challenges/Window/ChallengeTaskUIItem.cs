@@ -24,21 +24,24 @@ public sealed class ChallengeTaskUIItem(int taskTag) : Component
         _info.Active = slot?.m_pTaskConfigData is not null;
         _refresh.Active = !_info.Active;
         if (slot?.m_pTaskConfigData is { } task)
-        {
             ShowTask(slot, task);
-            return;
-        }
+        else
+            RefreshTimeShow(ChallengeTaskMgr.Inst.GetTaskTimerLastSec(taskTag));
+    }
 
-        var (minutes, seconds) = Math.DivRem(ChallengeTaskMgr.Inst.GetTaskTimerLastSec(taskTag), 60);
+    public void RefreshTimeShow(int lastSec)
+    {
+        var (minutes, seconds) = Math.DivRem(lastSec, 60);
         _refresh.Find<Label>("TextTimeShow").Text = $"{minutes}:{seconds}";
     }
 
     private void ShowTask(ChallengeTaskDataItem slot, ChallengeTaskTaskConfigData task)
     {
-        var (texts, isComplete) = (ChallengeTaskConfigMgr.Inst, slot.m_nTaskState == ChallengeTaskState.Complete);
-        _info.Find<Image>("ImgItemTagBg").Picture = GetChallengeItemTagBgByRare(task.Rare);
-        _info.Find<Image>("ImgItemTag").Picture = GetChallengeItemTagByTaskType((ChallengeTaskType)task.Type);
-        _info.Find<Label>("TextTagTitle").Text = texts.GetCatLangByLangId(task.Type);
+        var (challenges, texts) = (ChallengeTaskMgr.Inst, ChallengeTaskConfigMgr.Inst);
+        var isComplete = slot.m_nTaskState == ChallengeTaskState.Complete;
+        _info.Find<Image>("ImgItemTagBg").Picture = challenges.GetChallengeItemTagBgByRare(task.Rare);
+        _info.Find<Image>("ImgItemTag").Picture = challenges.GetChallengeItemTagByTaskType(task.Type);
+        _info.Find<Label>("TextTagTitle").Text = challenges.GetChallengeItemTagTitleByType(task.Type);
         _info.Find<Label>("TextTaskTitle").Text =
             texts.GetCatLangByLangId(task.TitleId) + GoalPieces.ProgressText(slot.m_nHaveDoneParam, slot.m_nShouldDoParam);
         _info.Find<Label>("TextRewardBoxNumBg/TextRewardBoxNum").Text = $"x{task.GotchaTime}";
@@ -48,16 +51,4 @@ public sealed class ChallengeTaskUIItem(int taskTag) : Component
         BtnGet.Active = isComplete;
         _info.SetPastel(isComplete ? Pastel.Mint : Pastel.Paper);
     }
-
-    private static Picture? GetChallengeItemTagBgByRare(int rare) =>
-        AllGameStaticRes.Inst.GetChallengeSpriteByName($"ChallengeTaskFormItemTagBg_{rare}");
-
-    private static Picture? GetChallengeItemTagByTaskType(ChallengeTaskType type) => type switch
-    {
-        ChallengeTaskType.EarnGold => "ChallengeTaskFormTag_Money",
-        ChallengeTaskType.SpendGold => "ChallengeTaskFormTag_Build",
-        ChallengeTaskType.Customers or ChallengeTaskType.CertainCats => "ChallengeTaskFormTag_Customer",
-        ChallengeTaskType.Exercises => "ChallengeTaskFormTag_Device",
-        _ => null,
-    } is { } name ? AllGameStaticRes.Inst.GetChallengeSpriteByName(name) : null;
 }

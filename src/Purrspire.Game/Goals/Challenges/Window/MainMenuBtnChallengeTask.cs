@@ -11,5 +11,7 @@ public sealed class MainMenuBtnChallengeTask : HudButton
 
     public void RefreshDotShow() => Node.Find("ObjRedDotTip").Active = ChallengeTaskMgr.Inst.HaveReward();
 
+    public void OnUnlockChallengeTaskFuncCall() => RefreshBtnShow();
+
     public override void OnBtnClick() => Forms.ShowMapUIForm(UIMapFormsType.ChallengeTask);
 }

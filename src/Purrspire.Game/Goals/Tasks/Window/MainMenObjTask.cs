@@ -33,16 +33,21 @@ public sealed class MainMenObjTask : Component
 
     public void OnBtnTaskInfoClick()
     {
-        if (m_pTaskInfoDataClass is { IsMet: true } task)
-        {
-            task.Reward.Present(m_pBtnTaskInfo.Node);
-            TaskMgr.Inst.OnTaskSubmitCall(task.Id);
-        }
+        if (m_pTaskInfoDataClass is { IsMet: true })
+            OnTaskInfoRewardReward();
         else
-        {
-            m_pTaskInfoDataClass?.OnGoToShow();
-        }
+            OnTaskInfoGoTo();
     }
+
+    public void OnTaskInfoRewardReward() => m_pTaskInfoDataClass?.Claim(m_pBtnTaskInfo.Node);
+
+    public void OnTaskInfoGoTo() => m_pTaskInfoDataClass?.OnGoToShow();
+
+    public void SetBtnTouchEnableState(bool state) => m_pBtnTask.Node.SetTouchEnable(state);
+
+    public Vec2 GetGuideShowPos() => m_pBtnTask.Node.Position;
+
+    public Vec2 GetBtnSize() => m_pBtnTask.Node.Size * m_pBtnTask.Node.LocalScale;
 
     private void RefreshTaskTanHaoShow() => m_pBtnTask.Node.Find("ObjTanHao").Active = TaskMgr.Inst.HaveRewardTaskItem();
 

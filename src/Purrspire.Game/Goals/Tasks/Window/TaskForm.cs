@@ -6,6 +6,8 @@ public sealed class TaskForm() : AnimatedForm(UIMapFormsType.Task)
     private Node m_pImgBg = null!;
     private TaskItem[] m_pTaskItemArr = [];
 
+    private Node CloseButton => m_pImgBg.Find("BtnClose");
+
     public void RefreshTaskItemShow()
     {
         var shownCount = m_pTaskItemArr.Count(row => row.InitTaskItem());
@@ -17,11 +19,16 @@ public sealed class TaskForm() : AnimatedForm(UIMapFormsType.Task)
 
     public TaskItem? GetTaskItem(int taskId) => Array.Find(m_pTaskItemArr, row => row.GetShowTaskId() == taskId);
 
+    public Vec2 GetBtnClosePos() => CloseButton.Position;
+
+    public Vec2 GetGetBtnCloseSize() => CloseButton.Size * CloseButton.LocalScale;
+
     protected override void OnInitUI()
     {
         m_pImgBg = Find("ImgBg");
         Bind("ImgBg/BtnClose", OnBtnCloseClick);
-        m_pTaskItemArr = [.. Find("ImgBg/TaskItems").Children.Select(row => row.Get<TaskItem>().InitUI(OnGoToClickCall))];
+        var rows = Find("ImgBg/TaskItems").Children;
+        m_pTaskItemArr = [.. rows.Select((row, index) => row.Get<TaskItem>().InitUI(index + 1, OnGoToClickCall))];
     }
 
     protected override void OnShow(string paraStr)

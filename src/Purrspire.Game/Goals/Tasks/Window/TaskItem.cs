@@ -1,28 +1,45 @@
 namespace Purrspire.Game.Goals;
 
 /// <summary>A row of the task window. It shows whichever task its slot holds.</summary>
-public sealed class TaskItem(int taskShowIndex) : Component
+public sealed class TaskItem : Component
 {
+    private const int GoToShown = 0;
+    private const int ClaimShown = 1;
+    private const int DoneShown = 2;
+
+    private Button m_pBtnClaim = null!;
+    private Button m_pBtnGoto = null!;
     private Action f_OnGoToClickCallFunc = null!;
+    private int m_nTaskShowIndex;
     private int m_nShowTaskId;
+    private int m_nShowTaskState;
     private string m_sTaskTitleStr1 = "";
 
-    private TaskDataClass? Task => TaskMgr.Inst.GetTaskDataClass(taskShowIndex);
+    private TaskDataClass? Task => TaskMgr.Inst.GetTaskDataClass(m_nTaskShowIndex);
 
-    public TaskItem InitUI(Action onGoToClickFunc)
+    public TaskItem InitUI(int taskShowIndex, Action onGoToClickFunc)
     {
+        m_nTaskShowIndex = taskShowIndex;
         f_OnGoToClickCallFunc = onGoToClickFunc;
-        Node.Find<Button>("BtnClaim").OnClick(OnBtnClaimClick);
-        Node.Find<Button>("BtnGoto").OnClick(OnBtnGoToClick);
+        m_pBtnClaim = Node.Find<Button>("BtnClaim").OnClick(OnBtnClaimClick);
+        m_pBtnGoto = Node.Find<Button>("BtnGoto").OnClick(OnBtnGoToClick);
         return this;
     }
 
     public int GetShowTaskId() => m_nShowTaskId;
 
+    public int GetTaskItemShowState() => m_nShowTaskState;
+
+    public Vec2 GetBtnCliamPos() => m_pBtnClaim.Node.Position;
+
+    public Vec2 GetBtnCliamSize() => m_pBtnClaim.Node.Size * m_pBtnClaim.Node.LocalScale;
+
+    public Vec2 GetBtnGoToPos() => m_pBtnGoto.Node.Position;
+
     /// <summary>Fills the row, or hides it. True when it shows a task.</summary>
     public bool InitTaskItem()
     {
-        m_nShowTaskId = Task?.Id ?? 0;
+        (m_nShowTaskId, m_nShowTaskState) = (Task?.Id ?? 0, GoToShown);
         Node.Active = Task is not null;
         if (Task is not { } task)
             return false;
@@ -33,7 +50,7 @@ public sealed class TaskItem(int taskShowIndex) : Component
         Node.Find<Image>("ImgBgIcon/ImgIcon").Picture = AllGameStaticRes.Inst.GetTaskTagSpriteByName(record.Icon);
         Node.Find<Image>("ImgRewardTag").Picture = task.Reward.Icon;
         Node.Find<Label>("TextRewardNum").Text = task.Reward.CountText;
-        ShowProgress(task, $"{m_sTaskTitleStr1} ");
+        ShowProgress(task, $"{m_sTaskTitleStr1.TrimEnd()} ");
         return true;
     }
 
@@ -43,14 +60,7 @@ public sealed class TaskItem(int taskShowIndex) : Component
             ShowProgress(task, m_sTaskTitleStr1);
     }
 
-    public void OnBtnClaimClick()
-    {
-        if (Task is not { IsMet: true } task)
-            return;
-
-        task.Reward.Present();
-        TaskMgr.Inst.OnTaskSubmitCall(task.Id);
-    }
+    public void OnBtnClaimClick() => Task?.Claim();
 
     public void OnBtnGoToClick()
     {
@@ -65,12 +75,12 @@ public sealed class TaskItem(int taskShowIndex) : Component
     private void ShowProgress(TaskDataClass task, string title)
     {
         var condition = task.GetTaskConditionBase();
-        var isDone = task.GetTaskState() == TaskState.Submitted;
+        m_nShowTaskState = task.GetTaskState() == TaskState.Submitted ? DoneShown : task.IsMet ? ClaimShown : GoToShown;
         Node.Find<Label>("TextTitle").Text = title + condition.GetConditionText();
         Node.Find<Image>("ImgProBg/ImgPro").FillAmount = condition.Share;
-        Node.Find("ImgTagDone").Active = isDone;
-        Node.Find("BtnClaim").Active = !isDone && task.IsMet;
-        Node.Find("BtnGoto").Active = !isDone && !task.IsMet;
+        Node.Find("ImgTagDone").Active = m_nShowTaskState == DoneShown;
+        m_pBtnClaim.Node.Active = m_nShowTaskState == ClaimShown;
+        m_pBtnGoto.Node.Active = m_nShowTaskState == GoToShown;
         Node.SetPastel(task.IsMet ? Pastel.Mint : Pastel.Paper);
     }
 }

@@ -44,7 +44,7 @@ internal static class TaskLayout
                 new Node("ObjTanHao", Kit.Image("ImgTanHao", "task_alert").Swaying(12, 0.7f)).Anchored(Vec2.One, (-18, -6))));
     }
 
-    private static Node Row(int number) => Kit.Card($"TaskItem{number}", (920, 284)).With(new TaskItem(number)).Add(
+    private static Node Row(int number) => Kit.Card($"TaskItem{number}", (920, 284)).With(new TaskItem()).Add(
         Kit.Card("ImgBgIcon", (190, 190), Pastel.Peach).At(-336, 22)
             .Add(Kit.Halo("ImgHalo", 156), Kit.Icon("ImgIcon", null, 148)),
         Kit.Bar("ImgProBg", (190, 34)).At(-336, -102),

@@ -1,4 +1,4 @@
-namespace Purrspire.Game.Goals;
+namespace Purrspire.Game.Economy;
 
 /// <summary>The saved flag that says a game function is unlocked.</summary>
 internal static class FuncUnlock
