@@ -20,12 +20,10 @@ public sealed partial class CustomerCatMgr : Singleton<CustomerCatMgr>
     public MainMenuBtnBoxCats? pMainMenuBtnBoxCats { get => field.OrNull(); set; }
     public MainMapZhaoCaiMao? pMainMapZhaoCaiMao { get => field.OrNull(); set; }
 
-    private static string AlbumKey => $"{SaveDataDefine.DS_GameFuncUnlockState}{m_eCatIllustrteFuncType}";
-
     public void InitData()
     {
-        m_nCatIllustrateFuncUnlockState = SaveDataMgr.Inst.GetIntSaveData(AlbumKey, 0);
-        if (PlayerMgr.Inst.m_nPlayerLv >= LvConfigMgr.Inst.GetFuncUnlockLvByGameFuncType(m_eCatIllustrteFuncType))
+        m_nCatIllustrateFuncUnlockState = FuncUnlock.Load(m_eCatIllustrteFuncType);
+        if (FuncUnlock.IsLvReached(m_eCatIllustrteFuncType))
             OnCatIllustrateFuncUnlockCall(isInitData: true);
 
         foreach (var catId in CatConfigMgr.Inst.GetAllCatIds())
@@ -56,7 +54,7 @@ public sealed partial class CustomerCatMgr : Singleton<CustomerCatMgr>
             return;
 
         m_nCatIllustrateFuncUnlockState = 1;
-        SaveDataMgr.Inst.SetIntSaveData(AlbumKey, 1);
+        FuncUnlock.Save(m_eCatIllustrteFuncType);
         if (!isInitData)
             GameGuideMgr1.Inst.OnCatIllustratedFuncUnlockCall();
         pMainMenuBtnBoxCats?.OnGameFuncCatIllustrateUnlockCall();

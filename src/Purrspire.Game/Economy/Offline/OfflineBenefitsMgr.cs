@@ -20,11 +20,10 @@ public sealed partial class OfflineBenefitsMgr : Singleton<OfflineBenefitsMgr>
     public MainMapBuildForm? pMainMapBuildForm { get => field.OrNull(); set; }
 
     private static SaveDataMgr Save => SaveDataMgr.Inst;
-    private static string UnlockKey => $"{SaveDataDefine.DS_GameFuncUnlockState}{m_eOfflineFuncType}";
 
     public void InitData()
     {
-        m_nOfflineFuncUnlockState = Save.GetIntSaveData(UnlockKey, 0);
+        m_nOfflineFuncUnlockState = FuncUnlock.Load(m_eOfflineFuncType);
         m_nOfflineLv = Math.Max(1, Math.Min(Save.GetIntSaveData(SaveDataDefine.DS_OfflineLv, 1), GetMaxLv()));
         m_nOfflinePackageBuyState = Save.GetIntSaveData(SaveDataDefine.DS_OfflinePackageBuyState, 0);
         m_nHavePassGoldNum = Save.GetLongSaveData(SaveDataDefine.DS_OfflinePassGold, 0);
@@ -39,7 +38,7 @@ public sealed partial class OfflineBenefitsMgr : Singleton<OfflineBenefitsMgr>
     public void OnOfflineFuncUnlockCall()
     {
         m_nOfflineFuncUnlockState = 1;
-        Save.SetIntSaveData(UnlockKey, 1);
+        FuncUnlock.Save(m_eOfflineFuncType);
         pMainMapBuildForm?.RefreshOfflineItemLvShow();
     }
 

@@ -22,8 +22,6 @@ public sealed partial class ShopMgr : Singleton<ShopMgr>
 
     public IEnumerable<ShopShowItemData> Slots => m_pShowGroupDataList.SelectMany(group => group.GetShowItemDataArr());
 
-    private static string UnlockKey => SaveDataDefine.DS_GameFuncUnlockState + m_eShopFuncType;
-
     /// <summary>Whether the merge board can take so many boxes. If not, a tip says so.</summary>
     public static bool CheckRoomForBoxes(long count)
     {
@@ -44,10 +42,10 @@ public sealed partial class ShopMgr : Singleton<ShopMgr>
 
     public void InitData()
     {
-        m_nShopFuncUnlockState = SaveDataMgr.Inst.GetIntSaveData(UnlockKey, 0);
+        m_nShopFuncUnlockState = FuncUnlock.Load(m_eShopFuncType);
         if (IsUnlocked)
             StockShelves(isUnlockInit: false);
-        else if (PlayerMgr.Inst.m_nPlayerLv >= LvConfigMgr.Inst.GetFuncUnlockLvByGameFuncType(m_eShopFuncType))
+        else if (FuncUnlock.IsLvReached(m_eShopFuncType))
             OnUnlockShopFuncCall();
     }
 
@@ -57,7 +55,7 @@ public sealed partial class ShopMgr : Singleton<ShopMgr>
             return;
 
         m_nShopFuncUnlockState = 1;
-        SaveDataMgr.Inst.SetIntSaveData(UnlockKey, 1);
+        FuncUnlock.Save(m_eShopFuncType);
         StockShelves(isUnlockInit: true);
         UIMapFormsMgr.Inst.RefreshGoldAddShowAndGemsAddBtnShow();
         pMainMenuBtnShop?.OnUnlockShopFuncCall();
