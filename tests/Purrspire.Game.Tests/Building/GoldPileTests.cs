@@ -34,6 +34,35 @@ public sealed class GoldPileTests
     }
 
     [Fact]
+    public void ATapDuringTheFlightTakesTheCoinsGoldAndItsPileStaysAway()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGold(0).WithRoom(1, 1)).InRoom(1);
+        var (collector, landings) = (game.Find<ObjGoldCollect>(Collector), 0);
+        collector.AddGold(5);
+        var pile = game.Wait(0.3f).PointOn($"{Collector}/SpriteGold1");
+
+        collector.AddGold(7, game.Find("SportRoom1/Device1/TriggerDot"), () => landings++);
+        game.TapAt(pile);
+        Assert.Equal((12, 0), (PlayerMgr.Inst.GetPlayerGoldNum(), landings));
+
+        Assert.False(game.Wait(0.5f).IsShown($"{Collector}/SpriteGold2"));
+        Assert.Equal(1, landings);
+    }
+
+    [Fact]
+    public void ANegativePileInTheSaveSwallowsNoGold()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGold(0).WithRoom(1, 1));
+        SaveDataMgr.Inst.SetLongSaveData(PileKey(1), -1_000_000);
+
+        game.Restart();
+        game.InRoom(1).Find<ObjGoldCollect>(Collector).AddGold(7);
+        game.Tap($"{Collector}/SpriteGold1");
+
+        Assert.Equal(7, PlayerMgr.Inst.GetPlayerGoldNum());
+    }
+
+    [Fact]
     public void PilesSurviveARestartLightTheDoorAndAreCollectedOnce()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithGold(0).WithRoom(1, 1));

@@ -57,6 +57,23 @@ public sealed class MachineTests
         Assert.Equal(before + (ActSeconds(cat) - before) / 2, Time.Elapsed - start, tolerance: 0.15);
     }
 
+    [Fact]
+    public void ASwitchWhileTheCoinFliesStillLetsTheCatOffAndFreesTheTouch()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithRoom(1, 0, 0, 0, 0, 1).WithRoom(1, 0, 0, 0, 0, 2)).InRoom(1);
+        var wheel = game.Find<SportRoomMachine>("SportRoom1/Device5");
+        var cat = wheel.Mount(Biscuit);
+        game.WaitUntil(() => wheel.m_pObjGoldCollect!.m_nAllGoldNum > 0);
+
+        SportRoomDataMgr.Inst.OnDeviceUseCall(1, 5, RoomSaves.DeviceId(1, 5, 2));
+        Assert.False(game.CanTap("BtnRoomBuild"));
+        game.Wait(1.1f);
+
+        Assert.NotSame(cat, wheel.m_pActCustomerCat);
+        Assert.Equal(("CustomerCats", true, Vec2.One), (cat.Node.Parent!.Name, cat.Node.Active, cat.Node.LocalScale));
+        Assert.True(game.CanTap("BtnRoomBuild"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -123,6 +123,31 @@ public sealed class RoomBuyingTests
         Assert.True(row.Node.Find<ScrolVHNest>("ScrolLvItems").Offset >= 0);
     }
 
+    [Fact]
+    public void WithEveryPositionFilledTheBuildWindowOpensOnAnUpgradeBelowTheFirstRow()
+    {
+        var save = Enumerable.Range(1, 5).Aggregate(
+            Rich.WithRoom(1, 1, 1, 1, 1, 1, 1, 1, 1), (owned, rank) => owned.WithRoom(1, 0, rank, rank, rank, rank, rank - 1));
+        using var game = TestGame.Start(save.AtLevel(40)).InRoom(1);
+
+        BuildForm(game.Tap("BtnRoomBuild"));
+
+        Assert.True(game.CanTap(game.Cell(Device(1, 6, 5).Id)));
+    }
+
+    [Fact]
+    public void ADecorationGlowsAndIsNeverANewKindOfMachine()
+    {
+        using var game = TestGame.Start(Rich.WithRoom(5)).InRoom(5);
+
+        game.Tap("SportRoom5/Device2/SportRoomDeviceBuildTip").Tap("BtnBuy").WaitFor(Gains, 2);
+
+        Assert.True(game.Find<SportRoomDeviceLight>("SportRoom5/Device2/SpriteDevice").m_bIsDoLightAnim);
+        Assert.False(game.IsShown("SportRoom5/Device2/ObjDefault"));
+        Assert.False(game.Wait(0.5f).IsShown("FirstDeviceUnlockForm"));
+        Assert.True(game.CanTap("BtnRoomBuild"));
+    }
+
     [Theory]
     [InlineData(2, "BtnToLvUp", false)]
     [InlineData(20, "BtnToUnlock", true)]

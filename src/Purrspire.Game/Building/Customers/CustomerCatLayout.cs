@@ -14,6 +14,8 @@ internal static class CustomerCatLayout
     /// <summary>The progress bars sort above cats and machines, and so draw in one batch.</summary>
     private const int BarOrder = 1;
 
+    private static Color GoldFigure => Color.Hex(0x7C1A08);
+
     /// <summary>Room for the highest jump and the widest barbell.</summary>
     private static Rect Bounds => new((-2.2f, -1), (2.2f, 4.2f));
 
@@ -31,10 +33,10 @@ internal static class CustomerCatLayout
     }
 
     // Sizes are pixels and positions world units.
-    private static Node ProgressBar() => Kit.Bar("SpriteActPro", (170, 44)).With(new SortGroup(BarOrder)).Add(
-        Kit.Icon("SpriteGold", "item_gold", 56).At(-0.88f, 0),
-        new Node("TextGoldNum").At(0.1f, 0).Sized(146, 50).With(
-            new Label("", 32) { Color = Color.White, OutlineColor = Color.Hex(0x7C1A08), OutlineWidth = 4, Wraps = false }));
+    private static Node ProgressBar() => Kit.Bar("SpriteActPro", (220, 64)).With(new SortGroup(BarOrder)).Add(
+        Kit.Icon("SpriteGold", "item_gold", 72).At(-1.1f, 0),
+        new Node("TextGoldNum").At(0.14f, 0).Sized(170, 62).With(
+            new Label("", 48) { Color = GoldFigure, OutlineColor = GoldFigure, OutlineWidth = 1, Wraps = false }));
 
     private static Node AdTag() => Sprite.Create("customer_gift_tag", "AdTag").Swaying();
 

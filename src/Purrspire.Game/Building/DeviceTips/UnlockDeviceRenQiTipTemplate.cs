@@ -3,6 +3,9 @@ namespace Purrspire.Game.Building;
 /// <summary>The popularity and income that a bought device adds. It also opens the windows that follow a purchase.</summary>
 public sealed class UnlockDeviceRenQiTipTemplate : Component
 {
+    private const float PlateMargin = 0.48f;
+    private const float PlateEnd = 0.1f;
+
     private int m_nAddMoodNum;
     private int m_nAddIncomNum;
 
@@ -61,6 +64,13 @@ public sealed class UnlockDeviceRenQiTipTemplate : Component
         var (iconX, numberX) = isChinese ? (-1, 1.1f) : (-1.3f, 1.4f);
         line.Find($"Sprite{kind}Tag").At(iconX, 0);
         line.Find<Label>($"Sprite{kind}Char").Text = words;
-        line.Find($"Text{kind}Num").At(numberX, 0).Get<Label>().Text = $"+{amount}";
+        var number = line.Find($"Text{kind}Num").At(numberX, 0).Get<Label>();
+        number.Text = $"+{amount}";
+
+        // The plate reaches from the icon to the end of the number, and the whole is centred over the device.
+        var (left, right) = (iconX - PlateMargin, numberX + number.TextSize.X / Canvas.PixelsPerUnit + PlateEnd);
+        var (plate, middle) = (line.Find("SpritePlate"), (left + right) / 2);
+        plate.At(middle, 0).Sized((right - left) * Canvas.PixelsPerUnit, plate.Size.Y);
+        line.At(-middle, line.LocalPosition.Y);
     }
 }

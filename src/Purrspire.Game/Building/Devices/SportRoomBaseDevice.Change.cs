@@ -7,7 +7,8 @@ public abstract partial class SportRoomBaseDevice
     private const float DeviceChangeUpTime = 0.15f;
     private const float DeviceChangeUpWaitTime = 0.2f;
     private const float DeviceChangeDownTime = 0.16f;
-    private const float DeviceChangeScaleTime = 0.07f;
+    private const float DeviceChangeScaleTime1 = 0.07f;
+    private const float DeviceChangeScaleTime2 = 0.07f;
     private const float DeviceChangeScaleNum = 1.1f;
     private const float RaisedHeight = 1.5f;
 
@@ -58,8 +59,8 @@ public abstract partial class SportRoomBaseDevice
 
         change.Call(HideAloft).Wait(DeviceChangeUpWaitTime).Call(() => BringIn(device));
         Move(change, Parts, RaisedHeight, 0, DeviceChangeDownTime, SoundType.BoxDrop);
-        change.Append(m_pUnlockObj.ScaleTo(DeviceChangeScaleNum, DeviceChangeScaleTime))
-            .Append(m_pUnlockObj.ScaleTo(1, DeviceChangeScaleTime))
+        change.Append(m_pUnlockObj.ScaleTo(DeviceChangeScaleNum, DeviceChangeScaleTime1))
+            .Append(m_pUnlockObj.ScaleTo(1, DeviceChangeScaleTime2))
             .Call(() => FinishChange(isUnlockDevice, isNewTypeRankDevice));
     }
 

@@ -50,11 +50,10 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component
 
     public void OnCatUseCall() => m_bHaveUsingCat = true;
 
-    public virtual void RefreshDeviceOnGameStart()
+    public void RefreshDeviceOnGameStart()
     {
         RefreshDeviceShow();
-        if (m_pUseDeviceConfigData is { } device)
-            ShowIdleLook(device);
+        RefreshDeviceShow1();
     }
 
     public void OnSportRoomDeviceUnlockCall(bool isNewTypeRankDevice)
@@ -104,6 +103,13 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component
 
     /// <summary>Draws a device of this position at rest.</summary>
     protected abstract void ShowIdleLook(DeviceConfigData device);
+
+    /// <summary>Draws the device in use at rest.</summary>
+    protected void RefreshDeviceShow1()
+    {
+        if (m_pUseDeviceConfigData is { } device)
+            ShowIdleLook(device);
+    }
 
     /// <summary>Gives a sprite one of the pictures that the device's row names. A row with too few leaves it as it is.</summary>
     protected static void ShowPicture(Sprite sprite, DeviceConfigData device, int index)

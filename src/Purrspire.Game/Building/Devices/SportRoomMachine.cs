@@ -7,6 +7,7 @@ public abstract class SportRoomMachine(DeviceType type, CatAnim exercise, int ma
     private const float m_fActBaseTime = 15;
     private const float ProgressStep = 0.1f;
 
+    private readonly int m_nMaxLv = maxLv;
     private ActStep m_nDoActStep;
     private float m_fActTime;
     private float m_fHaveDoActTime1;
@@ -64,7 +65,7 @@ public abstract class SportRoomMachine(DeviceType type, CatAnim exercise, int ma
         m_pObjWaitDot?.OnDeviceActOverCall(this);
     }
 
-    protected int LevelOf(DeviceConfigData device) => Math.Min(device.Rank, maxLv);
+    protected int LevelOf(DeviceConfigData device) => Math.Min(device.Rank, m_nMaxLv);
 
     /// <summary>Draws the machine at work.</summary>
     protected abstract void ShowActLook();
@@ -123,7 +124,7 @@ public abstract class SportRoomMachine(DeviceType type, CatAnim exercise, int ma
         cat.HideActPercent();
         cat.PlayCustomerCatWaitAnim();
         PayAndHandOn(cat);
-        ShowIdleLook(Device);
+        RefreshDeviceShow1();
         ChallengeTaskMgr.Inst.OnDoDeviceActCompCall((int)m_eDeviceType);
     }
 }

@@ -11,7 +11,7 @@ internal static class GoldLayouts
         .ScaleX("SpriteGold", (0, 1), (0.11f, 0.3f), (0.22f, 1));
 
     private static readonly Clip AmountRises = new Clip("GoldPickAnim", 1.1f)
-        .Y("SpriteGoldTip", (0, 0.4f), (1.1f, 1.7f, Ease.OutCubic))
+        .Y("SpriteGoldTip", (0, 0.9f), (1.1f, 2.3f, Ease.OutCubic))
         .Scale("SpriteGoldTip", (0, 0.3f), (0.2f, 1, Ease.OutBack))
         .Alpha("SpriteGoldTip", (0.8f, 1), (1.1f, 0))
         .EventAtEnd(nameof(ObjGoldPick.AfterGoldPickAnimCall));
@@ -23,9 +23,9 @@ internal static class GoldLayouts
     public static Node Coin() => new Node("ObjGoldCollectActItem", Sprite.Create("gold_coin", "SpriteGold"))
         .With(new ObjGoldCollectActItem(), Animator.Showing(CoinArc), new SortGroup(RoomLayers.Effects)).Hidden();
 
-    public static Node Pick() =>
-        new Node("ObjGoldPickAnim", new Node("SpriteGoldTip", Kit.Figure("TextGoldNum", "+0", (0, 90), 60)))
-            .With(new ObjGoldPick(), Animator.Showing(AmountRises), new SortGroup(RoomLayers.Popups));
+    public static Node Pick() => new Node("ObjGoldPickAnim",
+            new Node("SpriteGoldTip", DeviceTipLayouts.Amount("TextGoldNum", (0, 110), 84, outline: 10)))
+        .With(new ObjGoldPick(), Animator.Showing(AmountRises), new SortGroup(RoomLayers.Popups));
 
     private static Node Pile(string name) => Sprite.Create("gold_pile", name).Hidden()
         .With(new ObjGoldCollectItem(), new Collider((0.9f, 0.9f), (0, 0.25f)), new SortGroup(), Animator.Showing(PileLands));

@@ -23,6 +23,8 @@ public sealed class ObjGoldCollect(int roomId, int collecTag) : Touch2DItem
 
     public Node m_pGuideTrans => Node.Find("GuideTrans");
 
+    private Collider m_pTouchBox2D => Node.Get<Collider>();
+
     public void InitObj(Action? onAllGoldNumChange)
     {
         f_OnAllGoldNumChangCallFunc = onAllGoldNumChange;
@@ -31,7 +33,7 @@ public sealed class ObjGoldCollect(int roomId, int collecTag) : Touch2DItem
 
         m_bIsInitObj = true;
         m_pSpriteGolds = [.. Node.GetAll<ObjGoldCollectItem>()];
-        m_pGoldNumArr = [.. m_pSpriteGolds.Select((_, pile) => SaveDataMgr.Inst.GetLongSaveData(SaveKey(pile), 0))];
+        m_pGoldNumArr = [.. m_pSpriteGolds.Select((_, pile) => LoadPile(pile))];
         for (var pile = 0; pile < m_pSpriteGolds.Length; pile++)
         {
             m_pSpriteGolds[pile].f_OnSpriteClickCallFunc = OnSpriteClickCallFunc;
@@ -115,6 +117,9 @@ public sealed class ObjGoldCollect(int roomId, int collecTag) : Touch2DItem
     public void ShowGoToHandTip() =>
         GoToTipMgr.Inst.pObjMapGoToHandShow?.ShowHandTouchTip(Node, Vec2.Zero, GoToTipMgr.m_nTipLastTime);
 
+    // A damaged, negative pile would be the emptiest for good and swallow every coin.
+    private long LoadPile(int pile) => Math.Max(0, SaveDataMgr.Inst.GetLongSaveData(SaveKey(pile), 0));
+
     private void SetPile(int pile, long gold)
     {
         m_pGoldNumArr[pile] = gold;
@@ -128,7 +133,7 @@ public sealed class ObjGoldCollect(int roomId, int collecTag) : Touch2DItem
             m_pSpriteGolds[pile].ShowItem();
         else
             m_pSpriteGolds[pile].HideItem();
-        Node.Get<Collider>().Enabled = m_pSpriteGolds.Count(item => item.m_bIsShow) is > 0 and <= MostPilesWithOwnBox;
+        m_pTouchBox2D.Enabled = m_pSpriteGolds.Count(item => item.m_bIsShow) is > 0 and <= MostPilesWithOwnBox;
     }
 
     private ObjGoldCollectActItem FreeCoin()

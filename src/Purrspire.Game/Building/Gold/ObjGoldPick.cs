@@ -3,9 +3,11 @@ namespace Purrspire.Game.Building;
 /// <summary>The amount that rises where gold was collected.</summary>
 public sealed class ObjGoldPick : Component
 {
+    private Label m_pTextGoldNumPro => Node.Find<Label>("SpriteGoldTip/TextGoldNum");
+
     public void ShowPickAnim(long gold)
     {
-        Node.Find<Label>("SpriteGoldTip/TextGoldNum").Text = $"+{gold}";
+        m_pTextGoldNumPro.Text = $"+{gold}";
         Node.Active = true;
     }
 

@@ -31,6 +31,12 @@ public sealed class DeviceTypeItemTemplate : Component
     public void InitData(OnePosDeivceDatas? position)
     {
         m_pOnePosDeivceDatas = position;
+        RefreshTypeItemShow();
+    }
+
+    public void RefreshTypeItemShow()
+    {
+        var position = m_pOnePosDeivceDatas;
         var first = position is { m_nUseDeviceId: <= 0 } ? position.Devices.FirstOrDefault() : null;
         m_pFirstLockDeviceConfigData = first?.IsAllowed() == true ? first : null;
         ShowFirstDevice(first);

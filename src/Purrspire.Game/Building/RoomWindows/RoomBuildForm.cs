@@ -41,8 +41,6 @@ public sealed class RoomBuildForm() : AnimatedForm(UIMapFormsType.RoomMapBuild)
     protected override void OnShow(string paraStr)
     {
         var asked = Array.ConvertAll(paraStr.Split(','), SaveText.Int);
-        if (m_pRoomPageIndexList.Count == 0)
-            AddTabs();
         ShowRoom(asked[0], asked[1], asked[2]);
     }
 
@@ -66,7 +64,7 @@ public sealed class RoomBuildForm() : AnimatedForm(UIMapFormsType.RoomMapBuild)
         ShowHeading();
         RefreshDeviceTypeListShow();
         ScrollToRow(ChooseRow(posTag, deviceId));
-        m_pRoomPageIndexList.ForEach(tab => tab.RefreshUIShow(roomId));
+        RefreshRoomPage();
     }
 
     private void ShowHeading()
@@ -111,6 +109,13 @@ public sealed class RoomBuildForm() : AnimatedForm(UIMapFormsType.RoomMapBuild)
 
     private void ScrollToRow(int row) =>
         m_pScrolAllTypes.Offset = row < 0 ? 0 : row * RowStep - FirstRow.Y - m_pScrolAllTypes.Node.Size.Y / 2;
+
+    private void RefreshRoomPage()
+    {
+        if (m_pRoomPageIndexList.Count == 0)
+            AddTabs();
+        m_pRoomPageIndexList.ForEach(tab => tab.RefreshUIShow(m_nShowRoomId));
+    }
 
     private void AddTabs()
     {

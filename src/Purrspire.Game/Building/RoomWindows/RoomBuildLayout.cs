@@ -23,7 +23,7 @@ internal static class RoomBuildLayout
     public static Node Row() => Kit.Card("DeviceTypeItemTemplate", (990, 420), Pastel.Sky).Add(
         Kit.Text("TextTitle", "", (880, 64), 46, TextAlign.Left).At(0, 158),
         Kit.ScrollStrip("ScrolLvItems", (966, 334)).At(0, -30),
-        Kit.Halo("ImgHalo", 290).At(-240, -36).Add(Kit.Icon("ImgIcon", null, 240)),
+        Kit.Halo("ImgHalo", 320).At(-230, -36).Add(Kit.Icon("ImgIcon", null, 310)),
         PriceTag("UnlockPrice", "ImgPrice", (360, 84)).At(200, 44),
         Kit.Button("BtnUnlock", Caption.Unlock, size: (380, 136)).At(200, -96),
         Kit.Icon("ImgUnlock", "kit_lock", 120).At(200, 24),
@@ -32,11 +32,11 @@ internal static class RoomBuildLayout
     public static Node Cell() => new Node("DeviceLvItemTempalte", new Node("BtnItem").Sized(CellSize).Pressable().Add(
         Kit.Card("ImgBg", CellSize),
         Kit.Card("ImgBgSel", CellSize, Pastel.Gold).Add(Kit.Icon("ImgTick", "kit_tick", 56).At(80, 120)),
-        Kit.Icon("ImgIcon", null, 180).At(0, 30),
-        Kit.Pill("ImgTagLock", (184, 60), Tone.Locked).At(0, -98).Add(
-            Kit.Icon("ImgLock", "kit_lock", 44).At(-56, 2), Kit.Title("TextLv", "", (110, 50), 34).At(22, 0)),
-        Kit.Pill("ItemPrice", (192, 60), Tone.Go).At(0, -98).Add(
-            Kit.Icon("ImgTagPrice", null, 52).At(-76, 0), Kit.Title("TextPrice", "", (140, 50), 34).At(20, 0)),
+        Kit.Icon("ImgIcon", null, 192).At(0, 32),
+        Kit.Pill("ImgTagLock", (184, 66), Tone.Locked).At(0, -98).Add(
+            Kit.Icon("ImgLock", "kit_lock", 44).At(-56, 2), Kit.Title("TextLv", "", (116, 56), 40).At(22, 0)),
+        Kit.Pill("ItemPrice", (196, 66), Tone.Go).At(0, -98).Add(
+            Kit.Icon("ImgTagPrice", null, 52).At(-76, 0), Kit.Title("TextPrice", "", (144, 56), 40).At(20, 0)),
         Kit.Text("TextUsing", Caption.DeviceInUse, (180, 56)).At(0, -98))).With(new DeviceLvItemTempalte());
 
     public static Node Tab() => new Node("RoomPageIndexTemplate",

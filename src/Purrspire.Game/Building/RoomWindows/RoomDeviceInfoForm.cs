@@ -32,12 +32,17 @@ public sealed class RoomDeviceInfoForm() : AnimatedForm(UIMapFormsType.RoomDevic
 
     protected override void OnShow(string paraStr)
     {
-        var device = m_pShowDeviceConfigData = DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(SaveText.Int(paraStr))!;
-        Describe(device);
-        Offer(device);
+        m_pShowDeviceConfigData = DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(SaveText.Int(paraStr))!;
+        RefreshUIShow();
     }
 
     protected override void OnShown() => GameDotMgr.Inst.OnDeviceInfoContentShowCall(m_pShowDeviceConfigData.Id);
+
+    private void RefreshUIShow()
+    {
+        Describe(m_pShowDeviceConfigData);
+        Offer(m_pShowDeviceConfigData);
+    }
 
     private void Describe(DeviceConfigData device)
     {

@@ -10,7 +10,7 @@ internal static class RoomPopupLayouts
         Kit.Card("ImgBgIcon", (780, 480), Pastel.Sky).At(0, 270).Add(
             Kit.Halo("ImgHalo", 340).At(0, 44),
             Kit.Sparkles("ObjSparkles", (620, 300), 8).At(0, 50),
-            Kit.Icon("ImgIcon", null, 300).At(0, 44),
+            Kit.Icon("ImgIcon", null, 340).At(0, 44),
             Kit.Text("TextName", "", (720, 70), 50).At(0, -180)),
         Kit.Well("ImgBgDesc", (780, 170)).At(0, -75).Add(Kit.Text("TextDesc", "", (720, 150))),
         new Node("ImgBgInfo", [.. Gain(1, "item_gold", Pastel.Gold, -198), .. Gain(2, "task_popularity", Pastel.Pink, 198)])

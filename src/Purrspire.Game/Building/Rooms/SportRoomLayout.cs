@@ -19,12 +19,9 @@ internal static class SportRoomLayout
             new Node("WaitDots").AddRange(machineKinds.Zip(plan.Queues, WaitDot)),
             new Node("RoomEntrance").At(RoomPlan.Entrance).With(new SportRoomEntrance(plan.Id, cats)),
             cats,
-
             .. MiniGameEntrances(plan.Id),
-
             RoomRichCatParent.Create(plan.Id),
             RoomDialogCatParent.Create(plan.TalkSpots),
-
             .. CmvCamLayout.Build(RoomPlan.PanBox, RoomPlan.DefaultFocus),
         ]).At(plan.Origin).With(new SportRoomMap(plan.Id), new WalkArea(RoomPlan.WalkArea), new CullBox(RoomScenery.Bounds));
     }

@@ -46,9 +46,7 @@ public sealed partial class SportRoomMap(int roomId) : Component
         OnGoldCollectGoldNumChangeCall();
 
         m_pMiniGameEntrance = Node.TryFind(MiniGameEntrance.NodeName)?.Get<MiniGameEntrance>().InitObj();
-
         Node.Find<RoomRichCatParent>("RoomRichCatParent").InitObj();
-
         PhotoMgr.Inst.InitRoomMapDevicePosData(this);
         return this;
     }

@@ -14,6 +14,11 @@ public sealed class SportRoomPaoBuJi()
 
     protected override float LayerSpeed => base.LayerSpeed * (_isSlow ? SlowBelt : 1);
 
+    private Vec2 m_pFrontPos => m_pUnlockObj.Find("FrontDot").LocalPosition;
+    private Vec2 m_pBackPos => m_pUnlockObj.Find("BackDot").LocalPosition;
+    private float f_FrontScaleTime => f_FrontTime / ActScale;
+    private float f_BackScaleTime => f_BackTime / ActScale;
+
     protected override void Awake() => m_pMidePos = m_pObjCatParent.LocalPosition;
 
     protected override void ShowActLook()
@@ -22,13 +27,12 @@ public sealed class SportRoomPaoBuJi()
         base.ShowActLook();
 
         var holder = m_pObjCatParent.At(m_pMidePos);
-        var (halfRun, fallBack) = (f_FrontTime / ActScale / 2, f_BackTime / ActScale);
         m_pActSeq = Tween.Sequence(Node)
-            .Append(holder.LocalMoveTo(m_pUnlockObj.Find("FrontDot").LocalPosition, halfRun).Linear())
+            .Append(holder.LocalMoveTo(m_pFrontPos, f_FrontScaleTime / 2).Linear())
             .Call(() => SetPace(isSlow: true))
-            .Append(holder.LocalMoveTo(m_pUnlockObj.Find("BackDot").LocalPosition, fallBack).Linear())
+            .Append(holder.LocalMoveTo(m_pBackPos, f_BackScaleTime).Linear())
             .Call(() => SetPace(isSlow: false))
-            .Append(holder.LocalMoveTo(m_pMidePos, halfRun).Linear())
+            .Append(holder.LocalMoveTo(m_pMidePos, f_FrontScaleTime / 2).Linear())
             .Loop().AtSpeed(m_fAdActRate);
     }
 
