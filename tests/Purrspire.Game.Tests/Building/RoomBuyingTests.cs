@@ -10,6 +10,8 @@ public sealed class RoomBuyingTests
     private static DeviceConfigData Device(int roomId, int posTag, int rank) =>
         DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(RoomSaves.DeviceId(roomId, posTag, rank))!;
 
+    private static int PopularityFor(int lv) => LvConfigMgr.Inst.GetLvConfigDataByLv(lv - 1)!.NeedPop;
+
     private static RoomBuildForm BuildForm(TestGame game) =>
         game.WaitFor("RoomBuildForm").Wait(0.4f).Find<RoomBuildForm>("RoomBuildForm");
 
@@ -24,8 +26,7 @@ public sealed class RoomBuyingTests
         var room = game.Find<SportRoomMap>("SportRoom1");
         string[] Tips() =>
             [.. new[] { "Lv", "Gold", "Build" }.Where(kind => game.IsShown($"SportRoom1/Device5/SportRoomDevice{kind}Tip"))];
-        void Reach(int lv) =>
-            PlayerMgr.Inst.ReCountMoodNum(LvConfigMgr.Inst.Levels.Where(row => row.Lv < lv).Sum(row => row.NeedPop));
+        void Reach(int lv) => PlayerMgr.Inst.ReCountMoodNum(PopularityFor(lv));
 
         Assert.Empty(Tips());
         Reach(wheel.PreLv - 1);
@@ -135,17 +136,22 @@ public sealed class RoomBuyingTests
         Assert.True(game.CanTap(game.Cell(Device(1, 6, 5).Id)));
     }
 
-    [Fact]
-    public void ADecorationGlowsAndIsNeverANewKindOfMachine()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoughtDecorationGlowsUnlessALevelUpFollows(bool levelsUp)
     {
         using var game = TestGame.Start(Rich.WithRoom(5)).InRoom(5);
+        var player = PlayerMgr.Inst;
+        if (levelsUp)
+            player.ReCountMoodNum(PopularityFor(player.m_nPlayerLv + 1) - 1);
 
         game.Tap("SportRoom5/Device2/SportRoomDeviceBuildTip").Tap("BtnBuy").WaitFor(Gains, 2);
 
-        Assert.True(game.Find<SportRoomDeviceLight>("SportRoom5/Device2/SpriteDevice").m_bIsDoLightAnim);
+        Assert.Equal(!levelsUp, game.Find<SportRoomDeviceLight>("SportRoom5/Device2/SpriteDevice").m_bIsDoLightAnim);
         Assert.False(game.IsShown("SportRoom5/Device2/ObjDefault"));
         Assert.False(game.Wait(0.5f).IsShown("FirstDeviceUnlockForm"));
-        Assert.True(game.CanTap("BtnRoomBuild"));
+        Assert.Equal((levelsUp, !levelsUp), (UIMapFormsMgr.Inst.IsHaveShowUI(), game.CanTap("BtnRoomBuild")));
     }
 
     [Theory]

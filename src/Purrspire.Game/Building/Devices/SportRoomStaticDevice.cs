@@ -9,7 +9,8 @@ public sealed class SportRoomStaticDevice() : SportRoomBaseDevice(DeviceType.Sta
 
     protected override void ShowIdleLook(DeviceConfigData device) => ShowPicture(Picture.Get<Sprite>(), device, 0);
 
-    protected override void OnChangeOver()
+    // Asked before the popularity tip shows, since that clears the pending level-up.
+    protected override void OnChangeSettled()
     {
         if (!PlayerMgr.Inst.pShouldLvUpAfterNewTypeDeviceUnlock)
             Picture.Get<SportRoomDeviceLight>().StartLightAnim();
