@@ -8,7 +8,7 @@ internal static class ShopHudLayout
     /// <summary>The column of the shop's button and the two gift packs, from its origin down.</summary>
     public static Node TopLeft() => new Node("ObjTopLeft",
             Hud.RowButton("BtnShop", "func_shop", Caption.ShopTitle, Tone.Gold).WithRedDot().With(new MainMenuBtnShop()),
-            Gift("BtnXinShouGift", "shop_pack_gold", Tone.Coral, Caption.GiftStarterShort).With(new MainMenuBtnXinShouGift()),
+            Gift("BtnXinShouGift", "shop_pack_gold", Tone.Sky, Caption.GiftStarterShort).With(new MainMenuBtnXinShouGift()),
             Gift("BtnJiaYouGift", "shop_pack_gems", Tone.Lilac, Caption.GiftCheerShort).With(new MainMenuBtnJiaYouGift()))
         .With(new MainMenuTopLeft());
 

@@ -12,15 +12,20 @@ public sealed class PurchaseTests
 
     private static float Spent => GameDotMgr.Inst.m_fPlayerAllPurchaseNum;
 
-    [Fact]
-    public void AConfirmedOrderIsDeliveredOnceEvenIfTheGameIsKilled()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AConfirmedOrderIsDeliveredOnceHoweverSoonTheGameEnds(float seconds, bool killed)
     {
         using var game = TestGame.Start(options: OnTheDesktop);
         SdkMgr.Inst.purchaseItem(Sku);
         Assert.Equal($"${Price:N2}", game.TextOf("PurchaseDialog/TextPrice"));
 
         var confirm = game.PointOn("BtnConfirm");
-        game.TapAt(confirm).TapAt(confirm).WaitUntilGone("PurchaseDialog").Restart(killed: true);
+        game.TapAt(confirm).TapAt(confirm).Wait(seconds);
+        Assert.Equal(seconds == 0, game.IsShown("PurchaseDialog"));
+        game.Restart(killed: killed).Restart(killed: true);
 
         Assert.Equal((Price, GemsSold), (Spent, PlayerMgr.Inst.GetPlayerGemsNum()));
     }

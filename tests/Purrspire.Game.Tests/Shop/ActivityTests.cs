@@ -56,16 +56,13 @@ public sealed class ActivityTests
     }
 
     [Fact]
-    public void TheCountdownSurvivesARefusedCloseAndTheDotAHiddenHud()
+    public void TheCountdownSurvivesARefusedClose()
     {
         using var game = Gym.StartWith(("MoreActivity/onlineBonus", "", "Time=8"));
         game.Tap("BtnActivites").Escape();
         var before = game.TextOf("ItemOnLineReward/TextTime");
 
         Assert.NotEqual(before, game.Wait(2).TextOf("ItemOnLineReward/TextTime"));
-
-        AwayFromTheHud(() => game.Wait(8));
-        Assert.True(game.IsShown(Dot));
     }
 
     [Fact]

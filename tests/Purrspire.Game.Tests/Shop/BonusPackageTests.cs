@@ -103,6 +103,10 @@ public sealed class BonusPackageTests
         game.Tap(Icon).WaitFor(Window, 1);
         AwayFromTheHud(() => { });
 
+        game.Tap("BtnActivites");
+        Assert.True(Packages.TryOpenWindow(Packages.Packages[0]));
+        AwayFromTheHud(() => { });
+
         game.Tap(Icon).WaitFor(Window, 1);
     }
 
@@ -194,6 +198,26 @@ public sealed class BonusPackageTests
         Offer(GoldPackage);
 
         Assert.Equal([first, last, expected], Packages.GetShowPackageIndexTagArr());
+    }
+
+    [Theory]
+    [InlineData("Func=4 Value=150,20,3,4", "Func=0 Value=")]
+    [InlineData("CatId=201", "CatId=202")]
+    public void ASavedPackageWhoseRowHasChangedIsDropped(string before, string after)
+    {
+        var cells = before;
+        using var game = TestGame.Start(Gym, new()
+        {
+            BeforeStart = () => TableTexts.Inst.Edit("BonusPackage/main", $"Id={GoldPackage}", cells),
+        });
+        Offer(GoldPackage);
+        game.Restart();
+        Assert.Equal([GoldPackage], Shown);
+
+        cells = after;
+        game.Restart();
+
+        Assert.Empty(Shown);
     }
 
     [Fact]

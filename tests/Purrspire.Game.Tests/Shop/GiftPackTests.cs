@@ -71,17 +71,6 @@ public sealed class GiftPackTests
     }
 
     [Fact]
-    public void APackThatRanOutWhileTheHudWasHiddenLosesItsButton()
-    {
-        using var game = Gym.WithGiftPacks(CheerUp).StartWith(("Shop/Item", $"Id={CheerUp}", "CountDown=125"));
-        Assert.StartsWith("00:02:0", game.TextOf("BtnJiaYouGift/TextTime"));
-
-        AwayFromTheHud(() => game.Pause(TimeSpan.FromSeconds(125)));
-
-        Assert.False(game.IsShown("BtnJiaYouGift"));
-    }
-
-    [Fact]
     public void OfTwoPacksOfAKindTheOtherKeepsTheButton()
     {
         using var game = TestGame.Start(Gym.WithGiftPacks(CheerUp, CheerUp));

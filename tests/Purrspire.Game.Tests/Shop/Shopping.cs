@@ -43,6 +43,10 @@ internal static class Shopping
         MergeBoxMgr.Inst.OnGetBoxCall(
             GameStaticDataMgr.pMergeBoxTypeSecondId, MergeBoxMgr.Inst.m_nAllFreeGridCount - leaving, true);
 
+    public static TestGame VisitTheRun(this TestGame game, float seconds) =>
+        game.Tap("BtnMiniRun").WaitFor("MiniGameStartForm").Wait(seconds)
+            .Tap("MiniGameStartForm/BtnBack").WaitFor("BtnMiniRun");
+
     /// <summary>Hides the HUD, as the run does, and brings it back.</summary>
     public static void AwayFromTheHud(Action meanwhile)
     {

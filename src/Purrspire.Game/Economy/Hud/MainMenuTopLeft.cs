@@ -52,14 +52,29 @@ public sealed class MainMenuTopLeft : Component
 
     public void SetMenuFormTouchEnable(bool state) => m_pBtnShop.SetBtnTouchEnableState(state);
 
-    public void AddXinShouGiftShow(int pXinShouIndex) => Add(m_pBtnXinShouGift, pXinShouIndex);
+    public void AddXinShouGiftShow(int pXinShouIndex)
+    {
+        m_pBtnXinShouGift.AddXinShouGiftShow(pXinShouIndex);
+        LayOut();
+    }
 
-    public void AddJiaYouGiftShow(int pJiaYouIndex) => Add(m_pBtnJiaYouGift, pJiaYouIndex);
+    public void AddJiaYouGiftShow(int pJiaYouIndex)
+    {
+        m_pBtnJiaYouGift.AddJiaYouGiftShow(pJiaYouIndex);
+        LayOut();
+    }
 
-    // The same pack can be on offer twice, and then its button stays for the other.
-    public void OnXinShouGiftRemoveCall() => RefreshGiftPackageShow();
+    public void OnXinShouGiftRemoveCall()
+    {
+        m_pBtnXinShouGift.OnXinShouGiftRemoveCall();
+        LayOut();
+    }
 
-    public void OnJiaYouGiftRemoveCall() => RefreshGiftPackageShow();
+    public void OnJiaYouGiftRemoveCall()
+    {
+        m_pBtnJiaYouGift.OnJiaYouGiftRemoveCall();
+        LayOut();
+    }
 
     public void OnUnlockShopFuncCall() => LayOut();
 
@@ -69,16 +84,10 @@ public sealed class MainMenuTopLeft : Component
 
     public void OnShowPackageTimerUpdateCall(int pIndex, int lastTime)
     {
-        if (pIndex == m_pBtnXinShouGift.PackageIndex)
-            m_pBtnXinShouGift.RefreshTimeShow(lastTime);
-        else if (pIndex == m_pBtnJiaYouGift.PackageIndex)
-            m_pBtnJiaYouGift.RefreshTimeShow(lastTime);
-    }
-
-    private void Add(MainMenuBtnGift button, int tag)
-    {
-        button.Show(tag);
-        LayOut();
+        if (pIndex == m_pBtnXinShouGift.m_nXinShouGiftIndex)
+            m_pBtnXinShouGift.RefreshXinShouTimeShow(lastTime);
+        else if (pIndex == m_pBtnJiaYouGift.m_nJiaYouGiftIndex)
+            m_pBtnJiaYouGift.RefreshJiaYouTimeShow(lastTime);
     }
 
     private void LayOut()

@@ -44,10 +44,17 @@ public readonly record struct Reward(ShopRewardKind Kind, int Id, long Count)
     /// <summary>Flies gold or gems to the HUD from a control, or from the middle of the screen. Nothing else flies.</summary>
     public void Fly(Node? from = null)
     {
+        if (from is null)
+            Fly(Vec2.Zero, RewardPickForm.LocalPoint);
+        else
+            Fly(from.Position, RewardPickForm.ScreenPoint);
+    }
+
+    public void Fly(Vec2 start, int space)
+    {
         if (!Flies)
             return;
 
-        var (start, space) = from is null ? (Vec2.Zero, RewardPickForm.LocalPoint) : (from.Position, RewardPickForm.ScreenPoint);
         if (Id == GameStaticDataMgr.pItemGoldId)
             UIMapFormsMgr.Inst.pRewardPickForm.ShowGetGoldAnim(Count, start, space);
         else

@@ -30,7 +30,11 @@ public abstract class HostDialog(Action<bool> answer) : Component, IClickGate
         _result = result;
         AllowsClicks = false;
         _animator.PlayHide();
+        OnAnswered(result);
     }
+
+    /// <summary>The player has answered. The caller hears of it only when the window has gone.</summary>
+    protected virtual void OnAnswered(bool result) { }
 
     protected override void Update()
     {

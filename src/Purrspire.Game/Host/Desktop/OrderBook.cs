@@ -15,9 +15,11 @@ public static class OrderBook
 
     public static void Deliver(string sku, Action<string> grant)
     {
-        grant(sku);
         var orders = Open();
-        orders.Remove(sku);
+        if (!orders.Remove(sku))
+            return;
+
+        grant(sku);
         Save(orders);
     }
 

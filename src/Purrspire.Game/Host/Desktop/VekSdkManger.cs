@@ -22,7 +22,7 @@ public sealed class VekSdkManger(string? analyticsPath) : IVekSdkManger
     public void purchase(string sku)
     {
         if (ShopConfigMgr.Inst.GetShopItemConfigDataByAndroidSku(sku) is { } item)
-            new PurchaseDialog(confirmed => Settle(sku, confirmed)).Show(item);
+            new PurchaseDialog(item, confirmed => Settle(sku, confirmed)).Show();
         else
             SdkMgr.Inst.PurchaseFail("unknown");
     }
@@ -41,13 +41,9 @@ public sealed class VekSdkManger(string? analyticsPath) : IVekSdkManger
 
     private static void Settle(string sku, bool confirmed)
     {
-        if (!confirmed)
-        {
+        if (confirmed)
+            OrderBook.Deliver(sku, SdkMgr.Inst.PurchaseSuccess);
+        else
             SdkMgr.Inst.PurchaseFail("cancelled");
-            return;
-        }
-
-        OrderBook.Place(sku);
-        OrderBook.Deliver(sku, SdkMgr.Inst.PurchaseSuccess);
     }
 }

@@ -7,7 +7,7 @@ public abstract class MainMenuBtnGift(int shopItemId) : Component
 
     private Label m_pTextTime = null!;
 
-    public int PackageIndex { get; private set; } = NoPackage;
+    protected int PackageIndex { get; private set; } = NoPackage;
 
     protected abstract int FirstShowState { get; }
 
@@ -18,10 +18,12 @@ public abstract class MainMenuBtnGift(int shopItemId) : Component
         Node.Active = false;
     }
 
-    /// <summary>Shows the newest pack of its kind that is on offer, or hides the button.</summary>
+    /// <summary>Shows the newest pack of its kind that is on offer (there can be two), or hides the button.</summary>
     public void ShowNewest() => Show(ShopGiftShowMgr.Running(shopItemId).LastOrDefault()?.pItemIndexTag ?? NoPackage);
 
-    public void Show(int tag)
+    public void RefreshDotShow() => Node.Find("ObjRedDotTip").Active = FirstShowState <= 0;
+
+    protected void Show(int tag)
     {
         var package = BonusPackageMgr.Inst.GetShowBonusPackageDataItemByIndexTag(tag);
         PackageIndex = tag;
@@ -30,7 +32,5 @@ public abstract class MainMenuBtnGift(int shopItemId) : Component
         RefreshDotShow();
     }
 
-    public void RefreshTimeShow(int lastTime) => m_pTextTime.Text = ClockText.Hours(lastTime);
-
-    public void RefreshDotShow() => Node.Find("ObjRedDotTip").Active = FirstShowState <= 0;
+    protected void RefreshTimeShow(int lastTime) => m_pTextTime.Text = ClockText.Hours(lastTime);
 }

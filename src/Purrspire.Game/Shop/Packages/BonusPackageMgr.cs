@@ -27,7 +27,7 @@ public sealed partial class BonusPackageMgr : Singleton<BonusPackageMgr>
             SaveText.Entries(text, ShowBonusPackageDataItem.Parse, ShowBonusPackageDataItem.FieldSeparator));
         foreach (var package in saved)
         {
-            if (package is { pPackageFromTag: not PackageSource.Automatic, IsRunning: true, CountDown: not null })
+            if (package is { pPackageFromTag: not PackageSource.Automatic, IsRunning: true, MatchesTable: true })
                 m_pShowPackageDataDic.TryAdd(package.pItemIndexTag, package);
         }
     }
@@ -83,7 +83,7 @@ public sealed partial class BonusPackageMgr : Singleton<BonusPackageMgr>
             pCatId = bonus?.CatId ?? 0,
             pFunc = (PackageFunc)(bonus?.Func ?? 0),
         };
-        if (package.CountDown is null || (bonus is not null && !HasPlaceFor(bonus)))
+        if (!package.MatchesTable || (bonus is not null && !HasPlaceFor(bonus)))
             return;
 
         package.pTimer = TimerMgr.Inst.GetTimerBaseObj().AddShowPackageTimer1(package, isNewCreat: true);

@@ -25,10 +25,17 @@ public sealed class ShowBonusPackageDataItem
     /// <summary>The seconds that its table gives it; null when the table has no such row.</summary>
     public int? CountDown => pPackageType switch
     {
-        PackageType.Bonus => BonusPackageConfigMgr.Inst.GetBonusPackageConfigDataById(pPackageId)?.CountDown,
+        PackageType.Bonus => BonusRow?.CountDown,
         PackageType.Gift => ShopConfigMgr.Inst.GetShopItemConfigDataById(pPackageId)?.CountDown,
         _ => null,
     };
+
+    /// <summary>Its row exists, and has not been given another function or cat since the package was saved.</summary>
+    public bool MatchesTable => pPackageType == PackageType.Bonus
+        ? BonusRow is { } row && row.Func == (int)pFunc && row.CatId == pCatId
+        : CountDown is not null;
+
+    private BonusPackageConfigData? BonusRow => BonusPackageConfigMgr.Inst.GetBonusPackageConfigDataById(pPackageId);
 
     public static ShowBonusPackageDataItem Parse(string[] fields) => new()
     {

@@ -14,21 +14,14 @@ public sealed partial class OnLineRewardMgr
             MergeBoxMgr.Inst.OnGetBoxCall(reward.Id, (int)reward.Count, shouldRefresh: true);
         else if (reward.Kind == ShopRewardKind.Item)
             reward.AddToWallet();
-        Show(reward, showPos);
+
+        if (reward.Flies)
+            reward.Fly(showPos, RewardPickForm.ScreenPoint);
+        else
+            UIMapFormsMgr.Inst.ShowGetRewardForm([(int)reward.Kind], [reward.Id], [reward.Count]);
 
         StartStep(m_nOnLineRewardCurLv + 1);
         pMainMenuBtnActivites?.RefreshDotShow();
         pActivityItemOnlineReward?.RefreshUIShow();
-    }
-
-    private static void Show(Reward reward, Vec2 showPos)
-    {
-        var forms = UIMapFormsMgr.Inst;
-        if (!reward.Flies)
-            forms.ShowGetRewardForm([(int)reward.Kind], [reward.Id], [reward.Count]);
-        else if (ShopRewards.IsGold(reward))
-            forms.pRewardPickForm.ShowGetGoldAnim(reward.Count, showPos, RewardPickForm.ScreenPoint);
-        else
-            forms.pRewardPickForm.ShowGetGemsAnim(reward.Count, showPos, RewardPickForm.ScreenPoint);
     }
 }

@@ -32,9 +32,7 @@ public sealed partial class BonusPackageRewardForm
 
         BonusPackageMgr.Inst.OnTimePackageGetCall(package);
         if (bringsCustomers && !ShowCameraMgr.Inst.IsShowingMainMap)
-        {
             MainMapBuildMgr.GoToMainMap();
-        }
 
         HideForm();
     }

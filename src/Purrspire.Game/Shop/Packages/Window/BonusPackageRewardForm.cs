@@ -33,6 +33,15 @@ public sealed partial class BonusPackageRewardForm() : PackageForm(UIMapFormsTyp
         UIMapFormsMgr.Inst.ShowShopForm(0, 0);
     }
 
+    // The queue is forgotten too, and a package may have been waiting in it for this window.
+    public override void OnMapFormsHideCall()
+    {
+        base.OnMapFormsHideCall();
+        var waiting = BonusPackageMgr.Inst.Packages.Where(package => package.pShowState == PackageShowState.WindowOpen);
+        foreach (var package in waiting.ToList())
+            BonusPackageMgr.Inst.OnPackageInfoUIHide(package.pItemIndexTag);
+    }
+
     protected override void OnInitUI()
     {
         Bind("BtnVideo", OnBtnVideoClick);

@@ -33,7 +33,9 @@ public sealed class ShopItemTemplate1 : ShopCard
                 continue;
 
             counter.Find<Image>("ImgIcon").Picture = items[i].Icon;
-            counter.Find<Label>("Text").Text = ShopText.Times(items[i].Count);
+
+            // Beside the button, "x100" next to a gem would read as a second price.
+            counter.Find<Label>("Text").Text = hasPerks ? $"+{items[i].Count}" : ShopText.Times(items[i].Count);
         }
     }
 }
