@@ -34,6 +34,25 @@ public class RunTests
     }
 
     [Fact]
+    public void TheRivalsStandOnThePodiumInTheOrderOfTheirFinish()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithItem(Voucher, 20)).StartFreeRun();
+        Vec2 Track(int rival) => game.Find($"ObjOtherRoleParent{rival}/SpineRole").Position;
+        Vec2 Podium(int rival) => game.Find($"MiniGameRankForm/SpineRival{rival}").Position;
+
+        // The order is drawn, so race until each has led.
+        HashSet<int> leaders = [];
+        while (leaders.Count < 2)
+        {
+            game.WaitFor("MiniGameRankForm", 90);
+            var (leader, other) = Track(1).X > Track(2).X ? (1, 2) : (2, 1);
+            Assert.True(Podium(leader).Y > Podium(other).Y);
+            leaders.Add(leader);
+            game.Tap("MiniGameRewardForm/BtnClose").Tap("MiniGameStartForm/BtnStart");
+        }
+    }
+
+    [Fact]
     public void GoldFollowsTheIncomeAndMayPassThirtyTwoBits()
     {
         using var game = Start(loot: $"3:{Gold}:50", $"OneStarBonus=3:{Gold}:5000000");

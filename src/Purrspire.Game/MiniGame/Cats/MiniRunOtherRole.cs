@@ -7,8 +7,9 @@ public sealed class MiniRunOtherRole : MiniRunCat
     private const float ReportDelay = 1;
 
     private int m_nOtherRoleTag = 1;
-    private int m_nResultTag;
     private Sequence? m_pOtherRoleSeq;
+
+    public int m_nResultTag { get; private set; }
 
     public MiniRunOtherRole InitObj(int tag, Lanes lanes, float moveSpeed)
     {

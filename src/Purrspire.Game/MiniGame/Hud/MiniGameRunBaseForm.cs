@@ -70,7 +70,7 @@ public sealed class MiniGameRunBaseForm : Component
 
         var icon = RunHudLayout.FlyItem();
         m_pFlyItems.Add(icon);
-        m_pItemArr.Add(icon.Attach(new MiniRunFlyItem(m_pImgBoxTag.LocalPosition, OnFlyItemMoveEndCall)));
+        m_pItemArr.Add(icon.Attach<MiniRunFlyItem>().InitUI(m_pImgBoxTag.LocalPosition, OnFlyItemMoveEndCall));
         return m_pItemArr[^1];
     }
 }

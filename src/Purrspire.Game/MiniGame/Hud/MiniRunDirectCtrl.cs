@@ -57,11 +57,11 @@ public sealed class MiniRunDirectCtrl : Component
 
     private void Sample(float seconds)
     {
-        var speed = (Input.PointerPosition.Y - touchDownPosy) / seconds;
+        var touchMoveDisy = (Input.PointerPosition.Y - touchDownPosy) / seconds;
         Reset(isHeld: true);
-        m_bIsCatMoveLine = MathF.Abs(speed) > SwipeSpeed;
+        m_bIsCatMoveLine = MathF.Abs(touchMoveDisy) > SwipeSpeed;
         if (m_bIsCatMoveLine)
-            MiniRunMapMgr.Inst.DoRoleLineChange(speed > 0 ? -1 : 1);
+            MiniRunMapMgr.Inst.DoRoleLineChange(touchMoveDisy > 0 ? -1 : 1);
     }
 
     private void Reset(bool isHeld) =>

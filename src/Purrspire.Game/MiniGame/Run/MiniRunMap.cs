@@ -24,6 +24,9 @@ public sealed class MiniRunMap : Component
     public MiniRunPropsParent m_pMiniRunPropsParent { get; private set; } = null!;
     public MiniRunRoleParent m_pMiniRunRoleParent { get; private set; } = null!;
 
+    /// <summary>The tag of the rival who gets the farther in this run.</summary>
+    public int LeadingRivalTag => m_pOtherRoles[0].m_nResultTag > m_pOtherRoles[1].m_nResultTag ? 1 : 2;
+
     private static MiniRunMapMgr Run => MiniRunMapMgr.Inst;
 
     public MiniRunMap InitObj()

@@ -17,18 +17,21 @@ internal static class MiniGameResultLayout
         Rig.Create("SpineRole", RunCast.Runner).Scaled(1.5f),
         RunScenery.Confetti().At(0, 760),
         Kit.Ribbon("ImgBgTitle", "", tone: Tone.Gold).At(0, 500),
-        Kit.Title("TextDesc", "", (980, 170), 46).At(0, -480));
+        Kit.Card("ImgDescBg", (860, 180), Pastel.Peach).At(0, -470),
+        Kit.Text("TextDesc", "", (780, 150), 44).At(0, -470));
 
-    /// <summary>Stands the player's cat on its step, and the rivals on the other two.</summary>
-    public static void FillPodium(Node content, int rank)
+    /// <summary>Stands the player's cat on its step, and the rivals on the other two in the order of their finish.</summary>
+    public static void FillPodium(Node content, int rank, int leadingRivalTag)
     {
         var hasWon = rank == 1;
         var runner = content.Find("SpineRole").At(Steps[rank - 1]).Get<Rig>();
         runner.Data = Art.Rig(hasWon ? RunCast.Champion : RunCast.Runner);
         runner.Play(rank < Steps.Length ? "show" : RunCast.Panting[0], loop: true);
         content.Find("ObjConfetti").Active = hasWon;
-        foreach (var (index, step) in Steps.Where((_, place) => place != rank - 1).Index())
-            content.Find($"SpineRival{index + 1}").At(step);
+
+        int[] rivalTags = leadingRivalTag == 1 ? [1, 2] : [2, 1];
+        foreach (var (tag, step) in rivalTags.Zip(Steps.Where((_, place) => place != rank - 1)))
+            content.Find($"SpineRival{tag}").At(step);
     }
 
     public static Node Rewards() =>
