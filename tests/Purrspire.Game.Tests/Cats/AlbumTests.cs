@@ -28,6 +28,28 @@ public sealed class AlbumTests
         Assert.False(dot.Active || game.IsShown("TypeSel/ObjRedDotTip1"));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    public void AGuidedPressClaimsOnlyAnEarnedReward(int star, int claimed)
+    {
+        using var game = OpenCat(Gym.WithCat(Pebble, star), Pebble, "StarBonus=1:10002:7");
+        Cats.pCatInfoForm!.OnGuideLvRewardBtnClick();
+        Assert.Equal(claimed, Cats.GetCatLvRewardState(Pebble, 2));
+    }
+
+    [Fact]
+    public void SpendingAGroupsChipsPutsOutTheDotsOfItsOtherCats()
+    {
+        var save = Gym.WithCat(Pebble, 1, served: 99).WithCat(Latte, 1, served: 99).WithClaimedStars(Latte, 1).WithItem(Chip, 999);
+        using var game = OpenCat(save, Pebble, "ChipCost=999");
+        var dot = Cats.pCatIllustratedForm!.GetCatItem(Latte)!.Node.Find("ObjRedDotTip");
+        Assert.True(dot.Active);
+
+        game.Tap("BtnLvUp");
+        Assert.False(dot.Active);
+    }
+
     [Fact]
     public void TheDotOfAHiddenPageShowsOnItsTab()
     {

@@ -27,6 +27,31 @@ public sealed class SmallTalkTests
         Assert.Empty(Shown);
     }
 
+    [Theory]
+    [InlineData(11, 20, 13, 11, true)]
+    [InlineData(1, 21, GameStaticDataMgr.pZhaoCaiMaoId, 11, false)]
+    [InlineData(10, 2, 13, GameStaticDataMgr.pZhaoCaiMaoId, false)]
+    public void ALinesTagsSayWhoStandsWhereAndWhoSpeaks(int leftTag, int rightTag, int leftCat, int rightCat, bool rightSpeaks)
+    {
+        using var game = TestGame.Start(Gym, new()
+        {
+            BeforeStart = () =>
+            {
+                TableTexts.Inst.Edit("SmallTalk/main", "DialogId=1", "PreCat=13,11");
+                TableTexts.Inst.Edit("SmallTalk/dialog", "GroupId=1", $"LeftSpine={leftTag} RightSpine={rightTag}");
+            },
+        });
+        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.DialogPlot, "2_1");
+        game.Wait(0.3f);
+
+        var (left, right) = (game.Find<Rig>("ObjSpines/SpineLeft"), game.Find<Rig>("ObjSpines/SpineRight"));
+        Assert.Equal(CatLooks.FirstRow(leftCat)!.Name, game.TextOf("ImgNameLeft/Text"));
+        Assert.Equal(CatLooks.FirstRow(rightCat)!.Name, game.TextOf("ImgNameRight/Text"));
+        Assert.Equal((!rightSpeaks, rightSpeaks), (left.Color == Color.White, right.Color == Color.White));
+        var bubble = game.All<DialogPlotFormItem>().Single(item => item.m_bIsUsed);
+        Assert.Equal(rightSpeaks, bubble.Node.Position.X > Canvas.Screen.Center.X);
+    }
+
     [Fact]
     public void TalksAreSpacedByPlayTimeAndTwoAtMostAreShown()
     {

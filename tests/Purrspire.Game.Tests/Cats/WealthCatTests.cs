@@ -39,6 +39,21 @@ public sealed class WealthCatTests
         Assert.False(game.IsShown(Cat));
     }
 
+    [Fact]
+    public void ItLeavesARoomThatIsOutOfSightAndComesAgainAfterItsCoolDown()
+    {
+        using var game = EnterRoom(balance: 50);
+        SportRoomMapMgr.Inst.GoToRoom(2);
+        game.Wait(Table.nRichCatLastTime + 2);
+        SportRoomMapMgr.Inst.GoToRoom(1);
+        Assert.False(game.Step().IsShown(Cat));
+
+        game.Wait(Table.nRichCatNotShowTime - Table.nRichCatLastTime);
+        SportRoomMapMgr.Inst.GoToRoom(2);
+        game.Wait(2).Reveal(Cat).Tap(Cat);
+        Assert.Equal(1, RoomRichCatMgr.Inst.nRichCatClickNum);
+    }
+
     [Theory]
     [InlineData(4.9f, 1, true)]
     [InlineData(50, 0, true)]

@@ -38,7 +38,8 @@ public sealed record RoomPlan(
 
     public static Vec2 MiniGameEntrance => (4.6f, 2.3f);
 
-    public static IReadOnlyList<Vec2> WealthCatPoints { get; } = [(-3.6f, 2), (4.2f, 2), (4.6f, -2.2f), (-4, -4.8f)];
+    /// <summary>All in the aisle behind the back row: between the rows, so tall a cat seems to stand on the machines.</summary>
+    public static IReadOnlyList<Vec2> WealthCatPoints { get; } = [(-3.8f, 1.9f), (-0.9f, 2.2f), (0.6f, 1.9f), (3.4f, 2.1f)];
 
     /// <summary>Where the room's root goes. Hidden rooms keep their colliders, so the maps lie far apart.</summary>
     public Vec2 Origin => (100 * Id, 0);

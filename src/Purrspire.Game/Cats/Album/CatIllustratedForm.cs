@@ -24,7 +24,12 @@ public sealed class CatIllustratedForm() : AnimatedForm(UIMapFormsType.CatIllust
 
     public void OnCatUnlockCall(int catId) => RefreshCat(catId);
 
-    public void OnCatLvUpCall(int catId) => RefreshCat(catId);
+    public void OnCatLvUpCall(int catId)
+    {
+        // The chips just spent may be the ones that lit the dots of the other cats in its group.
+        m_pTypeItemArr1.Find(section => section.GetCatItem(catId) is not null)?.RefreshItemsShow();
+        RefreshCat(catId);
+    }
 
     public void OnCustomerCatLvRewardSubmit(int catId) => RefreshCat(catId);
 

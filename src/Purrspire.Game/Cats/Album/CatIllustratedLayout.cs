@@ -43,7 +43,8 @@ internal static class CatIllustratedLayout
             Kit.Image("CatStars", "album_stars_1").At(0, -115).WithStars(step: 40, size: 40),
             new Node("ImgTagLock",
                 Kit.Icon("ImgLock", "kit_lock", 62).At(-96, 106),
-                Kit.Text("TextUnlock", "", (250, 76), 27).Tinted(Palette.Muted).At(0, -100)),
+                Kit.Patch("ImgUnlockBg", (252, 90), Palette.Paper).At(0, -90),
+                Kit.Text("TextUnlock", "", (216, 88), 34).At(0, -90)),
             Kit.TapArea("BtnItem", CardSize).With(new ButtonAudioHelp { audioType = SoundType.ClickRuo3 }),
             Kit.RedDot().At(CardSize / 2 - (18, 18)).Hidden())
         .With(new IllustratedItem());

@@ -30,7 +30,7 @@ public sealed class IllustratedItem : Component
 
         Node.Find("ImgCard").SetPastel(hasJoined ? CatIllustratedMgr.CardColor(m_nShowIndex) : Pastel.Grey);
         var icon = Node.Find<Image>("ImgIcon");
-        (icon.Picture, icon.Grey, icon.Node.Alpha) = (cat.Portrait, !hasJoined, hasJoined ? 1 : 0.5f);
+        (icon.Picture, icon.Grey) = (cat.Portrait, !hasJoined);
         Node.Find("ImgTagLock").Active = !hasJoined;
         Node.Find<Label>("ImgTagLock/TextUnlock").Text = cat.UnlockHint;
         Node.Find<Label>("TextName").Text = cat.Name;
@@ -44,7 +44,7 @@ public sealed class IllustratedItem : Component
 
     public Vec2 GetGuideShowPos() => m_pBtnItem.Position;
 
-    public Vec2 GetBtnSize() => m_pBtnItem.Size * m_pBtnItem.LocalScale;
+    public Vec2 GetBtnSize() => m_pBtnItem.ScaledSize();
 
     public void OnBtnItemClick()
     {

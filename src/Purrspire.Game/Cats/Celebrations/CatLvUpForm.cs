@@ -21,6 +21,8 @@ public sealed class CatLvUpForm() : AnimatedForm(UIMapFormsType.CatLvUp)
 
     public Vec2 GetGuideShowPos() => CloseTip.Position;
 
+    public Vec2 GetBtnSize() => Find(Kit.CloseButtonName).ScaledSize();
+
     protected override void OnShow(string paraStr)
     {
         var catId = SaveText.Int(paraStr);

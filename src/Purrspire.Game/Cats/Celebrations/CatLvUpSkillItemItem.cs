@@ -1,7 +1,7 @@
 namespace Purrspire.Game.Cats;
 
 /// <summary>A skill line that can fade over to the next star's text.</summary>
-public sealed class CatLvUpSkillItemItem : CatInfoSkillInfoItem
+public sealed class CatLvUpSkillItemItem() : CatSkillLine("TextSkill")
 {
     private const float FadeSeconds = 0.25f;
 

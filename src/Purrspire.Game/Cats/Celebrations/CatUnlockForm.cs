@@ -19,7 +19,7 @@ public sealed class CatUnlockForm() : AnimatedForm(UIMapFormsType.CatUnlock)
         ShowFigure(cat);
         ShowSports(cat);
         Find<Label>("ImgNameBg/TextName").Text = cat.Name;
-        Find<CatInfoSkillInfoItem>("CatSkills/CatSkillItem").ShowItem(cat);
+        Find<CatUnlockSkillItem>("CatSkills/CatSkillItem").ShowItem(cat);
         GetTextTipClose().At(CelebrationLayouts.CloseTipPlace(cat));
     }
 

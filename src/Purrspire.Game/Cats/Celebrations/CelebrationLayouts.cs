@@ -5,7 +5,7 @@ internal static class CelebrationLayouts
 {
     public static Node NewCat() => Spotlight(nameof(CatUnlockForm), Caption.CatJoined, Tone.Coral,
         new Node("CatSports").AddRange(Enumerable.Range(1, CatUnlockForm.SportSlots).Select(SportSlot)).At(0, -225),
-        Skills(new CatInfoSkillInfoItem(), "TextTipClose"));
+        Skills(new CatUnlockSkillItem(), "TextTipClose"));
 
     public static Node StarUp() => Spotlight(nameof(CatLvUpForm), Caption.CatStarredUp, Tone.Gold,
             Skills(new CatLvUpSkillItemItem(), "TextClostTip").At(0, -390),
@@ -42,7 +42,7 @@ internal static class CelebrationLayouts
     private static Node SportSlot(int number) => Kit.Card($"CatSportItem{number}", (190, 190), Pastel.Mint)
         .Add(Kit.Halo("ImgHalo", 156), Kit.Icon("ImgSportIcon", null, 156));
 
-    private static Node Skills(CatInfoSkillInfoItem line, string closeTipName) => new(
+    private static Node Skills(CatSkillLine line, string closeTipName) => new(
         "CatSkills",
         Kit.Card("CatSkillItem", (860, 160), Pastel.Peach).At(0, 20).With(line).Add(
             Kit.Icon("ImgIcon", "task_star", 120).At(-345, 0),

@@ -4,7 +4,9 @@ namespace Purrspire.Game.Cats;
 public sealed class CatInfoForm() : AnimatedForm(UIMapFormsType.CatInfo)
 {
     private const string Unknown = "?";
+    private const float UnknownScale = 3.5f;
     private const float FigureDelay = 0.15f;
+    private const int GuideRewardStar = 2;
 
     private CatInfoCatLvInfo m_pCatLvInfo = null!;
     private CatInfoLvReward m_pCatLvReward = null!;
@@ -13,6 +15,8 @@ public sealed class CatInfoForm() : AnimatedForm(UIMapFormsType.CatInfo)
     private int m_nCatId;
 
     private bool m_nCatUnlockState => CustomerCatMgr.Inst.IsCatUnlock(m_nCatId);
+
+    private CatInfoLvRewardItem GuideReward => m_pCatLvReward.GetItem(GuideRewardStar);
 
     private CatConfigData Cat =>
         m_nCatUnlockState ? CatConfigMgr.Inst.GetCatConfigDataByCatId(m_nCatId)! : CatLooks.FirstRow(m_nCatId)!;
@@ -42,9 +46,19 @@ public sealed class CatInfoForm() : AnimatedForm(UIMapFormsType.CatInfo)
 
     public Vec2 GetGuideLvUpBtnShowPos() => m_pCatLvInfo.m_pBtnLvUp.Position;
 
-    public Vec2 GetGuideLvUpBtnSize() => m_pCatLvInfo.m_pBtnLvUp.Size * m_pCatLvInfo.m_pBtnLvUp.LocalScale;
+    public Vec2 GetGuideLvUpBtnSize() => m_pCatLvInfo.m_pBtnLvUp.ScaledSize();
 
     public void OnGuideLvUpBtnClickCall() => m_pCatLvInfo.OnBtnLvUpClick();
+
+    public Vec2 GetGuideBtnRewardsShowPos() => Find("BtnRewards").Position;
+
+    public Vec2 GetGuideBtnRewardsBtnSize() => Find("BtnRewards").ScaledSize();
+
+    public Vec2 GetGuideLvRewardBtnShowPos() => GuideReward.m_pBtnItem.Position;
+
+    public Vec2 GetGuideLvRewardBtnSize() => GuideReward.m_pBtnItem.ScaledSize();
+
+    public void OnGuideLvRewardBtnClick() => GuideReward.OnBtnItemClick();
 
     protected override void OnInitUI()
     {
@@ -83,6 +97,7 @@ public sealed class CatInfoForm() : AnimatedForm(UIMapFormsType.CatInfo)
         var (cat, hasJoined) = (Cat, m_nCatUnlockState);
         Find<Label>("TextName").Text = hasJoined ? cat.Name : Unknown;
         Find<Label>("TextDesc").Text = hasJoined ? CatConfigMgr.Inst.GetCatLangByLangId(cat.DescId) : Unknown;
+        Find("TextDesc").Scaled(hasJoined ? 1 : UnknownScale);
         ShowFigure(cat, hasJoined);
 
         Find("ImgBg2").Active = Find("CatSports").Active = cat.IsCustomer;
@@ -90,7 +105,7 @@ public sealed class CatInfoForm() : AnimatedForm(UIMapFormsType.CatInfo)
         Find("BtnSkill").LocalPosition = Find("BtnRewards").LocalPosition = (cat.IsCustomer ? 390 : 206, 10);
         Find<CatInfoCatSports>("CatSports").RefreshShow(cat, hasJoined);
         Find<CatInfoStars>("ImgBgSpine/CatStars").RefreshShow(cat.Id, hasJoined ? cat.StarLevel : 0);
-        Find<CatInfoSkillInfoItem>("ImgBgSkill/CatInfoSkillInfoItem").ShowItem(cat);
+        Find<CatInfoSkillInfo>("ImgBgSkill").RefreshShow(cat);
         RefreshRewards();
         m_pCatLvInfo.RefreshTypeShow(cat);
     }

@@ -13,7 +13,7 @@ internal static class CatInfoLayout
         Kit.Title("TextName", "", (530, 84), 58).At(0, 749),
         Kit.Image("ImgRoom", "catinfo_room").At(0, 392),
         Kit.Image("ImgDescBg", "kit_bubble", (400, 270)).At(235, 460).Add(Kit.Image("ImgTail", "kit_bubble_tail").At(-120, -145)),
-        Kit.Text("TextDesc", "", (350, 230), 36).At(235, 462),
+        Kit.Text("TextDesc", "", (350, 230), 40).At(235, 462),
         new Node("ImgBgSpine",
             new Node("SpineCat").At(-14, -95).With(new Rig()),
             Kit.Icon("ImgCat", null, 420).At(-14, 100),
@@ -34,9 +34,8 @@ internal static class CatInfoLayout
         Kit.Icon("ImgSportTag", null, 116),
         Kit.Icon("ImgLock", "kit_lock", 72));
 
-    private static Node Skill() => Kit.Card("ImgBgSkill", PanelSize, Pastel.Sky).Add(
-        Kit.Halo("ImgHalo", 190).At(-320, 0),
-        Kit.Icon("ImgIcon", "task_star", 160).Swaying().At(-320, 0),
+    private static Node Skill() => Kit.Card("ImgBgSkill", PanelSize, Pastel.Sky).With(new CatInfoSkillInfo()).Add(
+        new Node("ObjBadge", Kit.Halo("ImgHalo", 190), Kit.Icon("ImgIcon", "task_star", 160).Swaying()).At(-320, 0),
         new Node(nameof(CatInfoSkillInfoItem), Kit.Text("TextSkillInfo", "", (610, 200), 44, TextAlign.Left).At(105, 0))
             .With(new CatInfoSkillInfoItem()));
 

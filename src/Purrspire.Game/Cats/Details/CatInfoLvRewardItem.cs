@@ -5,7 +5,9 @@ public sealed class CatInfoLvRewardItem : Component
 {
     private CatConfigData m_nCatConfigData = null!;
 
-    public void InitItem() => Node.Find<Button>("BtnItem").OnClick(OnBtnItemClick);
+    public Node m_pBtnItem => Node.Find("BtnItem");
+
+    public void InitItem() => m_pBtnItem.Get<Button>().OnClick(OnBtnItemClick);
 
     public void ShowItem(int catId, bool catUnlockState, int catLv, int showLv)
     {
@@ -21,8 +23,13 @@ public sealed class CatInfoLvRewardItem : Component
         Node.Find("TextItemNum").Active = isEarned && !isCat;
         Node.Find("ImgStarLight").Active = isEarned;
         Node.Find("ImgTagGot").Active = isClaimed;
-        Node.Find("BtnItem").Active = Node.Find("ObjRedDotTip").Active = isEarned && !isClaimed;
+        m_pBtnItem.Active = Node.Find("ObjRedDotTip").Active = isEarned && !isClaimed;
     }
 
-    public void OnBtnItemClick() => CustomerCatMgr.Inst.OnLvRewardBeSubmite(m_nCatConfigData, m_nCatConfigData.StarLevel);
+    public void OnBtnItemClick()
+    {
+        // A press made in code gets no more than a finger could.
+        if (Node.Active && m_pBtnItem.Active)
+            CustomerCatMgr.Inst.OnLvRewardBeSubmite(m_nCatConfigData, m_nCatConfigData.StarLevel);
+    }
 }

@@ -1,9 +1,4 @@
 namespace Purrspire.Game.Cats;
 
-/// <summary>The line that tells a cat's skill; hidden when the cat has none.</summary>
-public class CatInfoSkillInfoItem : Component
-{
-    protected Label Words => Node.GetAll<Label>().First();
-
-    public void ShowItem(CatConfigData cat) => (Node.Active, Words.Text) = (cat.SkillText is not null, cat.SkillText ?? "");
-}
+/// <summary>The skill line of a cat's page.</summary>
+public sealed class CatInfoSkillInfoItem() : CatSkillLine("TextSkillInfo");

@@ -17,7 +17,7 @@ public sealed class RoomRichCatMgr : Singleton<RoomRichCatMgr>
 
     private static CatConfigMgr Table => CatConfigMgr.Inst;
 
-    public void InitData() => (bRichCatCanShow, nRichCatClickNum) = (true, 0);
+    public void InitData() => BecomeReady();
 
     public void AddRoomRichCatParent(int roomId, RoomRichCatParent parent) => m_pRichCatParentArr[roomId] = parent;
 
@@ -62,11 +62,13 @@ public sealed class RoomRichCatMgr : Singleton<RoomRichCatMgr>
         nRichCatClickNum = 0;
     }
 
-    public void OnRoomRichCatDivTimerEndCall() => InitData();
+    public void OnRoomRichCatDivTimerEndCall() => BecomeReady();
 
     public void OnSceneDestroyCall()
     {
         m_pRichCatParentArr.Clear();
         m_pRoomRichCat = null;
     }
+
+    private void BecomeReady() => (bRichCatCanShow, nRichCatClickNum) = (true, 0);
 }

@@ -55,7 +55,7 @@ internal sealed class CatShots : ShotList
 
     public void RoomVisitors()
     {
-        var game = Start(Saves.AfterTutorial.WithWholeGym().WithSmallTalk(3));
+        var game = Start(Saves.AfterTutorial.WithWholeGym().WithSmallTalk(3, spot: 2));
         SportRoomMapMgr.Inst.GoToRoom(1);
         var cat = RoomRichCatMgr.Inst.m_pRoomRichCat!;
         cat.ShowRichCatCall(1, game.Find<RoomRichCatParent>("SportRoom1/RoomRichCatParent"));

@@ -1,0 +1,4 @@
+namespace Purrspire.Game.Cats;
+
+/// <summary>The skill line under a new cat.</summary>
+public sealed class CatUnlockSkillItem() : CatSkillLine("TextSkill");
