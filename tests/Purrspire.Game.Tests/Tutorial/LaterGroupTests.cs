@@ -87,7 +87,7 @@ public sealed class LaterGroupTests
             "no box being opened" => AtStep(2012).WithBoard(),
             "no draws" => AtStep(2014).WithBoard().WithDraws(0),
             "no star left to give" => AtStep(3001).AtLevel(5).WithCat(10, star: 3),
-            "no new friend to bring" => AtStep(3001).AtLevel(5).WithCat(10, star: 2),
+            "no new friend to bring" => AtStep(3001).AtLevel(5).WithCat(10, star: 1).WithClaimedStars(10, 2),
             _ => Gym.AtLevel(GameGuideMgr1.SecondRoomLevel).WithGold(0),
         });
         if (!Guide.IsRunning)
