@@ -41,7 +41,8 @@ public sealed class AlbumTests
     [Fact]
     public void SpendingAGroupsChipsPutsOutTheDotsOfItsOtherCats()
     {
-        var save = Gym.WithCat(Pebble, 1, served: 99).WithCat(Latte, 1, served: 99).WithClaimedStars(Latte, 1).WithItem(Chip, 999);
+        var save = Gym.WithCat(Pebble, 1, served: 99).WithCat(Latte, 1, served: 99)
+            .WithClaimedStars(Latte, 1).WithItem(Chip, 999);
         using var game = OpenCat(save, Pebble, "ChipCost=999");
         var dot = Cats.pCatIllustratedForm!.GetCatItem(Latte)!.Node.Find("ObjRedDotTip");
         Assert.True(dot.Active);
