@@ -6,7 +6,12 @@ namespace Purrspire.Dev;
 /// <summary>Photographs every screen and window of the real game in each language, and checks their text.</summary>
 internal sealed class ShotsVerb : IVerb
 {
-    private readonly Argument<DirectoryInfo> _folder = new("DIR") { Description = "Gets a folder of pictures per language" };
+    private const float SheetScale = 1.5f;
+
+    private readonly Argument<DirectoryInfo> _folder = new("DIR")
+    {
+        Description = "Gets a folder of pictures per language, and contact sheets in art",
+    };
 
     private readonly Option<string[]> _only = new("--only")
     {
@@ -38,19 +43,27 @@ internal sealed class ShotsVerb : IVerb
 
     private int Run(ParseResult arguments)
     {
-        using var display = new OffscreenDisplay(arguments.GetValue(_scale));
         var folder = arguments.GetRequiredValue(_folder).FullName;
         var patterns = arguments.GetRequiredValue(_only);
+        var lists = Discovery.All<ShotList>().ToLookup(list => list is SheetList);
         var (pictures, faults) = (0, 0);
-        foreach (var language in arguments.GetRequiredValue(_languages))
+        using (var display = new OffscreenDisplay(arguments.GetValue(_scale)))
         {
-            var studio = new Studio(display, folder, language);
-            foreach (var list in Discovery.All<ShotList>())
-                list.Take(studio, name => patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, name)));
-            (pictures, faults) = (pictures + studio.Pictures, faults + studio.Faults);
+            foreach (var language in arguments.GetRequiredValue(_languages))
+                Take(lists[false], new Studio(display, Path.Combine(folder, language.ToString().ToLowerInvariant()), language));
         }
+
+        using (var display = new OffscreenDisplay(SheetScale))
+            Take(lists[true], new Studio(display, Path.Combine(folder, "art"), LanguageType.En));
 
         Console.WriteLine($"shots: {pictures} pictures in {folder}, {faults} faults");
         return pictures > 0 && faults == 0 ? 0 : 1;
+
+        void Take(IEnumerable<ShotList> wanted, Studio studio)
+        {
+            foreach (var list in wanted)
+                list.Take(studio, name => patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, name)));
+            (pictures, faults) = (pictures + studio.Pictures, faults + studio.Faults);
+        }
     }
 }

@@ -1,9 +1,8 @@
 namespace Purrspire.Dev;
 
-/// <summary>Takes and counts the pictures of one language.</summary>
+/// <summary>Takes and counts the pictures of one folder, in one language.</summary>
 internal sealed class Studio(IScreen screen, string folder, LanguageType language)
 {
-    private readonly string _code = language.ToString().ToLowerInvariant();
     private readonly HashSet<string> _taken = [];
     private readonly HashSet<string> _faults = [];
 
@@ -17,7 +16,7 @@ internal sealed class Studio(IScreen screen, string folder, LanguageType languag
     {
         if (!_taken.Add(name))
             Report(name, "Two shots have this name.");
-        game.Screenshot(Path.Combine(folder, _code, name + ".png"));
+        game.Screenshot(Path.Combine(folder, name + ".png"));
         foreach (var fault in game.TextFaults())
             Report(name, fault);
     }
@@ -26,6 +25,6 @@ internal sealed class Studio(IScreen screen, string folder, LanguageType languag
     public void Report(string shot, string fault)
     {
         if (_faults.Add(fault))
-            Console.Error.WriteLine($"{_code}/{shot}: {fault}");
+            Console.Error.WriteLine($"{Path.GetFileName(folder)}/{shot}: {fault}");
     }
 }
