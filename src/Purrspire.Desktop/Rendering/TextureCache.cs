@@ -61,7 +61,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         .Where(entry => entry.Key is not GlyphPage && entry.Value.LastUsed < _frame)
         .OrderBy(entry => entry.Value.LastUsed).Select(entry => entry.Key).FirstOrDefault();
 
-    private void Unload(Texture texture)
+    public void Unload(Texture texture)
     {
         if (!_textures.Remove(texture, out var loaded))
             return;

@@ -13,7 +13,6 @@ internal sealed class GlyphCache(TextureCache textures) : IGlyphSource, IDisposa
     private const float OutlineSteps = 64;
 
     private const int Padding = 2;
-    private const int PagesKept = 2;
     private const float MeasuringSize = 256;
 
     // Few sizes, so that a window popping open does not draw its letters anew in every frame.
@@ -30,10 +29,12 @@ internal sealed class GlyphCache(TextureCache textures) : IGlyphSource, IDisposa
     public void BeginFrame(float pixelsPerCanvasPixel)
     {
         _pixelsPerCanvasPixel = pixelsPerCanvasPixel;
-        if (_page < PagesKept)
+        if (_page < GlyphPage.Kept)
             return;
         _page = 0;
         _glyphs.Clear();
+        _pages[GlyphPage.Kept..].ForEach(textures.Unload);
+        _pages.RemoveRange(GlyphPage.Kept, _pages.Count - GlyphPage.Kept);
         _pages.ForEach(page => page.Clear());
     }
 

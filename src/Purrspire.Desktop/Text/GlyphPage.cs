@@ -3,7 +3,8 @@ namespace Purrspire.Desktop;
 /// <summary>A texture that glyphs are added to as they are needed, in rows.</summary>
 internal sealed class GlyphPage() : Texture("glyphs", Side, Side)
 {
-    private const int Side = 2048;
+    public const int Kept = 2;
+    public const int Side = 1536;
 
     private int _left;
     private int _top;

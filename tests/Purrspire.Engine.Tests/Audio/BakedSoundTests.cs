@@ -40,6 +40,7 @@ public class BakedSoundTests
         var samples = Samples(Music);
         Assert.True(samples.Length > 60 * Mixer.SampleRate * Mixer.Channels);
         Assert.InRange(Synth.Loudness(samples), -30, -24);
+        Assert.InRange(samples.Max(Math.Abs), 0, 0.9f);
 
         // The step across the seam is no bigger than the steps just before it.
         var ending = samples[^400..];

@@ -6,11 +6,10 @@ public sealed class LintTests
 {
     private readonly TableTexts _texts = new();
 
-    // TODO(art): also assert that Linter.CheckArt(_texts, Linter.GameSources()) is empty when all the art is drawn and in use.
     [Fact]
-    public void TheShippedTablesKeepEveryRule()
+    public void TheShippedContentKeepsEveryRule()
     {
-        var breaches = Linter.CheckTables(_texts);
+        var breaches = Linter.CheckTables(_texts).Union(Linter.CheckArt(_texts, Linter.GameSources())).ToList();
 
         Assert.True(breaches.Count == 0, string.Join('\n', breaches));
     }

@@ -12,7 +12,8 @@ internal static class DeviceLayouts
         var origin = position.Origin;
         var node = new Node($"Device{position.Tag}",
             Sprite.Create(position.EmptyPicture, "ObjDefault"),
-            new Node("ObjUnlock", look).With(new SortGroup()).Hidden(),
+            new Node("ObjUnlock", position.IsMachine ? [Picture("SpriteRank"), .. look] : look)
+                .With(new SortGroup()).Hidden(),
             new Node("MapObstacle").At(-origin).With(new WalkObstacle(position.Obstacle)),
             new Node("TriggerDot").At(position.Trigger - origin),
             new Node("YanWuTrans").At(0, 0.5f),

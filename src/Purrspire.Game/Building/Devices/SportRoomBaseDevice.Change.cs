@@ -48,7 +48,7 @@ public abstract partial class SportRoomBaseDevice
         Place(Parts, 0, alpha: last is null ? 0 : 1);
         if (last is not null)
         {
-            ShowIdleLook(last);
+            ShowAtRest(last);
             Move(change, Parts, 0, RaisedHeight, DeviceChangeUpTime, SoundType.BoxDrag);
         }
         else if (UnlockShouldPlayAnim)
@@ -72,7 +72,7 @@ public abstract partial class SportRoomBaseDevice
 
     private void BringIn(DeviceConfigData device)
     {
-        ShowIdleLook(device);
+        ShowAtRest(device);
         SportRoomMapMgr.Inst.pUnlockDeviceYanWuAnim?.ShowYanWuAnim(m_pYanWuTrans);
     }
 

@@ -108,7 +108,7 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component
     protected void RefreshDeviceShow1()
     {
         if (m_pUseDeviceConfigData is { } device)
-            ShowIdleLook(device);
+            ShowAtRest(device);
     }
 
     /// <summary>Gives a sprite one of the pictures that the device's row names. A row with too few leaves it as it is.</summary>
@@ -116,6 +116,13 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component
     {
         if (index < device.DeviceResArr.Count)
             sprite.Picture = AllGameStaticRes.Inst.GetDeviceSpriteByName(device.DeviceResArr[index]);
+    }
+
+    // A machine has fewer looks than ranks; what it stands on tells them apart.
+    private void ShowAtRest(DeviceConfigData device)
+    {
+        m_pUnlockObj.TryFind("SpriteRank")?.Get<Sprite>().Picture = Art.TryPicture($"rank_stand_{device.Rank}");
+        ShowIdleLook(device);
     }
 
     private void InitObj()

@@ -9,7 +9,7 @@ public sealed record PositionPlan(int Tag, Vec2 Origin, string? Machine)
 
     public bool IsMachine => Machine is not null;
 
-    public Rect Obstacle => Rect.Around(Origin + (0, 0.2f), IsMachine ? (3, 1) : (2.4f, 0.9f));
+    public Rect Obstacle => Rect.Around(Origin + (0, 0.2f), IsMachine ? (3.9f, 1) : (2.4f, 0.9f));
 
     /// <summary>Where a cat stands before it gets on the machine.</summary>
     public Vec2 Trigger => Origin + (0, -0.6f);

@@ -11,18 +11,21 @@ internal sealed class ArtUseRules(Tables tables, ContentStore content, IReadOnly
     {
         CheckCodeNames();
         CheckUnused();
-
         CheckTextureBudget();
     }
 
+    // The worst moment is the heaviest window open over a map.
     private void CheckTextureBudget()
     {
         var places = content.TextureBytesByPlace();
         places.Remove(AtlasPage.Everywhere, out var shared);
-        foreach (var (place, own) in places.DefaultIfEmpty(new(AtlasPage.Everywhere, 0)))
+        var isWindow = places.ToLookup(place => place.Key.StartsWith("window", StringComparison.Ordinal));
+        var window = isWindow[true].Select(place => place.Value).DefaultIfEmpty().Max();
+        foreach (var (map, own) in isWindow[false].DefaultIfEmpty(new(AtlasPage.Everywhere, 0)))
         {
-            Require(shared + own < AtlasPage.BudgetBytes,
-                $"the textures seen in \"{place}\" must stay under {AtlasPage.BudgetBytes >> 20} MB, not {(shared + own) >> 20}");
+            var cost = TextureCost.Of(shared + own + window);
+            Require(cost < AtlasPage.BudgetBytes,
+                $"the textures seen in \"{map}\" must stay under {AtlasPage.BudgetBytes >> 20} MB, not {cost >> 20}");
         }
     }
 

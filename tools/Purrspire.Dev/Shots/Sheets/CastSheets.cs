@@ -14,7 +14,7 @@ internal sealed class CastSheets : SheetList
     {
         var (game, sheet) = (Start(), new ContactSheet(nameof(Cats)));
         foreach (var rig in RigsOf("catskereses").Where(IsCustomer))
-            sheet.Add(rig.Name, ContactSheet.Pose(rig, "idle", 0, (216, 290), 1));
+            sheet.Add(rig.Name, ContactSheet.Pose(rig, "idle", 0, (216, 285), 1));
         Print(game, sheet);
     }
 

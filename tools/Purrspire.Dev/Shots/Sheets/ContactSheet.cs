@@ -3,7 +3,7 @@ namespace Purrspire.Dev;
 /// <summary>Labelled pictures in rows, on as many pages as they need.</summary>
 internal sealed class ContactSheet(string name)
 {
-    private const float LabelHeight = 24;
+    private const float LabelHeight = 32;
     private const float LabelScale = 0.5f;
 
     private readonly List<Node> _pages = [];

@@ -8,7 +8,7 @@ internal sealed class GymSheets : SheetList
     /// <summary>How far the art must run past the edge of a pan area.</summary>
     private const float Overhang = 1.5f;
 
-    private static readonly Rect AroundMachine = new((-2.1f, -0.7f), (2.1f, 3.5f));
+    private static readonly Rect AroundMachine = new((-2.1f, -0.8f), (2.1f, 3.4f));
 
     /// <summary>The ranks of one position of each machine type.</summary>
     private static IEnumerable<DeviceConfigData[]> Machines => Devices()
@@ -24,8 +24,8 @@ internal sealed class GymSheets : SheetList
         foreach (var device in Machines.SelectMany(ranks => ranks))
         {
             var name = DeviceConfigMgr.Inst.GetDeviceLangByLangId(device.NameId);
-            var icon = Kit.Icon("Icon", device.Icon, 140).At(0, 108);
-            sheet.Add(name, new Node("Cell", icon, looks[device.Id].At(0, -70)).Sized(216, 356));
+            var icon = Kit.Icon("Icon", device.Icon, 140).At(0, 106);
+            sheet.Add(name, new Node("Cell", icon, looks[device.Id].At(0, -68)).Sized(216, 352));
         }
 
         Print(game, sheet);
@@ -66,17 +66,20 @@ internal sealed class GymSheets : SheetList
 
     private static (string Look, List<(string, Node)> Frames) Film(TestGame game, SportRoomMachine machine)
     {
-        var cats = CatConfigMgr.Inst.m_pCatDataList.Where(cat => cat.Page == Lint.Ids.AlbumPage).DistinctBy(cat => cat.Id).ToList();
+        var cats = CatConfigMgr.Inst.m_pCatDataList.Where(cat => cat.Page == Lint.Ids.AlbumPage).ToList();
         var rig = machine.Mount(cats[machine.m_nUseDeviceId % cats.Count].Id).Node.GetAll<Rig>().First();
-        game.Step();
+
+        // The cat fades in.
+        game.Wait(0.5f);
         var look = string.Concat(machine.Node.GetAll<Rig>().Select(layer => layer.Animation));
         var turn = rig.Data!.Animations[rig.Animation!].Length / rig.Speed / rig.TimeScale;
 
         // A treadmill's turn is the run forward and the drift back, which takes many strides.
         var step = (machine is SportRoomPaoBuJi ? 4.3f : turn) / Frames;
+        var area = AroundMachine.Shift(machine.Node.Position);
         var frames = new List<(string, Node)>();
         for (var frame = 0; frame < Frames; frame++, game.Wait(step))
-            frames.Add(($"{rig.Animation}, {frame * step:0.00} s", Snapshot.Take(game, AroundMachine.Shift(machine.Node.Position), 270)));
+            frames.Add(($"{rig.Animation}, {frame * step:0.00} s", Snapshot.Take(game, area, 270)));
         return (look, frames);
     }
 

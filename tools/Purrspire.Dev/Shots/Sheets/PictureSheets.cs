@@ -18,7 +18,7 @@ internal sealed class PictureSheets : SheetList
     {
         var (game, sheet) = (Start(), new ContactSheet(nameof(Decorations)));
         foreach (var name in PicturesOf("roomdevices").Where(name => name.StartsWith("deco_", StringComparison.Ordinal)))
-            sheet.Add(name, new Node("Cell", Sprite.Create(name).Scaled(0.4f).At(0, -68)).Sized(180, 168));
+            sheet.Add(name, new Node("Cell", Sprite.Create(name).Scaled(0.38f).At(0, -68)).Sized(180, 160));
         Print(game, sheet);
     }
 
