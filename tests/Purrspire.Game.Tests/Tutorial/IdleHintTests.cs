@@ -60,5 +60,18 @@ public sealed class IdleHintTests
         Assert.Equal(isHinted, game.IsShown("OpenBoxWeakGuideShow/ImgWeakGuideTipBg"));
     }
 
+    [Fact]
+    public void NoHintComesDuringATutorialStep()
+    {
+        var save = HintPlay.NothingToClaim.WithBoard(1011).With($"{SaveDataDefine.DS_V2GameGuideGroupState}5", 0);
+        using var game = TestGame.Start(save).Tap("BtnMergeBox").Tap("BoxGridItem1/BtnItem");
+
+        // The talk waits for the window to close, so the step alone holds the hint back, and not its overlay.
+        GameGuideMgr1.Inst.OnOfflineLvUpTo2Call();
+        Assert.True(GameGuideMgr1.Inst.IsRunning);
+        Assert.False(game.Wait(Idle).IsShown("GameGuideForm"));
+        Assert.Equal(CurWeakGuideType.None, Hint);
+    }
+
     private static TestGame Touch(TestGame game) => game.TapAt((2, Canvas.Screen.Center.Y));
 }

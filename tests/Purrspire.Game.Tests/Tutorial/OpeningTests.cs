@@ -9,6 +9,7 @@ public sealed class OpeningTests
     [InlineData(SaveDataDefine.DS_TaskVersionShow2, 1, 1001, "0")]
     [InlineData(SaveDataDefine.DS_CurGameGuideId, 5, 0, "1")]
     [InlineData(SaveDataDefine.DS_V2CurGameGuideId, 1999, 0, "1")]
+    [InlineData(SaveDataDefine.DS_V2CurGameGuideId, 7, 1001, "0")]
     public void OnlyASaveThatHasHadNoOpeningGetsOne(string key, int value, int step, string level)
     {
         using var game = TestGame.Start(Saves.New.With(key, value));

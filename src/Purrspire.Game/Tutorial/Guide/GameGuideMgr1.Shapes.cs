@@ -30,7 +30,14 @@ public sealed partial class GameGuideMgr1
     }
 
     /// <summary>Lucky speaks.</summary>
-    private void Say(int id, Action next, string anim = GuideDialog.IdleAnim)
+    private void Say(int id, Action next)
+    {
+        Dim(id, next);
+        Overlay.ShowGuideDialog(StepText, shouldCharShow: true);
+    }
+
+    /// <summary>Lucky speaks, asleep or startled.</summary>
+    private void Say(int id, Action next, string anim)
     {
         Dim(id, next);
         Overlay.ShowGuideOtherAnimDialog(StepText, anim, shouldCharShow: true);

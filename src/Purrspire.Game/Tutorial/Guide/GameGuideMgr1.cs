@@ -32,10 +32,8 @@ public sealed partial class GameGuideMgr1 : Singleton<GameGuideMgr1>
 
         if (IsRunning)
             FallBack();
-        else if (GameVersionMgr.Inst.pIsPlayerVersion1)
-            OnGuideGroupOverCall(GuideGroup.Opening);
-        else if (!HasEnded(GuideGroup.Opening))
-            SetStep(GuideStep.LuckySleeps);
+        if (!IsRunning && !HasEnded(GuideGroup.Opening))
+            StartOpening();
 
         if (HasEnded(GuideGroup.Opening))
             ChangeDefaultShowLvCall();
@@ -61,8 +59,17 @@ public sealed partial class GameGuideMgr1 : Singleton<GameGuideMgr1>
     {
         var group = GuideGroup.Of(nCurGuideId);
         SetStep(Table.GetGameGuideConfigDataById(nCurGuideId)?.BackToId ?? GuideStep.None);
-        if (!IsRunning)
+        if (!IsRunning && m_pGuideGroupState.ContainsKey(group))
             OnGuideGroupOverCall(group);
+    }
+
+    // A player of the first version has had an opening already.
+    private void StartOpening()
+    {
+        if (GameVersionMgr.Inst.pIsPlayerVersion1)
+            OnGuideGroupOverCall(GuideGroup.Opening);
+        else
+            SetStep(GuideStep.LuckySleeps);
     }
 
     private void SetStep(int id)

@@ -3,7 +3,7 @@ namespace Purrspire.Game.Tutorial;
 // What a player is told who cannot pay.
 public sealed partial class GoToTipMgr
 {
-    private const int FirstRoomId = 1;
+    private const int FirstRoomId = MainMapBuildMgr.FirstRoomId;
     private const int GoldPage = 1;
     private const int GemsPage = 2;
 

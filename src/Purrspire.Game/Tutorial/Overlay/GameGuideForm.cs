@@ -30,8 +30,10 @@ public sealed class GameGuideForm : Component
 
     public Button GetGuideTouchBtn() => m_pGuideTouchBtn;
 
+    public void OnFormShow() => Node.Active = true;
+
     /// <summary>The bare overlay, which swallows every touch.</summary>
-    public void ShowStopTouch() => Node.Active = true;
+    public void ShowStopTouch() => OnFormShow();
 
     public void ShowGrayBack() => Showing(m_pGuideHole).ShowGrayBack();
 
@@ -48,6 +50,11 @@ public sealed class GameGuideForm : Component
         if (showStr.Length > 0)
             Showing(m_pGuideTips).ShowGuideTip(showPos, showStr);
     }
+
+    public void HideGuideTip() => m_pGuideTips.HideGuideTip();
+
+    public void ShowGuideDialog(string showStr, bool shouldCharShow) =>
+        ShowGuideOtherAnimDialog(showStr, GuideDialog.IdleAnim, shouldCharShow);
 
     public void ShowGuideOtherAnimDialog(string showStr, string animName, bool shouldCharShow)
     {
@@ -82,7 +89,8 @@ public sealed class GameGuideForm : Component
     {
         m_pGuideHole.HideHole();
         m_pGuideHandMove.HideHandMoveAnim();
-        m_pGuideHandTouch.Node.Active = m_pGuideTips.Node.Active = m_pGuideTouchBtn.Node.Active = false;
+        m_pGuideHandTouch.Node.Active = m_pGuideTouchBtn.Node.Active = false;
+        HideGuideTip();
         m_pGuideDialog.HideDialog();
         (f_OnGuideBgBtnClickCallFunc, _onTargetClick) = (null, null);
         Node.Active = false;
@@ -90,7 +98,8 @@ public sealed class GameGuideForm : Component
 
     private T Showing<T>(T part) where T : Component
     {
-        Node.Active = part.Node.Active = true;
+        part.Node.Active = true;
+        OnFormShow();
         return part;
     }
 

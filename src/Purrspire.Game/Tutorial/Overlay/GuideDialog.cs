@@ -52,9 +52,11 @@ public sealed class GuideDialog : Component
         if (!IsTyping)
             return false;
 
-        Uncover(m_pTextContent.CharacterCount);
+        SetCompText();
         return true;
     }
+
+    public void SetCompText() => Uncover(m_pTextContent.CharacterCount);
 
     public void HideDialog()
     {

@@ -14,4 +14,6 @@ public sealed class GuideTips : Component
         bubble.Find("ImgPaw").At(PawInset - bubble.Size.X / 2, 2);
         Node.Position = showPos;
     }
+
+    public void HideGuideTip() => Node.Active = false;
 }

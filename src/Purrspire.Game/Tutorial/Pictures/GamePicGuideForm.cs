@@ -7,7 +7,9 @@ public sealed class GamePicGuideForm() : AnimatedForm(UIMapFormsType.GamePicGuid
 
     protected override SoundType ShowSound => SoundType.ClickShibaiRuo;
 
-    public Node GetTipCloseTrans() => Find("TextClostTip");
+    private Node m_pTextClostTip => Find("TextClostTip");
+
+    public Node GetTipCloseTrans() => m_pTextClostTip;
 
     // Each is seen once in a whole game, so it is only put together when asked for.
     protected override void OnShow(string paraStr)
