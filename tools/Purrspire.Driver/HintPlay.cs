@@ -21,7 +21,8 @@ public static class HintPlay
         using var game = TestGame.Start();
         var tasks = TaskConfigMgr.Inst.m_pMainDataList.Where(task => task.Type == (int)kind);
         var task = kind is TaskTypeEnum.DeviceUnlock or TaskTypeEnum.MainBuildUnlock ? tasks.First() : tasks.Last();
-        return (kind == TaskTypeEnum.StockLvUp ? save.WithBuildings(GameStaticDataMgr.pStockPotBuildId) : save).WithTasks(task.Id);
+        return (kind == TaskTypeEnum.StockLvUp ? save.WithBuildings(GameStaticDataMgr.pStockPotBuildId) : save)
+            .WithTasks(task.Id);
     }
 
     /// <summary>Presses Go on the first task of the task window.</summary>

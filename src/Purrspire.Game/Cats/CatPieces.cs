@@ -18,9 +18,6 @@ internal static class CatPieces
         node.Find<Label>(labelName).Text = chip.Name;
     }
 
-    /// <summary>The room that a button takes in its parent, for the tutorial to lay its own over it.</summary>
-    public static Vec2 ScaledSize(this Node node) => node.Size * node.LocalScale;
-
     /// <summary>Shows a node if it is among the first so many of its row, and centres those on x 0.</summary>
     public static void PlaceInRow(this Node node, int index, int count, float step)
     {

@@ -51,4 +51,7 @@ public static partial class Kit
         node.Looping(new Clip("Blink", 1.8f, loops: true).Alpha("", (0, 1), (0.9f, 0.5f), (1.8f, 1)));
 
     private static Node Looping(this Node node, Clip clip) => node.With(Animator.Showing(clip));
+
+    /// <summary>The room that a button takes in its parent, for the tutorial to lay its own over it.</summary>
+    public static Vec2 ScaledSize(this Node node) => node.Size * node.LocalScale;
 }

@@ -53,7 +53,7 @@ public sealed class MergeBoxGridItem : Component
 
     public Node GetBtnItemTrans() => _button;
 
-    public Vec2 GetGuideTouchSize() => _button.Size * _button.LocalScale;
+    public Vec2 GetGuideTouchSize() => _button.ScaledSize();
 
     public void RefreshOnFormShow(int gridId)
     {

@@ -53,7 +53,7 @@ public sealed class MergeBoxOpenBoxCat : Component
 
     public Vec2 GetGuideSkipTimeShowPos() => _guideButton.Position;
 
-    public Vec2 GetSkipTimeBtnSize() => _guideButton.Size * _guideButton.LocalScale;
+    public Vec2 GetSkipTimeBtnSize() => _guideButton.ScaledSize();
 
     public void RefreshOnFormShow()
     {

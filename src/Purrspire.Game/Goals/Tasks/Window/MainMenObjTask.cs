@@ -47,7 +47,7 @@ public sealed class MainMenObjTask : Component
 
     public Vec2 GetGuideShowPos() => m_pBtnTask.Node.Position;
 
-    public Vec2 GetBtnSize() => m_pBtnTask.Node.Size * m_pBtnTask.Node.LocalScale;
+    public Vec2 GetBtnSize() => m_pBtnTask.Node.ScaledSize();
 
     private void RefreshTaskTanHaoShow() => m_pBtnTask.Node.Find("ObjTanHao").Active = TaskMgr.Inst.HaveRewardTaskItem();
 

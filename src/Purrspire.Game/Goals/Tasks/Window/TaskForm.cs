@@ -21,7 +21,7 @@ public sealed class TaskForm() : AnimatedForm(UIMapFormsType.Task)
 
     public Vec2 GetBtnClosePos() => CloseButton.Position;
 
-    public Vec2 GetGetBtnCloseSize() => CloseButton.Size * CloseButton.LocalScale;
+    public Vec2 GetGetBtnCloseSize() => CloseButton.ScaledSize();
 
     protected override void OnInitUI()
     {

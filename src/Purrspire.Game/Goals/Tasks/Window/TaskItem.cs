@@ -32,7 +32,7 @@ public sealed class TaskItem : Component
 
     public Vec2 GetBtnCliamPos() => m_pBtnClaim.Node.Position;
 
-    public Vec2 GetBtnCliamSize() => m_pBtnClaim.Node.Size * m_pBtnClaim.Node.LocalScale;
+    public Vec2 GetBtnCliamSize() => m_pBtnClaim.Node.ScaledSize();
 
     public Vec2 GetBtnGoToPos() => m_pBtnGoto.Node.Position;
 
