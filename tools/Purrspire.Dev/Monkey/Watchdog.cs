@@ -1,0 +1,88 @@
+namespace Purrspire.Dev.Monkey;
+
+/// <summary>Watches one launch of the game, and throws when it sees something that should never be.</summary>
+public sealed class Watchdog(TestGame game)
+{
+    private const string SwipeArea = "BtnDirectCtrl";
+    private const float BlockedSeconds = 30;
+
+    /// <summary>Random play closes any window, and gets past any tutorial step, well within this time.</summary>
+    private const float StuckSeconds = 300;
+
+    private const float LongestVisitSeconds = 900;
+
+    private readonly Dictionary<string, (object? State, double Since)> _states = [];
+    private readonly Dictionary<CustomerCat, double> _arrivals = [];
+    private readonly Growth _nodes = new("nodes", slack: 300);
+    private readonly Growth _tweens = new("tweens", slack: 30);
+
+    public Stage Stage { get; } = game.Stage;
+
+    public void Check()
+    {
+        CheckWallet();
+        CheckInput();
+        CheckWindows();
+        CheckCats();
+        _nodes.Sample(Stage.Elapsed, Stage.Root.SelfAndDescendants().Count());
+        _tweens.Sample(Stage.Elapsed, Stage.TweenCount);
+    }
+
+    /// <summary>Wants calling often: a cat's object is soon reused, and two visits would pass for one.</summary>
+    public void CheckCats()
+    {
+        foreach (var (cat, since) in _arrivals)
+        {
+            if (!cat.m_bIsUsed)
+                _arrivals.Remove(cat);
+            else if (Stage.Elapsed - since > LongestVisitSeconds)
+                throw new DriverException($"A cat never leaves: {cat.Node.Path} at {cat.Node.Position}.");
+        }
+
+        foreach (var cat in MainMapCustomerCatMgr.Inst.Customers)
+            _arrivals.TryAdd(cat, Stage.Elapsed);
+    }
+
+    private static void CheckWallet()
+    {
+        foreach (var itemId in ItemConfigMgr.Inst.pItemIds)
+        {
+            if (ItemMgr.Inst.GetItemCount(itemId) is < 0 and var count)
+                throw new DriverException($"The wallet holds {count} of item {itemId}.");
+        }
+    }
+
+    private void CheckInput()
+    {
+        // The question about quitting can be called up over a frozen game, so its buttons prove nothing.
+        if (UIMgr.Inst.pExitGameTipForm is { Node.ActiveInHierarchy: true })
+            return;
+
+        var isRunning = game.CanTap(SwipeArea);
+        var takesInput = isRunning || game.Prompt() != GuidePrompt.Nothing
+            || game.All<Button>().Reverse().Any(button => game.CanTap(button.Node));
+        Limit("Input is blocked", takesInput && UIMgr.Inst.IsGameTouchOn ? null : "nothing can be tapped", BlockedSeconds);
+        Limit("The run does not end", isRunning ? SwipeArea : null, StuckSeconds);
+        Limit("The tutorial is stuck", GameGuideMgr1.Inst.IsRunning ? GameGuideMgr1.Inst.nCurGuideId : null, StuckSeconds);
+    }
+
+    private void CheckWindows()
+    {
+        // The question about quitting hides the front window for a moment, and that must not restart the count.
+        if (UIMgr.Inst.IsOverlayShowing)
+            return;
+
+        var front = UIMapFormsMgr.Inst.GetUIFormItem(UIMapFormsMgr.Inst.GetFrontShowUIType());
+        Limit("The window queue is stuck", front is { Node.ActiveInHierarchy: false } ? front.GetFormType() : null, BlockedSeconds);
+        Limit("A window does not close", front?.GetFormType(), StuckSeconds);
+    }
+
+    /// <summary>Fails when a state other than null has stayed the same for too long.</summary>
+    private void Limit(string fault, object? state, float seconds)
+    {
+        if (!_states.TryGetValue(fault, out var last) || !Equals(last.State, state))
+            _states[fault] = (state, Stage.Elapsed);
+        else if (state is not null && Stage.Elapsed - last.Since > seconds)
+            throw new DriverException($"{fault} for {seconds} s: {state}.");
+    }
+}
