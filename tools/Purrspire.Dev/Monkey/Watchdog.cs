@@ -73,7 +73,8 @@ public sealed class Watchdog(TestGame game)
             return;
 
         var front = UIMapFormsMgr.Inst.GetUIFormItem(UIMapFormsMgr.Inst.GetFrontShowUIType());
-        Limit("The window queue is stuck", front is { Node.ActiveInHierarchy: false } ? front.GetFormType() : null, BlockedSeconds);
+        var unshown = front is { Node.ActiveInHierarchy: false } ? front : null;
+        Limit("The window queue is stuck", unshown?.GetFormType(), BlockedSeconds);
         Limit("A window does not close", front?.GetFormType(), StuckSeconds);
     }
 
