@@ -14,4 +14,7 @@ public static class Saves
 
     /// <summary>Still level 1, but every tutorial is over.</summary>
     public static PreparedSave AfterTutorial => AfterOpening.WithTutorialsDone(2, 3, 4, 5, 6);
+
+    /// <summary>What a run of the game has left behind.</summary>
+    public static PreparedSave Holding(IEnumerable<KeyValuePair<string, object>> values) => new(New.Values.AddRange(values));
 }

@@ -3,7 +3,8 @@ namespace Purrspire.Game.Framework;
 /// <summary>Flushes the save every few seconds, between frames, when no change can be half made.</summary>
 internal sealed class AutoSave : IFrameSystem
 {
-    private const float IntervalSeconds = 5;
+    /// <summary>A kill may cost five seconds of play at most, and a write counts only once it is finished.</summary>
+    private const float IntervalSeconds = 4;
 
     private double _dueAt = Time.Elapsed + IntervalSeconds;
 
