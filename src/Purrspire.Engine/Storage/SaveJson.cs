@@ -16,7 +16,9 @@ internal static class SaveJson
         var values = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
             values[entry.Name] = ReadValue(entry.Value);
-        return values;
+
+        // A save is written only once something is set, so an empty one has lost what it held.
+        return values.Count > 0 ? values : throw new JsonException("The save is empty.");
     }
 
     public static void Write(Stream stream, IReadOnlyDictionary<string, object> values)

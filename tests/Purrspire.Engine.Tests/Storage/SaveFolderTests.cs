@@ -35,6 +35,7 @@ public sealed class SaveFolderTests : IDisposable
     [InlineData("")]
     [InlineData("{\"level\": 2")]
     [InlineData("[2]")]
+    [InlineData("{}")]
     [InlineData("{\"name\": \"\\ud83d\"}")]
     public void AnUnreadableSaveIsSetAsideAndThePreviousOneUsed(string damaged)
     {
