@@ -31,15 +31,17 @@ public sealed class Watchdog(TestGame game)
     /// <summary>Wants calling often: a cat's object is soon reused, and two visits would pass for one.</summary>
     public void CheckCats()
     {
+        // Not m_bIsUsed: a cat that went down with its scene, at a change of language, still says that it is in use.
+        var present = MainMapCustomerCatMgr.Inst.Customers.ToHashSet();
         foreach (var (cat, since) in _arrivals)
         {
-            if (!cat.m_bIsUsed)
+            if (!present.Contains(cat))
                 _arrivals.Remove(cat);
             else if (Stage.Elapsed - since > LongestVisitSeconds)
                 throw new DriverException($"A cat never leaves: {cat.Node.Path} at {cat.Node.Position}.");
         }
 
-        foreach (var cat in MainMapCustomerCatMgr.Inst.Customers)
+        foreach (var cat in present)
             _arrivals.TryAdd(cat, Stage.Elapsed);
     }
 
