@@ -89,4 +89,17 @@ public sealed class SavingTests
 
         Assert.Equal([2, 0, 9], new[] { red, green, GameStaticDataMgr.pItemGemId }.Select(ItemMgr.Inst.GetItemCount));
     }
+
+    [Fact]
+    public void AHandEditedDebtLoadsAsNothing()
+    {
+        var (gold, gems, energy, chip) = (GameStaticDataMgr.pItemGoldId, GameStaticDataMgr.pItemGemId,
+            GameStaticDataMgr.pItemEnergyId, 20001);
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGold(-500).WithGems(-3).WithItem(energy, -2).WithItem(chip, -1));
+
+        Assert.Equal([0, 0, 0, 0], new[] { gold, gems, energy, chip }.Select(ItemMgr.Inst.GetItemCount));
+        game.Wait(BoxCatConfigMgr.Inst.nEnergyRecoverTime + 1).Quit();
+        Assert.Equal(1, ItemMgr.Inst.GetItemCount(energy));
+        Assert.Equal("0", game.Save[SaveDataDefine.DS_PlayerItemNum + gold]);
+    }
 }

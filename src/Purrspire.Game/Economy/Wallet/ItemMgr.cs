@@ -12,7 +12,18 @@ public sealed class ItemMgr : Singleton<ItemMgr>
     public void InitData()
     {
         foreach (var itemId in ItemConfigMgr.Inst.pItemIds)
-            m_pItemCountDic[itemId] = SaveDataMgr.Inst.GetLongSaveData(SaveKey(itemId), StartingCount(itemId));
+        {
+            var count = SaveDataMgr.Inst.GetLongSaveData(SaveKey(itemId), StartingCount(itemId));
+            if (count >= 0)
+            {
+                m_pItemCountDic[itemId] = count;
+                continue;
+            }
+
+            // Only a hand-edited save holds a debt: no spend is ever allowed past zero.
+            Log.Warning($"The saved count of item {itemId} is {count}; it starts at 0.");
+            SetItemCount(itemId, 0);
+        }
     }
 
     public long GetItemCount(int itemId) => m_pItemCountDic.GetValueOrDefault(itemId);
