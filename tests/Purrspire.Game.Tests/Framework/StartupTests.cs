@@ -51,6 +51,32 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void StartUpMakesEveryWindowAndTheLastingTimersInTheirOrder()
+    {
+        using var game = TestGame.Start(Saves.New, new() { ThroughLoader = true });
+
+        var types = Enum.GetValues<UIMapFormsType>().Where(type => type > UIMapFormsType.BaseType).ToList();
+        Assert.Equal(38, types.Count);
+        Assert.All(types, type =>
+        {
+            var form = UIMapFormsMgr.Inst.GetUIFormItem(type);
+            Assert.NotNull(form);
+            Assert.Equal(((int)type / 100, form.GetType().Name), ((int)form.GetFormLv(), form.GetFormObj().Name));
+        });
+
+        string[] lasting =
+        [
+            "PlayerEnergyTimer", "AutoPackageLastTimeTimer", "AutoCreatPackageTimer", "StockPotTimer",
+            "MergeBoxOpenToolTimer", "MergeBoxOpenToolTimer", "ChallengeTaskTimer", "ChallengeTaskTimer",
+            "ChallengeTaskTimer", "ChallengeTaskTimer", "AdActRateTimer", "ShopGiftShowTimer", "WeakGuideTimer",
+            "GoToTipTimer", "OnLineRewardTimer", "DailyAttendLastedDaysTimer", "RoomRichCatShowTimer",
+            "RoomRichCatDivTimer", "RoomDialogCatDivTimer", "RoomDialogCatCachTimer", "MergeBoxGotchaTimeTimer",
+            "AutoPickAndSolicitToolCatTimer", "MainMapBoxLightningBoxRobotTimer", "NewDayTimer",
+        ];
+        Assert.Equal(lasting, game.Find("TimerBaseObj").Children.Take(lasting.Length).Select(timer => timer.Name));
+    }
+
+    [Fact]
     public void TimeAwayDuringTheReloadSceneIsOfferedOnceTheMainSceneIsBack()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithFunctions(Enum.GetValues<GameFuncType>()));
