@@ -10,7 +10,7 @@ public sealed class PlayerTests
         SportRoomDataMgr.Inst.UnlockDeviceCall(device.Id, device.DevType, device.RoomPage, device.ListPos, device.Rank);
 
     [Fact]
-    public void TheWalletStartsWithGoldAndFullEnergyHasNoFloorAndKeepsBigCounts()
+    public void TheWalletStartsWithGoldAndFullEnergyHasNoFloorInPlayAndKeepsBigCounts()
     {
         using var game = TestGame.Start();
         Assert.Equal(200, Player.GetPlayerGoldNum());
@@ -18,8 +18,11 @@ public sealed class PlayerTests
 
         Player.AddPlayerGold(5_000_000_000, shouldRefresh: true);
         Player.AddPlayerGems(-3, shouldRefresh: true);
+        Assert.Equal(-3, Player.GetPlayerGemsNum());
+
+        // A debt is a fault, and the next start forgives it.
         game.Restart();
-        Assert.Equal((5_000_000_200, -3), (Player.GetPlayerGoldNum(), Player.GetPlayerGemsNum()));
+        Assert.Equal((5_000_000_200, 0), (Player.GetPlayerGoldNum(), Player.GetPlayerGemsNum()));
     }
 
     [Theory]
