@@ -96,6 +96,19 @@ public sealed class OfflineTests
     }
 
     [Fact]
+    public void AnAbsenceThatEndsDuringATutorialStepIsOfferedAtTheNextReturn()
+    {
+        using var game = TestGame.Start(Gym.With($"{SaveDataDefine.DS_V2GameGuideGroupState}5", 0));
+        PlayerMgr.Inst.ReCountIncomeNum(Income);
+        GameGuideMgr1.Inst.OnOfflineLvUpTo2Call();
+        Assert.False(game.Pause(TimeSpan.FromHours(1)).Wait(1).IsShown("OfflineForm"));
+
+        // Leaving again for a moment, after the talk, must not put the hour out of mind.
+        game.FollowGuide().Pause(TimeSpan.FromMinutes(1));
+        Assert.StartsWith("01:0", game.WaitFor("OfflineForm").TextOf("TextRewardTime"));
+    }
+
+    [Fact]
     public void QuittingWhileMinimisedKeepsTheTimeAlreadyAway()
     {
         using var game = TestGame.Start(Gym);

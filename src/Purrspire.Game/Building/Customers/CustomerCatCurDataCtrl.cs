@@ -55,8 +55,6 @@ public sealed class CustomerCatCurDataCtrl
 
     public IReadOnlyList<int> GetShouldDoActTypeList() => m_pShouldDoActType;
 
-    public bool IsActHaveDone(DeviceType pType) => m_pShouldDoActType.Contains((int)pType) && !UndoneTypes.Contains((int)pType);
-
     /// <summary>Ticks off one entry, so that a list naming a machine twice ends after the second visit.</summary>
     public void SetActHaveDone(DeviceType pType)
     {

@@ -60,12 +60,7 @@ public sealed class LvUpForm() : AnimatedForm(UIMapFormsType.LvUp)
             .Call(FinishShow);
     }
 
-    protected override void OnShown()
-    {
-        m_pTextClostTip.Active = true;
-    }
-
-    // ShowGameGuide_6001().
+    protected override void OnShown() => m_pTextClostTip.Active = true;
 
     protected override void Release() => _steps?.Kill();
 

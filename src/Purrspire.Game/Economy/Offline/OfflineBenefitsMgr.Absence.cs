@@ -14,10 +14,13 @@ public sealed partial class OfflineBenefitsMgr
 
     private static bool IsTutorialRunning => GameGuideMgr1.Inst.IsRunning;
 
+    /// <summary>Notes when the player left, unless an earlier absence is still unclaimed.</summary>
     public void OnGamePauseCall()
     {
-        if (IsOfflineUnlock() && m_pLastPauseGameTime is null)
-            SaveDate(SaveDataDefine.DS_OfflineLastGamePauseDateTime, Time.Now);
+        // A return during a tutorial step leaves the absence saved, though not yet read, for the next return to offer.
+        var key = SaveDataDefine.DS_OfflineLastGamePauseDateTime;
+        if (IsOfflineUnlock() && m_pLastPauseGameTime is null && SavedDate(key) is null)
+            SaveDate(key, Time.Now);
     }
 
     public void OnGameResumeCall()
