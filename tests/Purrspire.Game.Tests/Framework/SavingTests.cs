@@ -102,4 +102,46 @@ public sealed class SavingTests
         Assert.Equal(1, ItemMgr.Inst.GetItemCount(energy));
         Assert.Equal("0", game.Save[SaveDataDefine.DS_PlayerItemNum + gold]);
     }
+
+    [Theory]
+    [InlineData("stock pot")]
+    [InlineData("offline bank")]
+    [InlineData("task reward")]
+    [InlineData("online reward")]
+    [InlineData("extra chips")]
+    [InlineData("drop rate")]
+    public void AHandEditedNegativeAmountPaysNothingIntoTheWallet(string amount)
+    {
+        var (gold, gems) = (GameStaticDataMgr.pItemGoldId, GameStaticDataMgr.pItemGemId);
+        var (edit, pay) = NegativeAmount(amount);
+        using var game = TestGame.Start(edit(Saves.AfterTutorial.WithGold(1000).WithGems(10)));
+
+        Assert.Equal(0, pay());
+        Assert.Equal([1000, 10], new[] { gold, gems }.Select(ItemMgr.Inst.GetItemCount));
+    }
+
+    // How the save holds each amount, and what the game would pay from it.
+    private static (Func<PreparedSave, PreparedSave> Edit, Func<long> Pay) NegativeAmount(string amount) => amount switch
+    {
+        "stock pot" => (save => save.WithBuildings(GameStaticDataMgr.pStockPotBuildId).WithPotGold(-500),
+            () => StockPotMgr.Inst.Collect()),
+        "offline bank" => (save => save.With(SaveDataDefine.DS_OfflinePassGold, "-500"),
+            () => GoldPaidBy(() => OfflineBenefitsMgr.Inst.OnOfflinePackageBuyCall(0))),
+        "task reward" => (save => save.WithTasks(101).With($"{SaveDataDefine.DS_TaskRewardData}101", "10001_-500"),
+            () => TaskMgr.Inst.GetTaskDataClass(1)!.GetRewardItemNum()),
+        "online reward" => (save => save.WithOnlineReward(3, Reward.Item(GameStaticDataMgr.pItemGoldId, -500)),
+            () => OnLineRewardMgr.Inst.CurrentReward.Count),
+        "extra chips" => (save => save.With(SaveDataDefine.DS_ExtraChipData, "20001_-3"),
+            () => ItemMgr.Inst.GetItemCount(20001)),
+        "drop rate" => (save => save.With(SaveDataDefine.DS_CustomerCatDropGoldRata, -2f),
+            () => (long)CustomerCatMgr.Inst.m_fCatDropGoldRata),
+        _ => throw new ArgumentOutOfRangeException(nameof(amount)),
+    };
+
+    private static long GoldPaidBy(Action pay)
+    {
+        var before = PlayerMgr.Inst.GetPlayerGoldNum();
+        pay();
+        return PlayerMgr.Inst.GetPlayerGoldNum() - before;
+    }
 }

@@ -28,7 +28,10 @@ public sealed partial class CustomerCatMgr : Singleton<CustomerCatMgr>
 
         foreach (var catId in CatConfigMgr.Inst.GetAllCatIds())
             Load(catId);
-        m_fCatDropGoldRata = SaveDataMgr.Inst.GetFloatSaveData(SaveDataDefine.DS_CustomerCatDropGoldRata, 1);
+
+        // The rate only grows from 1; a hand-edited negative one would make every exercise cost gold.
+        var dropRate = SaveDataMgr.Inst.GetFloatSaveData(SaveDataDefine.DS_CustomerCatDropGoldRata, 1);
+        m_fCatDropGoldRata = dropRate >= 0 ? dropRate : 0;
         UnlockFirstCats();
     }
 

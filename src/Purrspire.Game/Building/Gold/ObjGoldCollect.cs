@@ -118,7 +118,7 @@ public sealed class ObjGoldCollect(int roomId, int collecTag) : Touch2DItem
         GoToTipMgr.Inst.pObjMapGoToHandShow?.ShowHandTouchTip(Node, Vec2.Zero, GoToTipMgr.m_nTipLastTime);
 
     // A damaged, negative pile would be the emptiest for good and swallow every coin.
-    private long LoadPile(int pile) => Math.Max(0, SaveDataMgr.Inst.GetLongSaveData(SaveKey(pile), 0));
+    private long LoadPile(int pile) => SaveDataMgr.Inst.GetAmountSaveData(SaveKey(pile));
 
     private void SetPile(int pile, long gold)
     {

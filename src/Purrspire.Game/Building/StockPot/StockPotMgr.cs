@@ -23,7 +23,7 @@ public sealed class StockPotMgr : Singleton<StockPotMgr>
     {
         m_bIsStockPotUnlock = MainMapBuildMgr.Inst.IsMainMapBuildUnlock(GameStaticDataMgr.pStockPotBuildId);
         m_nStockPotLv = Math.Max(1, Math.Min(SaveDataMgr.Inst.GetIntSaveData(SaveDataDefine.DS_StockPotLv, 1), GetMaxLv()));
-        m_nCurGoldNum = SaveDataMgr.Inst.GetLongSaveData(SaveDataDefine.DS_StockPotCurGoldNum, 0);
+        m_nCurGoldNum = SaveDataMgr.Inst.GetAmountSaveData(SaveDataDefine.DS_StockPotCurGoldNum);
         ReadCap();
     }
 

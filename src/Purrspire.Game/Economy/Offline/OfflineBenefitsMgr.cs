@@ -26,7 +26,7 @@ public sealed partial class OfflineBenefitsMgr : Singleton<OfflineBenefitsMgr>
         m_nOfflineFuncUnlockState = FuncUnlock.Load(m_eOfflineFuncType);
         m_nOfflineLv = Math.Max(1, Math.Min(Save.GetIntSaveData(SaveDataDefine.DS_OfflineLv, 1), GetMaxLv()));
         m_nOfflinePackageBuyState = Save.GetIntSaveData(SaveDataDefine.DS_OfflinePackageBuyState, 0);
-        m_nHavePassGoldNum = Save.GetLongSaveData(SaveDataDefine.DS_OfflinePassGold, 0);
+        m_nHavePassGoldNum = Save.GetAmountSaveData(SaveDataDefine.DS_OfflinePassGold);
         ResetCap();
         OnGameResumeCall();
     }

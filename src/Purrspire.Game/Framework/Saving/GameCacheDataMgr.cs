@@ -12,7 +12,7 @@ public sealed class GameCacheDataMgr : Singleton<GameCacheDataMgr>
     public void InitData()
     {
         var leftOver = SaveDataMgr.Inst.GetParsedSaveData(SaveDataDefine.DS_ExtraChipData, "",
-            text => SaveText.Entries(text, fields => (ChipId: SaveText.Int(fields[0]), Count: SaveText.Long(fields[1]))));
+            text => SaveText.Entries(text, fields => (ChipId: SaveText.Int(fields[0]), Count: SaveText.Amount(fields[1]))));
         foreach (var (chipId, count) in leftOver)
         {
             ItemMgr.Inst.AddItemCount(chipId, -count, true);

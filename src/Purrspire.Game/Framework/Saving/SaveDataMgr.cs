@@ -16,6 +16,9 @@ public sealed class SaveDataMgr : Singleton<SaveDataMgr>
     public long GetLongSaveData(string key, long defaultValue) =>
         GetParsedSaveData(key, SaveText.Of(defaultValue), SaveText.Long);
 
+    /// <summary>Reads an amount that is later paid into the wallet, so never below 0 (<see cref="SaveText.Amount"/>).</summary>
+    public long GetAmountSaveData(string key) => GetParsedSaveData(key, SaveText.None, SaveText.Amount);
+
     /// <summary>
     /// Reads a text and decodes it. A text that <paramref name="parse"/> rejects, or in which it misses a field,
     /// is logged and read as the default.

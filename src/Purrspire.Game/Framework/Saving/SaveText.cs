@@ -13,6 +13,9 @@ public static class SaveText
 
     public static long Long(string text) => long.Parse(text, CultureInfo.InvariantCulture);
 
+    /// <summary>An amount that play never takes below 0: a hand-edited negative one reads as 0.</summary>
+    public static long Amount(string text) => Math.Max(0, Long(text));
+
     /// <summary>A state saved as its number.</summary>
     public static T State<T>(string text) where T : struct, Enum =>
         (T)Enum.ToObject(typeof(T), Int(text)) is var state && Enum.IsDefined(state) ? state : throw new FormatException(text);

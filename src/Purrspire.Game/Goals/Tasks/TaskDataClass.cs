@@ -116,7 +116,7 @@ public sealed class TaskDataClass
     private static (int, long) ParseReward(string text)
     {
         var fields = text.Split('_');
-        return (SaveText.Int(fields[0]), SaveText.Long(fields[1]));
+        return (SaveText.Int(fields[0]), SaveText.Amount(fields[1]));
     }
 
     private static TaskConditionBase CreateCondition(TaskTypeEnum type) => type switch

@@ -113,7 +113,7 @@ public sealed partial class OnLineRewardMgr : Singleton<OnLineRewardMgr>
     private static (int Id, OnLineStepState State, int Wait, Reward Reward) ParseStep(string text)
     {
         var fields = text.Split('_');
-        var reward = new Reward((ShopRewardKind)SaveText.Int(fields[3]), SaveText.Int(fields[4]), SaveText.Long(fields[5]));
+        var reward = new Reward((ShopRewardKind)SaveText.Int(fields[3]), SaveText.Int(fields[4]), SaveText.Amount(fields[5]));
         return (SaveText.Int(fields[0]), (OnLineStepState)SaveText.Int(fields[1]), SaveText.Int(fields[2]), reward);
     }
 }
