@@ -1,6 +1,8 @@
 namespace Purrspire.Game.Building;
 
-/// <summary>The animations that every customer's rig has.</summary>
+/// <summary>
+/// The animations that every customer's rig has. <see cref="CatClip"/> gives the clip of each, and the state of an exercise.
+/// </summary>
 public enum CatAnim
 {
     Stand = 1,

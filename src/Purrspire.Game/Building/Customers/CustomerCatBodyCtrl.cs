@@ -75,22 +75,9 @@ public sealed partial class CustomerCatBodyCtrl(CustomerCatCurDataCtrl data) : C
 
     public void PlayCustomerCatDeviceActAnim(CatAnim animTag, int deveiceLv)
     {
-        var (state, facing) = animTag switch
-        {
-            CatAnim.PaoBuJi or CatAnim.PaoBuJiSlow => (CustomerCatState.PaoBuJi, Facing.Left),
-            CatAnim.LaLiQi => (CustomerCatState.LaLiQi, Facing.Right),
-            CatAnim.GangLing => (CustomerCatState.GangLing, Facing.Right),
-            CatAnim.TuoYuanYi => (CustomerCatState.TuoYuanYi, Facing.Left),
-            CatAnim.QuanJi => (CustomerCatState.QuanJi, Facing.Left),
-            CatAnim.BengChuang => (CustomerCatState.BengChuang, Facing.Right),
-            CatAnim.CangShuLun => (CustomerCatState.CangShuLun, Facing.Left),
-            CatAnim.YaLing => (CustomerCatState.YaLing, Facing.Left),
-            CatAnim.MuJian => (CustomerCatState.MuJian, Facing.Left),
-            CatAnim.GongJian => (CustomerCatState.GongJian, Facing.Left),
-            _ => (m_pDataCtrl.pCatState, Facing.Keep),
-        };
-        Enter(state);
-        Face(facing);
+        var clip = CatClip.Of(animTag);
+        Enter(clip.Exercise == CustomerCatState.None ? m_pDataCtrl.pCatState : clip.Exercise);
+        Face(clip.Faces);
         PlayLooping(animTag, deveiceLv);
         m_pSpriteActPro.At(0, animTag == CatAnim.BengChuang ? CustomerCatLayout.JumpingBarHeight : CustomerCatLayout.BarHeight);
     }

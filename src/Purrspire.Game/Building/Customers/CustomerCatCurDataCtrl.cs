@@ -68,27 +68,6 @@ public sealed class CustomerCatCurDataCtrl
         }
     }
 
-    public string GetAnimName(CatAnim pAnimTag, int deviceLv = 0)
-    {
-        var stem = pAnimTag switch
-        {
-            CatAnim.Stand => "stand1",
-            CatAnim.Fall => "stand2",
-            CatAnim.Greet => "show",
-            CatAnim.Walk => "zou",
-            CatAnim.PaoBuJi => "pao01",
-            CatAnim.PaoBuJiSlow => "pao02",
-            CatAnim.LaLiQi => $"laliqi{deviceLv:D2}",
-            CatAnim.GangLing => $"gangling{deviceLv:D2}",
-            CatAnim.TuoYuanYi => "tuoyuanyi",
-            CatAnim.QuanJi => $"quanji{deviceLv:D2}",
-            CatAnim.BengChuang => "bengchuang",
-            CatAnim.CangShuLun => "cangshulun",
-            CatAnim.YaLing => $"yaling{deviceLv:D2}",
-            CatAnim.MuJian => $"mujian{deviceLv:D2}",
-            CatAnim.GongJian => $"gongjian{deviceLv:D2}",
-            _ => null,
-        };
-        return stem is null ? "" : stem + m_pCatConfigData?.AnimName;
-    }
+    public string GetAnimName(CatAnim pAnimTag, int deviceLv = 0) =>
+        CatClip.Of(pAnimTag).Name(deviceLv, m_pCatConfigData?.AnimName);
 }
