@@ -17,11 +17,4 @@ internal static class CatPieces
         node.Find<Image>(iconName).Picture = chip.Icon;
         node.Find<Label>(labelName).Text = chip.Name;
     }
-
-    /// <summary>Shows a node if it is among the first so many of its row, and centres those on x 0.</summary>
-    public static void PlaceInRow(this Node node, int index, int count, float step)
-    {
-        node.Active = index < count;
-        node.At((index - (count - 1) / 2f) * step, node.LocalPosition.Y);
-    }
 }

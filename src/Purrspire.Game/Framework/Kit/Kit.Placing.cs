@@ -1,6 +1,6 @@
 namespace Purrspire.Game.Framework;
 
-// Rows, grids and lists, and the small endless motions that keep a window alive.
+// Rows, grids and lists.
 public static partial class Kit
 {
     /// <summary>Children side by side, a step apart, centred on a new node.</summary>
@@ -25,6 +25,13 @@ public static partial class Kit
         return (new Vec2(index % columns, index / columns) - last / 2) * step * (1, -1);
     }
 
+    /// <summary>Shows a node if it is among the first so many of its row, and centres those on x 0.</summary>
+    public static void PlaceInRow(this Node node, int index, int count, float step)
+    {
+        node.Active = index < count;
+        node.At((index - (count - 1) / 2f) * step, node.LocalPosition.Y);
+    }
+
     /// <summary>A vertical list. Items go under its <see cref="ScrollView.Content"/>, whose origin is top left.</summary>
     public static Node ScrollList(string name, Vec2 size)
     {
@@ -36,21 +43,6 @@ public static partial class Kit
     /// <summary>A list that scrolls sideways.</summary>
     public static Node ScrollStrip(string name, Vec2 size) =>
         ScrollView.Create(name, size, new ScrolVHNest { Horizontal = true });
-
-    public static Node Pulsing(this Node node, float peak = 1.08f, float seconds = 1.1f) =>
-        node.Looping(new Clip("Pulse", seconds, loops: true).Scale("", (0, 1), (seconds / 2, peak), (seconds, 1)));
-
-    public static Node Spinning(this Node node, float seconds = 24) =>
-        node.Looping(new Clip("Spin", seconds, loops: true).Rotation("", (0, 0), (seconds, -360, Ease.Linear)));
-
-    public static Node Swaying(this Node node, float degrees = 4, float seconds = 2.4f) =>
-        node.Looping(new Clip("Sway", seconds, loops: true)
-            .Rotation("", (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
-
-    public static Node Blinking(this Node node) =>
-        node.Looping(new Clip("Blink", 1.8f, loops: true).Alpha("", (0, 1), (0.9f, 0.5f), (1.8f, 1)));
-
-    private static Node Looping(this Node node, Clip clip) => node.With(Animator.Showing(clip));
 
     /// <summary>The room that a button takes in its parent, for the tutorial to lay its own over it.</summary>
     public static Vec2 ScaledSize(this Node node) => node.Size * node.LocalScale;
