@@ -1,3 +1,4 @@
+using Purrspire.Game.Tests.Shop;
 using static Purrspire.Game.Tests.BoardPlay;
 
 namespace Purrspire.Game.Tests.Host;
@@ -15,6 +16,10 @@ public sealed class PlacementTests
     [InlineData("StockPotReward", Unrewarded)]
     [InlineData("DoubleReward", Unrewarded)]
     [InlineData("AddMergeBoxGotchaTimes", Unfinished)]
+    [InlineData("MergeBoxSkipTime", Unfinished)]
+    [InlineData("BonusPackage", Unfinished)]
+    [InlineData("ShopAdItem", Unrewarded)]
+    [InlineData("ChallengeTaskRefresh", Unrewarded)]
     public void AWindowAsksForItsPlacementAndExplainsAVideoThatPaidNothing(string placement, int tipLangId)
     {
         using var game = AskedFor(placement);
@@ -31,7 +36,12 @@ public sealed class PlacementTests
         "OfflineAdObtain" => Away().Tap("OfflineForm/BtnAdGet"),
         "StockPotReward" => AtFullPot().Tap("StockPotShow").Tap("StockPotRewardForm/BtnAdGet"),
         "DoubleReward" => OfferedDouble().Tap("GetRewardAdDoubleForm/BtnAdDouble"),
-        _ => OpenBoard(Board().WithDraws(0)).Tap("BtnGotcha").Tap("AddMergeBoxGotchaTimesForm/BtnVideo"),
+        "AddMergeBoxGotchaTimes" => OpenBoard(Board().WithDraws(0)).Tap("BtnGotcha").Tap("AddMergeBoxGotchaTimesForm/BtnVideo"),
+        "MergeBoxSkipTime" => OpenBoard(Board(TapedCarton)).Give(1, toolTag: 1).Tap("OpenBoxCat1/BtnVideo"),
+        "BonusPackage" => WithAnAdCat().Tap("AdCatItem1").Tap("BonusPackageRewardForm/BtnVideo"),
+        "ShopAdItem" => TestGame.Start(Shopping.Gym).Tap("BtnShop").TapCard(202, "BtnAdBuy"),
+        _ => TestGame.Start(Goals.GoalTesting.Gym.WithChallenge(1, 101, 0, 100))
+            .Tap("BtnChallengeTask").Tap("TaskItem1/BtnCancel").Tap("TaskItem1/BtnAd"),
     };
 
     private static TestGame AtRefill()
@@ -55,6 +65,13 @@ public sealed class PlacementTests
     {
         var game = TestGame.Start(Saves.AfterTutorial.WithBuildings(GameStaticDataMgr.pStockPotBuildId).WithPotGold(500));
         PlayerMgr.Inst.ReCountIncomeNum(100);
+        return game;
+    }
+
+    private static TestGame WithAnAdCat()
+    {
+        var game = TestGame.Start(Shopping.Gym);
+        BonusPackageMgr.Inst.ShowAutoPacakge(1001);
         return game;
     }
 
