@@ -103,6 +103,19 @@ public sealed class AlbumTests
     }
 
     [Fact]
+    public void TheNewStarHoldsTheWindowUntilItsSkillHasBeenRead()
+    {
+        using var game = OpenCat(Gym.WithCat(Biscuit, 1, served: 99).WithItem(Chip, 99), Biscuit, "ChipCost=5");
+        Assert.NotNull(CatConfigMgr.Inst.GetCatConfigDataByCatIdAndStarLv(Biscuit, 2)!.SkillText);
+
+        // The pop, the fade to the new skill, and a moment to read it.
+        game.Tap("BtnLvUp").WaitFor("CatLvUpForm/ImgStar2/ImgLightStar").Wait(1.4f);
+        Assert.True(game.IsShown("CatLvUpForm/ImgStopTouch"));
+        game.Wait(0.2f);
+        Assert.False(game.IsShown("CatLvUpForm/ImgStopTouch"));
+    }
+
+    [Fact]
     public void AVisitMovesTheBarOfTheOpenPage()
     {
         using var game = OpenCat(Gym.WithCat(Pebble, 1, served: 2), Pebble, "ClaimBeforeUpdate=5");

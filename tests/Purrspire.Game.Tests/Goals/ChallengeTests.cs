@@ -38,6 +38,18 @@ public sealed class ChallengeTests
         Assert.Equal((0, target), (earning.m_nHaveDoneParam, earning.m_nShouldDoParam));
     }
 
+    [Fact]
+    public void ALevelThatUnlocksThemAgainLeavesThePlayersChallengesAndPoints()
+    {
+        using var game = TestGame.Start(Running.WithChallenge(1, EarnGold, 40, 100).WithActivity(50, ActiveRewardState.Claimed));
+
+        PlayerMgr.Inst.OnUnlockFuncCall(GameFuncType.FuncChallengeTask, isInitData: false);
+
+        Assert.Equal([EarnGold, SpendGold, Regulars, TreadmillRuns], Slots.Select(slot => slot.TaskId));
+        Assert.Equal((40, 50), (Slots[0].m_nHaveDoneParam, Challenges.m_nActiveNum));
+        Assert.Equal(ActiveRewardState.Claimed, Challenges.GetActiveRewardState(1));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -40,6 +40,42 @@ public sealed class AnalyticsTests
         Assert.Equal(["12", "3"], reports[1].Values.Split(',')[26..]);
     }
 
+    [Theory]
+    [InlineData("spend gold", new[] { 10003 }, "70")]
+    [InlineData("gain gold", new[] { 10003, 10004, 20041 }, ",10001,50")]
+    [InlineData("gain gems", new[] { 20041 }, ",10002,5")]
+    [InlineData("unlock the skip cat", new[] { 10012, 20043, 10017 }, "1")]
+    [InlineData("close the refill", new[] { 20012 }, ",1,0,Close")]
+    [InlineData("show a fourth upgrade window", new int[0], "")]
+    public void AReportSendsItsAttributesThenItsEventAndNothingElse(string report, int[] sent, string lastValuesEnd)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGold(100));
+        if (report == "close the refill")
+        {
+            game.WaitUntil(() => !UIMapFormsMgr.Inst.IsHaveShowUI());
+            UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.AdEnergy);
+            game.WaitFor("AdEnergyForm/BtnClose");
+        }
+
+        Action act = report switch
+        {
+            "spend gold" => () => ItemMgr.Inst.AddItemCount(GameStaticDataMgr.pItemGoldId, -30, true),
+            "gain gold" => () => ItemMgr.Inst.AddItemCount(GameStaticDataMgr.pItemGoldId, 50, true),
+            "gain gems" => () => ItemMgr.Inst.AddItemCount(GameStaticDataMgr.pItemGemId, 5, true),
+            "unlock the skip cat" => () => CustomerCatMgr.Inst.UnlockCatCall(
+                [GameStaticDataMgr.pSkipVideoAdCatId], CatUnlockSource.Shop, 0),
+            "close the refill" => () => game.Tap("AdEnergyForm/BtnClose"),
+            _ => () => GameDotMgr.Inst.OnFuncLvUpFormOpenCall(4),
+        };
+        game.Host.Reports.Clear();
+
+        act();
+
+        var reports = game.Host.Reports;
+        Assert.Equal(sent.Select(NameOf), reports.Select(each => each.Name));
+        Assert.EndsWith(lastValuesEnd, reports.LastOrDefault().Values ?? "");
+    }
+
     [Fact]
     public void ThePopularityOfTheStartUpRecountIsKnownWithoutBeingSent()
     {
@@ -78,5 +114,7 @@ public sealed class AnalyticsTests
         Assert.Equal(Enumerable.Range(100 - lines.Length, lines.Length), kept);
     }
 
-    private static string NameOf(Enum id) => ZuvDataConfigMgr.Inst.GetZuvEventConfigDataById(Convert.ToInt32(id))!.EventName;
+    private static string NameOf(Enum id) => NameOf(Convert.ToInt32(id));
+
+    private static string NameOf(int id) => ZuvDataConfigMgr.Inst.GetZuvEventConfigDataById(id)!.EventName;
 }

@@ -20,6 +20,7 @@ public sealed class ActivityTests
         });
         var freeCells = MergeBoxMgr.Inst.m_nAllFreeGridCount;
         game.Tap("BtnActivites").Tap("BtnGet").AssertTip(ActivitesConfigMgr.Inst.GetActivityLangByLangId(101));
+        Assert.Matches(@"^x\d+(\.\d+)?[KMBTPE]$", game.TextOf("ItemOnLineReward/TextItemNum"));
 
         for (var step = 1; step <= 3; step++)
         {

@@ -40,4 +40,20 @@ public sealed class OverlayTests
             return back.Color.A;
         }
     }
+
+    [Theory]
+    [InlineData(1008)]
+    [InlineData(1020)]
+    public void TheSpotlightOnABuyButtonTakesInItsPrice(int step)
+    {
+        using var game = TestGame.Start(Saves.New).FollowGuideTo(step);
+        var row = step == 1008
+            ? StockPotMgr.Inst.pMainMapBuildForm!.GetMainMapLockItemTemplateByMainBuildId(1)!.Node
+            : SportRoomDataMgr.Inst.pRoomBuildForm!.GetDeviceTypeItem(1, 1)!.Node;
+        var hole = game.Find("GuideHoleBg/Hole").WorldRect;
+        var clear = Rect.Around(hole.Center, hole.Size * 0.88f / MathF.Sqrt(2));
+
+        foreach (var part in (string[])["BtnUnlock", "UnlockPrice"])
+            Assert.True(clear.Contains(row.Find(part).WorldRect.Center), $"{part} lies outside the spotlight");
+    }
 }

@@ -63,7 +63,7 @@ internal sealed class BotVerb : IVerb
         targets.ForEach(Console.WriteLine);
 
         var (met, level) = (targets.Count(target => target.IsMet), PlayerMgr.Inst.m_nPlayerLv);
-        Console.WriteLine($"bot: seed {seed}, level {level} on day {bot.Journal.Now.Day}, {met} of {targets.Count} aims met");
+        Console.WriteLine($"bot: seed {seed}, level {level} when it stopped on day {bot.Journal.Now.Day}, {met} of {targets.Count} aims met");
         return met == targets.Count ? 0 : 1;
     }
 }

@@ -6,6 +6,7 @@ public sealed class CatLvUpForm() : AnimatedForm(UIMapFormsType.CatLvUp)
     private const float FigureDelay = 0.15f;
     private const float PopSeconds = 0.4f;
     private const float SkillDelay = 0.5f;
+    private const float SkillReadSeconds = 0.5f;
 
     private CatConfigData m_pCurLvConfigData = null!;
     private Sequence? m_pLvUpAnimSeq;
@@ -47,8 +48,9 @@ public sealed class CatLvUpForm() : AnimatedForm(UIMapFormsType.CatLvUp)
         light.Active = true;
         SoundMgr.Inst.PlayEffectSound(SoundType.JiemiRight);
         m_pLvUpAnimSeq = Tween.Sequence(Node).Append(light.ScaleTo(1, PopSeconds).Linear()).Wait(SkillDelay - PopSeconds);
+        // The new skill stays a moment before the window lets go, so that it can be read.
         if (m_pCurLvConfigData.SkillText is { } skill)
-            Skill.AppendChange(m_pLvUpAnimSeq, skill);
+            Skill.AppendChange(m_pLvUpAnimSeq, skill).Wait(SkillReadSeconds);
         m_pLvUpAnimSeq.Call(OnLvUpAnimOver);
     }
 

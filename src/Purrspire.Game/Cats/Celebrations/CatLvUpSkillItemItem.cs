@@ -5,7 +5,7 @@ public sealed class CatLvUpSkillItemItem() : CatSkillLine("TextSkill")
 {
     private const float FadeSeconds = 0.25f;
 
-    public void AppendChange(Sequence steps, string newText) => steps
+    public Sequence AppendChange(Sequence steps, string newText) => steps
         .Append(Words.Node.FadeTo(0, FadeSeconds).Linear())
         .Call(() => Words.Text = newText)
         .Append(Words.Node.FadeTo(1, FadeSeconds).Linear());

@@ -5,7 +5,8 @@ internal sealed class PlotPortrait(Rig figure, Node nameTag, int facing)
 {
     private const float CatScale = 2;
     private const float LuckyScale = 1.6f;
-    private const float Dimmed = 0.45f;
+    /// <summary>How dark a listener is: enough to tell who speaks, not so dark that a cream cat passes for a black one.</summary>
+    public const float ListenerShade = 0.62f;
 
     private int _heldCatId;
 
@@ -26,7 +27,7 @@ internal sealed class PlotPortrait(Rig figure, Node nameTag, int facing)
             Hold(cat);
 
         var speaks = role.ShowState == PlotRole.Speaking;
-        figure.Color = speaks ? Color.White : Color.Grey(Dimmed);
+        figure.Color = speaks ? Color.White : Color.Grey(ListenerShade);
         nameTag.SetTone(speaks ? Tone.Coral : Tone.Locked);
     }
 

@@ -42,6 +42,10 @@ public sealed partial class ChallengeTaskMgr : Singleton<ChallengeTaskMgr>
 
     public void OnUnlockChallengeTaskFuncCall()
     {
+        // Once open, the slots are the player's: a level that names it again must not deal the first four over them.
+        if (m_nChallengeTaskFuncUnlockState > 0)
+            return;
+
         LoadSlots();
         foreach (var (slot, taskId) in m_pTaskItemArr.Zip(ChallengeTaskConfigMgr.Inst.pFirstChanllegeTaskIdList))
             slot.OnTaskBeTakeCall(taskId);

@@ -92,7 +92,8 @@ public sealed partial class GameGuideMgr1
             return;
         }
 
-        Point(id, row.GetBtnUnlockTrans().Position, () =>
+        var button = row.GetBtnUnlockTrans();
+        PointAtPrice(id, button.Position, button, row.Node.Find("UnlockPrice"), () =>
         {
             wait();
             row.OnBtnUnlockClick();

@@ -65,11 +65,20 @@ public sealed partial class GameGuideMgr1
         ShowTip(tipY);
     }
 
+    /// <summary>The hand on a buy button, and the spotlight round the button and its price, so that the ring hides neither.</summary>
+    private void PointAtPrice(int id, Vec2 at, Node button, Node price, Action then)
+    {
+        var (a, b) = (button.WorldRect, price.WorldRect);
+        var round = new Rect(Vec2.Min(a.Min, b.Min), Vec2.Max(a.Max, b.Max));
+        SetStep(id);
+        Lead(at, Done(then), size: null, MathF.Max(TargetSize, round.Size.Length), holeAt: round.Center);
+    }
+
     /// <summary>Points the way to where the current step takes place. The tap does not complete the step.</summary>
-    private void Lead(Vec2 at, Action then, Vec2? size = null, float hole = TargetSize)
+    private void Lead(Vec2 at, Action then, Vec2? size = null, float hole = TargetSize, Vec2? holeAt = null)
     {
         ShowHand(at, size, then);
-        Overlay.ShowHoleGuide(at, hole);
+        Overlay.ShowHoleGuide(holeAt ?? at, hole);
         Overlay.f_OnGuideBgBtnClickCallFunc = Overlay.TipHoleGuide;
     }
 

@@ -91,7 +91,7 @@ public sealed class GuideDialog : Component
     private void ShowSpeaker(Rig rig, string namePlate, CatConfigData cat, bool isListening, string animName)
     {
         rig.Node.Active = true;
-        rig.Color = isListening ? Color.Grey(0.45f) : Color.White;
+        rig.Color = isListening ? Color.Grey(PlotPortrait.ListenerShade) : Color.White;
         rig.Play(animName, loop: true);
 
         var plate = Node.Find(namePlate);

@@ -57,7 +57,11 @@ public sealed partial class GameGuideMgr1
     {
         ZoomOut(1014, StatuePos);
         var cat = GetGuideCustomerCat();
-        cat.WalkTo(Door(FirstRoom).m_pMainMapRoomEntrance.Node.Position, DoorStopDistance, () => cat.Node.Active = false);
+        cat.WalkTo(Door(FirstRoom).m_pMainMapRoomEntrance.Node.Position, DoorStopDistance, () =>
+        {
+            cat.ResetAdActRate(1);
+            cat.Node.Active = false;
+        });
         cat.ResetAdActRate(HurryRate);
         Delay(1, Done(ShowGameGuide_1015));
     }

@@ -99,6 +99,7 @@ public sealed partial class GameGuideMgr1
     private void BuyTreadmill(int id, int posTag, int nextId, Action? first = null)
     {
         var row = SportRoomDataMgr.Inst.pRoomBuildForm!.GetDeviceTypeItem(FirstRoom, posTag)!;
-        Point(id, row.GetGuidePos(), () => HandOver(nextId, first + row.OnBtnUnlockClick));
+        var (button, price) = (row.Node.Find("BtnUnlock"), row.Node.Find("UnlockPrice"));
+        PointAtPrice(id, row.GetGuidePos(), button, price, () => HandOver(nextId, first + row.OnBtnUnlockClick));
     }
 }

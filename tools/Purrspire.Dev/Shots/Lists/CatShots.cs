@@ -61,6 +61,11 @@ internal sealed class CatShots : ShotList
         cat.ShowRichCatCall(1, game.Find<RoomRichCatParent>("SportRoom1/RoomRichCatParent"));
         cat.OnShowSportRoomCall(1);
         Snap(game.Wait(5));
+
+        game.Reveal("RoomDialogCat1").Tap("RoomDialogCat1").WaitFor("DialogPlotForm").Wait(1).TapAt(Canvas.Screen.Center);
+        Snap(game.Wait(1), "SmallTalk");
+        Snap(game.HearOutPlot(), "SmallTalkEnd");
+        Snap(game.Tap("BtnOverPlot").WaitFor("GetRewardForm"), "SmallTalkBonus", settle: 1.4f);
     }
 
     private TestGame Open(UIMapFormsType window, string parameter)

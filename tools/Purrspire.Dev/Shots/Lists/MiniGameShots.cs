@@ -36,4 +36,11 @@ internal sealed class MiniGameShots : ShotList
         Snap(game.WaitUntil(() => MiniRunMapMgr.Inst.pMiniGameRunState == MiniGameRunState.Over), "run/Winded", settle: 0.9f);
         Snap(game.WaitFor("MiniGameRankForm"), "run/ThirdPlace");
     }
+
+    public void RunSecond()
+    {
+        var game = Start().StartFreeRun().RunToGate(stars: 1);
+        game.WaitUntil(() => MiniRunMapMgr.Inst.pMiniGameRunState == MiniGameRunState.Over);
+        Snap(game.WaitFor("MiniGameRankForm"), "run/SecondPlace");
+    }
 }

@@ -31,7 +31,7 @@ public sealed class ActivityItemOnlineReward : Component
         m_pBtnGet.Active = state == ActivityState.Running;
         Node.Find("ImgAllDone").Active = state == ActivityState.Finished;
         m_pImgItemIcon1.Picture = Rewards.CurrentReward.Icon;
-        m_pBtnGet.Find<Label>("TextItemNum").Text = ShopText.Times(Rewards.GetOnlineCurRewardNum());
+        m_pBtnGet.Find<Label>("TextItemNum").Text = Rewards.CurrentReward.CountText;
         RefreshTimeShow(Rewards.GetOnLineRewardTimer()?.GetLastTime() ?? 0);
         RefreshDotShow();
     }
