@@ -77,5 +77,6 @@ public sealed partial class SportRoomMap
             ShowGoToTipRenQiTip();
     }
 
-    private void LookAt(Node point) => m_pCmvCam.CamvShowPos(point.Position);
+    // Only up and down: both columns of machines stay in view, as the player knows the room.
+    private void LookAt(Node point) => m_pCmvCam.ShowInside((Node.Position.X + RoomPlan.DefaultFocus.X, point.Position.Y));
 }

@@ -66,6 +66,13 @@ public sealed class CmvCam(Node target, CmvCamTouchControl? panSurface) : Compon
 
     public void OnCamvScaleTouchPos(Vec2 pos) => CamvShowPos(pos);
 
+    /// <summary>Centres the view on a world position at once, as near as the pan box lets it.</summary>
+    public void ShowInside(Vec2 pos)
+    {
+        CamvShowPos(pos);
+        m_pCmvCamTouchControl?.KeepInside(this);
+    }
+
     public void DefaultShow() => ShowDfaultSizeAndFocusPos(pDefaultFlowPos);
 
     /// <summary>The default size, centred on a position in the map's own units.</summary>
