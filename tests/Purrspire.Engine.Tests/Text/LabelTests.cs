@@ -50,6 +50,18 @@ public class LabelTests : StageTest
     }
 
     [Fact]
+    public void KnowsTheSizeItWasDrawnAtWithItsScale()
+    {
+        var label = Show(new Label("Purr", 40) { ShrinksToFit = false }, (200, 0));
+        Assert.Equal(0, label.DrawnFontSize);
+
+        label.Node.Scaled(0.5f);
+        Stage.Draw(_list);
+
+        Assert.Equal(20, label.DrawnFontSize, 0.01f);
+    }
+
+    [Fact]
     public void DrawingAllocatesNothing()
     {
         Show(new Label("Purr 猫", 40) { OutlineWidth = 4, Gradient = new(Color.White, Color.Black) }, (100, 100));
