@@ -80,7 +80,7 @@ public sealed class TaskTests
         var reward = TaskMgr.Inst.GetTaskDataClass(1)!.Reward;
 
         Assert.Equal(0, PlayerMgr.Inst.m_nPlayerIncomeNum);
-        Assert.Equal((GameStaticDataMgr.pItemGoldId, 2L * DeviceConfigMgr.Inst.LeastIncome), (reward.Id, reward.Count));
+        Assert.Equal((GameStaticDataMgr.pItemGoldId, 2L * DeviceConfigMgr.Inst.FirstIncome), (reward.Id, reward.Count));
         Assert.True(reward.Count > 0);
     }
 
