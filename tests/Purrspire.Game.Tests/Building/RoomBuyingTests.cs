@@ -79,6 +79,8 @@ public sealed class RoomBuyingTests
             room.OnGoToTipFoucusTransform(machine);
             game.Wait(0.5f);
             AssertAllInView($"looking at {machine.Name}");
+            var foot = Camera.Main.WorldToScreen(machine.Position).Y;
+            Assert.InRange(foot, Canvas.Height * 0.15f, Canvas.Height * 0.75f);
         }
     }
 
