@@ -29,7 +29,8 @@ public sealed partial class TestGame
         Await(() => IsShown(path) ? $"\"{path}\" is still shown" : null, seconds);
 
     /// <summary>A line for each shown label that overflows its box, has a character that no font has, or is drawn too small.</summary>
-    public IEnumerable<string> TextFaults()
+    /// <param name="sizes">Whether to judge the drawn size: contact sheets write their captions small on purpose.</param>
+    public IEnumerable<string> TextFaults(bool sizes = true)
     {
         Stage.MakeCurrent();
         foreach (var label in All<Label>().Where(label => label.IsRunning))
@@ -38,7 +39,7 @@ public sealed partial class TestGame
                 yield return $"{label.Node.Path}: \"{label.Text}\" needs {label.TextSize} and has {label.Node.Size}";
             if (label.MissingGlyphs is { Length: > 0 } missing)
                 yield return $"{label.Node.Path}: no font has \"{missing}\"";
-            if (label.DrawnFontSize is > 0 and var drawn && drawn < Label.SmallestFontSize - SizeTolerance && label.Text != "")
+            if (sizes && label.DrawnFontSize is > 0 and var drawn && drawn < Label.SmallestFontSize - SizeTolerance && label.Text != "")
                 yield return $"{label.Node.Path}: \"{label.Text}\" is drawn at {drawn:0.#} px";
         }
     }
