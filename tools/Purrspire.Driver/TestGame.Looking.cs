@@ -3,6 +3,9 @@ namespace Purrspire.Driver;
 // Finding things by name. In a path such as "GameSetForm/BtnClose" each name may lie any depth below the one before.
 public sealed partial class TestGame
 {
+    // A pulse or a squash may take a label a little under the smallest size.
+    private const float SizeTolerance = 1;
+
     /// <summary>The first node at the path, a shown one if there is any.</summary>
     public Node Find(string path) =>
         Matches(path).OrderByDescending(node => node.ActiveInHierarchy).FirstOrDefault()
@@ -25,8 +28,9 @@ public sealed partial class TestGame
     public TestGame WaitUntilGone(string path, float seconds = 60) =>
         Await(() => IsShown(path) ? $"\"{path}\" is still shown" : null, seconds);
 
-    /// <summary>A line for each shown label that overflows its box or has a character that no font has.</summary>
-    public IEnumerable<string> TextFaults()
+    /// <summary>A line for each shown label that overflows its box, has a character that no font has, or is drawn too small.</summary>
+    /// <param name="sizes">Whether to judge the drawn size: contact sheets write their captions small on purpose.</param>
+    public IEnumerable<string> TextFaults(bool sizes = true)
     {
         Stage.MakeCurrent();
         foreach (var label in All<Label>().Where(label => label.IsRunning))
@@ -35,6 +39,8 @@ public sealed partial class TestGame
                 yield return $"{label.Node.Path}: \"{label.Text}\" needs {label.TextSize} and has {label.Node.Size}";
             if (label.MissingGlyphs is { Length: > 0 } missing)
                 yield return $"{label.Node.Path}: no font has \"{missing}\"";
+            if (sizes && label.DrawnFontSize is > 0 and var drawn && drawn < Label.SmallestFontSize - SizeTolerance && label.Text != "")
+                yield return $"{label.Node.Path}: \"{label.Text}\" is drawn at {drawn:0.#} px";
         }
     }
 

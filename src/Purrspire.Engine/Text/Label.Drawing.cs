@@ -17,6 +17,9 @@ public sealed partial class Label
     /// <summary>How many characters show, for typing a text out; the rest keep their places.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
+    /// <summary>The font size in canvas pixels at the last draw, scale and camera counted; 0 before the first.</summary>
+    public float DrawnFontSize { get; private set; }
+
     /// <summary>Where the text is drawn, around the node's origin.</summary>
     public Rect TextRect
     {
@@ -56,7 +59,7 @@ public sealed partial class Label
     {
         var (layout, size) = Fit();
         var fonts = Fonts.Current;
-        var sizeOnCanvas = size * list.Transform.AxisY.Length;
+        var sizeOnCanvas = DrawnFontSize = size * list.Transform.AxisY.Length;
         var baseline = block.Max.Y - (TextLayout.LineHeight / 2 + BaselineDrop) * size;
         foreach (var line in layout.Lines)
         {

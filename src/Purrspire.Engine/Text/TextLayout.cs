@@ -13,6 +13,11 @@ internal sealed class TextLayout
 
     private const float Tolerance = 0.001f;
 
+    // A last line of Chinese shorter than this share of the width looks stranded, and the lines are evened out.
+    private const float ShortestLastLine = 1 / 3f;
+
+    private const int BalancingSteps = 10;
+
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
     private float _width;
@@ -27,6 +32,37 @@ internal sealed class TextLayout
     public void Read(string text, IGlyphSource glyphs) => Markup.Parse(text, glyphs, _letters);
 
     public void Wrap(float maxWidth)
+    {
+        WrapGreedily(maxWidth);
+        if (!EndsStranded(maxWidth))
+            return;
+
+        // The narrowest width that still takes as many lines, and cuts no more words.
+        var (count, splits) = (_lines.Count, SplitsAWord);
+        var (narrow, wide) = (maxWidth * (count - 1) / count, maxWidth);
+        for (var step = 0; step < BalancingSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            WrapGreedily(middle);
+            if (_lines.Count == count && SplitsAWord == splits)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+
+        WrapGreedily(wide);
+    }
+
+    private bool EndsStranded(float maxWidth)
+    {
+        if (_lines.Count < 2)
+            return false;
+        var last = _lines[^1];
+        return last.End > last.Start && LineBreaks.IsWide(_letters[last.Start].Rune) && !_letters[last.Start - 1].IsNewline
+            && last.Width < maxWidth * ShortestLastLine;
+    }
+
+    private void WrapGreedily(float maxWidth)
     {
         _lines.Clear();
         (_width, SplitsAWord) = (0, false);

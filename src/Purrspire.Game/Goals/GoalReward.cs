@@ -3,7 +3,11 @@ namespace Purrspire.Game.Goals;
 /// <summary>What the rewards of tasks, achievements and challenges have in common.</summary>
 internal static class GoalReward
 {
+    /// <summary>A target in gold: nothing while there is no income yet, for start-up to deal again.</summary>
     public static long MinutesOfIncome(float minutes) => (long)(minutes * PlayerMgr.Inst.m_nPlayerIncomeNum);
+
+    /// <summary>A prize in gold: at least a coin, also before the first machine.</summary>
+    public static long GoldOfMinutes(float minutes) => Math.Max(1, (long)(minutes * PlayerMgr.Inst.RewardIncome));
 
     /// <summary>Shows an item that the caller grants: gold and gems in flight, anything else in the reward window.</summary>
     /// <param name="from">Where a flight starts; null for the middle of the screen.</param>

@@ -10,7 +10,10 @@ public class LabelTests : StageTest
     [InlineData("abcdefghijk", new[] { 8, 3 })]
     [InlineData("abcdef\u00A0ghi", new[] { 7, 2 })]
     [InlineData("a\nb", new[] { 1, 1 })]
-    [InlineData("猫咪健身房", new[] { 4, 1 })]
+    [InlineData("猫咪健身房", new[] { 3, 2 })]
+    [InlineData("猫咪健身房猫咪健身", new[] { 3, 3, 3 })]
+    [InlineData("猫咪健身房猫咪健身房猫", new[] { 4, 4, 3 })]
+    [InlineData("猫咪健身\n房", new[] { 4, 1 })]
     [InlineData("猫咪健身。好", new[] { 3, 3 })]
     [InlineData("<color=#FF0000>one</color> two", new[] { 6 })]
     [InlineData("1<2 <b>", new[] { 6 })]
@@ -44,6 +47,18 @@ public class LabelTests : StageTest
 
         Assert.Equal(whole[..4], Letters());
         Assert.Equal([1f, 0, 0, 1], Letters().Select(corner => corner.Color.G));
+    }
+
+    [Fact]
+    public void KnowsTheSizeItWasDrawnAtWithItsScale()
+    {
+        var label = Show(new Label("Purr", 40) { ShrinksToFit = false }, (200, 0));
+        Assert.Equal(0, label.DrawnFontSize);
+
+        label.Node.Scaled(0.5f);
+        Stage.Draw(_list);
+
+        Assert.Equal(20, label.DrawnFontSize, 0.01f);
     }
 
     [Fact]

@@ -55,6 +55,36 @@ public sealed class RoomBuyingTests
     }
 
     [Fact]
+    public void TheCameraKeepsBothColumnsOfMachinesInViewWhereverItLooks()
+    {
+        // Half a machine's platform, in world units.
+        const float HalfMachine = 1.6f;
+        using var game = TestGame.Start(Rich.WithRoom(1, 1, 1, 1)).InRoom(1);
+        var room = game.Find<SportRoomMap>("SportRoom1");
+        var machines = Enumerable.Range(1, 6).Select(tag => game.Find($"SportRoom1/Device{tag}")).ToList();
+        void AssertAllInView(string after)
+        {
+            foreach (var machine in machines)
+            {
+                var (left, right) = (Camera.Main.WorldToScreen(machine.Position - (HalfMachine, 0)).X,
+                    Camera.Main.WorldToScreen(machine.Position + (HalfMachine, 0)).X);
+                Assert.True(left >= 0 && right <= Canvas.Width, $"{machine.Name} spans {left}..{right} after {after}");
+            }
+        }
+
+        game.Tap("Device4/SportRoomDeviceBuildTip").Tap("BtnBuy").Wait(1);
+        AssertAllInView("buying Device4");
+        foreach (var machine in machines)
+        {
+            room.OnGoToTipFoucusTransform(machine);
+            game.Wait(0.5f);
+            AssertAllInView($"looking at {machine.Name}");
+            var foot = Camera.Main.WorldToScreen(machine.Position).Y;
+            Assert.InRange(foot, Canvas.Height * 0.15f, Canvas.Height * 0.75f);
+        }
+    }
+
+    [Fact]
     public void AShortWalletBuysNothing()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithGold(1).WithRoom(1)).InRoom(1).Tap("BtnRoomBuild");

@@ -89,6 +89,23 @@ public sealed class HudTests
         Assert.True(ShowCameraMgr.Inst.IsShowingMainMap);
     }
 
+    [Fact]
+    public void TheGiftButtonsLieOnATrayThatShrinksAsTheyGo()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtLevel(20).WithWholeGym()
+            .WithGiftPacks(GameStaticDataMgr.pNewPlayerShopPackageId, GameStaticDataMgr.pPlugShopPackageId));
+        var tray = game.Step().Find("ImgTrayGifts");
+        var height = tray.Size.Y;
+        foreach (var gift in new[] { "BtnXinShouGift", "BtnJiaYouGift" })
+        {
+            var (button, behind) = (game.Find(gift).WorldRect, tray.WorldRect);
+            Assert.True(behind.Contains(button.Min) && behind.Contains(button.Max), $"{gift} hangs off its tray");
+        }
+
+        game.Find("BtnJiaYouGift").Active = false;
+        Assert.InRange(game.Step().Find("ImgTrayGifts").Size.Y, 1, height - 1);
+    }
+
     [Theory]
     [InlineData(1_000_000, true)]
     [InlineData(1, false)]

@@ -74,6 +74,17 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void AGoldPackBeforeAnyIncomeIsWorthWhatTheFirstMachineWillBring()
+    {
+        using var game = Start(Saves.AfterTutorial.WithRoom(1), "Param1=110111 Bonus=10003:2");
+        var reward = TaskMgr.Inst.GetTaskDataClass(1)!.Reward;
+
+        Assert.Equal(0, PlayerMgr.Inst.m_nPlayerIncomeNum);
+        Assert.Equal((GameStaticDataMgr.pItemGoldId, 2L * DeviceConfigMgr.Inst.FirstIncome), (reward.Id, reward.Count));
+        Assert.True(reward.Count > 0);
+    }
+
+    [Fact]
     public void AnOpenRowFollowsItsTaskAndAnItemRewardOpensTheRewardWindow()
     {
         using var game = Start(Gym, "Type=3 Param1=50 Bonus=10008:2", "Param1=110211");

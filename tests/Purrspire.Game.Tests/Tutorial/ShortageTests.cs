@@ -41,7 +41,7 @@ public sealed class ShortageTests
     [Theory]
     [InlineData(300, "1200_12")]
     [InlineData(250, "1000_12")]
-    [InlineData(0, "1000_3000")]
+    [InlineData(0, "1000_75")]
     public void GoldIsOfferedInWholeMinutesOfIncome(int income, string offer)
     {
         using var game = TestGame.Start(Broke(7));

@@ -54,7 +54,7 @@ internal sealed class ShotsVerb : IVerb
         }
 
         using (var display = new OffscreenDisplay(SheetScale))
-            Take(lists[true], new Studio(display, Path.Combine(folder, "art"), LanguageType.En));
+            Take(lists[true], new Studio(display, Path.Combine(folder, "art"), LanguageType.En, judgesSizes: false));
 
         Console.WriteLine($"shots: {pictures} pictures in {folder}, {faults} faults");
         return pictures > 0 && faults == 0 ? 0 : 1;

@@ -1,7 +1,8 @@
 namespace Purrspire.Dev;
 
 /// <summary>Takes and counts the pictures of one folder, in one language.</summary>
-internal sealed class Studio(IScreen screen, string folder, LanguageType language)
+/// <param name="judgesSizes">Whether text drawn under the smallest size is a fault: not on contact sheets.</param>
+internal sealed class Studio(IScreen screen, string folder, LanguageType language, bool judgesSizes = true)
 {
     private readonly HashSet<string> _taken = [];
     private readonly HashSet<string> _faults = [];
@@ -17,7 +18,7 @@ internal sealed class Studio(IScreen screen, string folder, LanguageType languag
         if (!_taken.Add(name))
             Report(name, "Two shots have this name.");
         game.Screenshot(Path.Combine(folder, name + ".png"));
-        foreach (var fault in game.TextFaults())
+        foreach (var fault in game.TextFaults(judgesSizes))
             Report(name, fault);
     }
 

@@ -30,16 +30,23 @@ internal static class RoomPopupLayouts
         Kit.Button("BtnToLvUp", Caption.RoomLockRaise, size: (560, 136)).At(0, -440),
         Kit.Button("BtnToUnlock", Caption.RoomLockBuild, size: (560, 136)).At(0, -440));
 
-    public static Node Photo() => Kit.Celebration("RoomLvUnlockForm", Caption.RoomPhotoTitle,
+    // Over a room, the hint keeps close to the picture, or on its card: lower down lie the price tags of the front row.
+    public static Node Photo() => HintAt(-560, Kit.Celebration("RoomLvUnlockForm", Caption.RoomPhotoTitle,
         Kit.Icon("ImgPhoto", null, 820).At(0, 0).With(Animator.Showing(PhotoLands)),
-        Kit.Title("TextName", "", (900, 90), 60).At(0, -470));
+        Kit.Title("TextName", "", (900, 90), 60).At(0, -470)));
 
-    public static Node FirstDevice() => Kit.Celebration("FirstDeviceUnlockForm", Caption.FirstDeviceTitle,
+    public static Node FirstDevice() => HintAt(-555, Kit.Celebration("FirstDeviceUnlockForm", Caption.FirstDeviceTitle,
         Kit.Image("ImgBgIcon", "kit_circle", (500, 500)).Tinted(Palette.Paper).At(0, 60)
             .Add(Kit.Icon("ImgIcon", null, 380).Swaying()),
-        Kit.Card("ImgBgDesc", (860, 280)).At(0, -390),
+        Kit.Card("ImgBgDesc", (860, 370)).At(0, -430),
         Kit.Text("TextName", "", (780, 70), 54).Tinted(Palette.Coral).At(0, -315),
-        Kit.Body("TextDesc", "", (780, 150)).At(0, -430));
+        Kit.Body("TextDesc", "", (780, 150)).At(0, -430)));
+
+    private static Node HintAt(float y, Node window)
+    {
+        window.Find($"{Kit.Content}/TextClostTip").At(0, y);
+        return window;
+    }
 
     private static Node[] Gain(int number, string icon, Pastel pastel, float x) =>
     [

@@ -6,6 +6,12 @@ public sealed partial class SportRoomMap
     private const float PanDelay = 0.1f;
     private const float PopularityTipDelay = 0.2f;
 
+    // Canvas pixels that a machine, from its foot, needs clear of the top of the screen: the HUD, the machine and its tips.
+    private const float ClearAbove = 560;
+
+    // The same under its foot: the HUD's bottom bar and a margin.
+    private const float ClearBelow = 330;
+
     private Sequence? m_pForcusSeq;
 
     /// <summary>A point to pan to at the next display.</summary>
@@ -77,5 +83,6 @@ public sealed partial class SportRoomMap
             ShowGoToTipRenQiTip();
     }
 
-    private void LookAt(Node point) => m_pCmvCam.CamvShowPos(point.Position);
+    // Only up and down, and only as far as needed: both columns of machines stay in view, as the player left the room.
+    private void LookAt(Node point) => m_pCmvCam.ShowHeight(point.Position.Y, ClearAbove, ClearBelow);
 }

@@ -28,7 +28,7 @@ public sealed class StockPotRewardForm() : AnimatedForm(UIMapFormsType.StockPotR
         var player = PlayerMgr.Inst;
         var gold = StockPotMgr.Inst.m_nCurGoldNum;
         var minutes = LvConfigMgr.Inst.GetLvConfigDataByLv(player.m_nPlayerLv)?.GoldAdAdd ?? 0;
-        m_nAdRewardNum = (int)(minutes * player.m_nPlayerIncomeNum);
+        m_nAdRewardNum = (int)(minutes * player.RewardIncome);
         _isClaimed = false;
         Find<Label>("TextNormalGoldNum").Text = $"+{GameStaticDataMgr.GetBigNumberShowStr(gold)}";
         Find<Label>("TextAdGoldNum").Text = $"+{GameStaticDataMgr.GetBigNumberShowStr(gold + m_nAdRewardNum)}";

@@ -44,7 +44,7 @@ public sealed class RoomRichCatMgr : Singleton<RoomRichCatMgr>
     /// <summary>Pays for one tap, with coins that fly from a point of the screen.</summary>
     public void OnRichCatClickCall(Vec2 screenPoint)
     {
-        var gold = (long)(Table.fRichCatClickGet * PlayerMgr.Inst.m_nPlayerIncomeNum);
+        var gold = (long)(Table.fRichCatClickGet * PlayerMgr.Inst.RewardIncome);
         PlayerMgr.Inst.AddPlayerGold(gold, shouldRefresh: false);
         UIMapFormsMgr.Inst.pRewardPickForm.ShowGetGoldAnim(gold, screenPoint, RewardPickForm.ScreenPoint);
         nRichCatClickNum++;

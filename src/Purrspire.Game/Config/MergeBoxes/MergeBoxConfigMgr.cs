@@ -40,7 +40,7 @@ public sealed class MergeBoxConfigMgr : Singleton<MergeBoxConfigMgr>
     public MergeBoxRewardData? GetMergeBoxRewardDataByDropId(int dropId) =>
         m_pRewardDataList.FirstOrDefault(pool => pool.Id == dropId);
 
-    public Vec2 GetMergeBoxRewardItemByDropId(int dropId) => DrawRewardItem(dropId, PlayerMgr.Inst.m_nPlayerIncomeNum);
+    public Vec2 GetMergeBoxRewardItemByDropId(int dropId) => DrawRewardItem(dropId, PlayerMgr.Inst.RewardIncome);
 
     /// <summary>One drop as (item id, count); a gold pack comes as the gold it is worth.</summary>
     public Vec2 DrawRewardItem(int dropId, int income)

@@ -11,12 +11,16 @@ public sealed class DeviceConfigMgr : Singleton<DeviceConfigMgr>
     public IReadOnlyList<DeviceTypeName> m_pDeviceTypeNameList { get; private set; } = [];
     public LanguageSheet m_pLangDataList { get; private set; } = LanguageSheet.Empty;
 
+    /// <summary>The income that the cheapest earning device adds: what the first machine of a new gym brings.</summary>
+    public int FirstIncome { get; private set; } = 1;
+
     public void SetDeviceDataList(string path) => Read(TableFile.Load(path));
 
     public void Read(TableFile file)
     {
         m_pDeviceDataList = file.Records("main", row => new DeviceConfigData(row));
         m_pLvUnlockDeviceDataDic = m_pDeviceDataList.ToLookup(device => device.PreLv);
+        FirstIncome = m_pDeviceDataList.Where(device => device.AddIncome > 0).MinBy(device => (device.Cost, device.Id))?.AddIncome ?? 1;
         _byId = m_pDeviceDataList.FirstBy(device => device.Id);
         _byPlace = m_pDeviceDataList.FirstBy(device => (device.RoomPage, device.ListPos, device.Rank));
         m_pLangDataList = file.ReadLanguage("Language", "Id");

@@ -7,6 +7,9 @@ internal static class MainMenuForm1Layout
     private const float TopBarDepth = 144;
     private const float BottomBarDepth = 234;
 
+    // Half the widest gift button, the pill of its time, and a margin.
+    private const float GiftTrayHalfWidth = 96;
+
     /// <summary>Larger than what shows, so that the corners stay off the screen, also under a notch.</summary>
     private static Vec2 BarSize => (1200, 320);
     private static Vec2 BuildPlace => (432, BarY);
@@ -31,9 +34,11 @@ internal static class MainMenuForm1Layout
             Hud.RowButton("BtnMiniRun", "hud_run", Caption.HudRun, Tone.Go).At(Hud.MiniRunPlace),
             Hud.RowButton("BtnSet", "kit_gear", Caption.HudSettings, Tone.Sky).At(Hud.SettingsPlace),
         ];
+        Node[] gifts = [column.Find("BtnXinShouGift"), column.Find("BtnJiaYouGift")];
         return Hud.Top(
         [
-            HudTray.Create("ImgTrayLeft", -1, [column.Find("BtnShop"), .. left]),
+            HudTray.Column("ImgTrayGifts", Hud.ShopPlace.X + GiftTrayHalfWidth, gifts),
+            HudTray.Create("ImgTrayLeft", -1, [column.Find("BtnShop"), .. gifts, .. left]),
             HudTray.Create("ImgTrayRight", 1, right),
             Hud.Backdrop("ImgTopBar", "hud_bar", BarSize).At(0, BarSize.Y / 2 - TopBarDepth),
             column, .. left, .. right,

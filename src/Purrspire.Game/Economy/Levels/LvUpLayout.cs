@@ -16,7 +16,7 @@ internal static class LvUpLayout
         LevelBar.Build("ImgLvProBg", "ImgPro1", "ImgPro2"),
         new Node("UnlockDevices", Kit.Title("TextTitle", Caption.NewToBuy, (800, 60), 44).At(0, 20))
             .AddRange(Enumerable.Range(1, MostDevices).Select(Device)),
-        Kit.Text("TextClostTip", Caption.TapToClose, (900, 60)).Tinted(Palette.Paper).Blinking());
+        Kit.TapHint());
 
     public static void Arrange(Node content, int deviceCount)
     {

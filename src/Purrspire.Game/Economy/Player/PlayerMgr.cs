@@ -11,6 +11,12 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
     /// <summary>Gold a minute.</summary>
     public int m_nPlayerIncomeNum { get; private set; }
 
+    /// <summary>
+    /// The income that a reward of so many minutes of it counts in. Before any machine earns, it is what the first one will,
+    /// so that such a reward is never nothing.
+    /// </summary>
+    public int RewardIncome => m_nPlayerIncomeNum > 0 ? m_nPlayerIncomeNum : DeviceConfigMgr.Inst.FirstIncome;
+
     /// <summary>The gold that has to wait in a room before its door says so. It follows the income, not the level.</summary>
     public long m_nSportRoomDoorGoldTipShowNum { get; private set; }
 

@@ -66,6 +66,20 @@ public sealed class CmvCam(Node target, CmvCamTouchControl? panSurface) : Compon
 
     public void OnCamvScaleTouchPos(Vec2 pos) => CamvShowPos(pos);
 
+    /// <summary>
+    /// Pans up or down at once, only as far as it takes to bring a world height between two margins of the screen, given
+    /// in canvas pixels, and no further than the pan box lets it.
+    /// </summary>
+    public void ShowHeight(float y, float topMargin, float bottomMargin)
+    {
+        var unitsPerPixel = m_fCmvCamSize * 2 / Canvas.Height;
+        var centre = target.Position;
+        var (lowest, highest) = (centre.Y - m_fCmvCamSize + bottomMargin * unitsPerPixel,
+            centre.Y + m_fCmvCamSize - topMargin * unitsPerPixel);
+        CamvShowPos(centre + (0, y < lowest ? y - lowest : y > highest ? y - highest : 0));
+        m_pCmvCamTouchControl?.KeepInside(this);
+    }
+
     public void DefaultShow() => ShowDfaultSizeAndFocusPos(pDefaultFlowPos);
 
     /// <summary>The default size, centred on a position in the map's own units.</summary>

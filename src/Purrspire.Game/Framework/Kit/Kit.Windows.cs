@@ -26,8 +26,16 @@ public static partial class Kit
         Sparkles("ObjSparkles", (900, 720)),
         Ribbon("ImgTitleBg", title).At(0, 480),
         .. children,
-        Text("TextClostTip", Caption.TapToClose, (900, 60)).Tinted(Palette.Paper).Blinking().At(0, -640),
+        TapHint().At(0, -640),
     ]);
+
+    /// <summary>"Tap to continue", blinking on a steady pill that hides whatever the map has under it.</summary>
+    public static Node TapHint(string name = "TextClostTip")
+    {
+        var hint = Tag(name, Caption.TapToClose, (460, 80));
+        hint.Find("Text").Blinking();
+        return hint;
+    }
 
     /// <summary>The least that a window is: a dim backdrop that takes every touch, and "ObjContent" with the children.</summary>
     public static Node Form(string name, Vec2 size, params ReadOnlySpan<Node> children) =>

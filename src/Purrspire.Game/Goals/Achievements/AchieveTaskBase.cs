@@ -13,7 +13,7 @@ public abstract class AchieveTaskBase
     /// <summary>What a claim would pay now.</summary>
     public Reward? Reward => (AchieveRewardType)m_pAchieveConfigData.RewardType switch
     {
-        AchieveRewardType.Income => Economy.Reward.Gold(GoalReward.MinutesOfIncome(m_pAchieveConfigData.RewardNum / 100f)),
+        AchieveRewardType.Income => Economy.Reward.Gold(GoalReward.GoldOfMinutes(m_pAchieveConfigData.RewardNum / 100f)),
         AchieveRewardType.Item => Economy.Reward.Item(m_pAchieveConfigData.RewardId, m_pAchieveConfigData.RewardNum),
         AchieveRewardType.Cat => Economy.Reward.Cat(m_pAchieveConfigData.RewardId),
         _ => null,

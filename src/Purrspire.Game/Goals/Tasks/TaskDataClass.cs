@@ -107,7 +107,7 @@ public sealed class TaskDataClass
     {
         var (itemId, count) = (m_pTaskConfigData.RewardsIds.FirstOrDefault(), m_pTaskConfigData.RewardNums.FirstOrDefault());
         (m_nRewardItemId, m_nRewardItemNum) = itemId == GameStaticDataMgr.pItemGoldPackId
-            ? (GameStaticDataMgr.pItemGoldId, GoalReward.MinutesOfIncome(count))
+            ? (GameStaticDataMgr.pItemGoldId, GoalReward.GoldOfMinutes(count))
             : (itemId, (long)count);
         _isRewardNew = true;
         SaveDataMgr.Inst.SetStringSaveData(RewardKey, SaveText.Fields(m_nRewardItemId, m_nRewardItemNum));

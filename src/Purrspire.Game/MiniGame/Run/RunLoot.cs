@@ -22,7 +22,7 @@ internal sealed class RunLoot
     /// <summary>Grants the bonus and the loot, and returns what the player really got.</summary>
     public List<Reward> PayOut(int stars)
     {
-        var income = PlayerMgr.Inst.m_nPlayerIncomeNum;
+        var income = PlayerMgr.Inst.RewardIncome;
         List<Reward> rewards = [.. Bonus(stars).Select(entry => (RunLootType)entry.Type == RunLootType.GoldPackage
             ? Reward.Gold(entry.Count * income)
             : new Reward((ShopRewardKind)entry.Type, entry.Id, entry.Count))];

@@ -5,7 +5,7 @@ internal static class ShopRewards
 {
     /// <summary>A gold pack is a minute of the player's income.</summary>
     public static Reward Valued(int itemId, long count) => itemId == GameStaticDataMgr.pItemGoldPackId
-        ? Reward.Gold(count * PlayerMgr.Inst.m_nPlayerIncomeNum)
+        ? Reward.Gold(count * PlayerMgr.Inst.RewardIncome)
         : Reward.Item(itemId, count);
 
     /// <summary>The wallet items among a shop item's rewards.</summary>

@@ -115,7 +115,7 @@ public sealed partial class GoToTipMgr
     /// <summary>Gold is sold in whole minutes of income.</summary>
     private static void OfferGold(long missing, Action? onGoTo)
     {
-        var income = Math.Max(PlayerMgr.Inst.m_nPlayerIncomeNum, 1);
+        var income = PlayerMgr.Inst.RewardIncome;
         var minutes = (long)MathF.Ceiling((float)missing / income);
         Forms.ShowMapUIForm(UIMapFormsType.GetGoldPath, SaveText.Fields(income * minutes, GemsPerMinuteOfIncome * minutes));
         Forms.pGetGoldPathForm.SetOnGoToBtnClickCallFunc(onGoTo);

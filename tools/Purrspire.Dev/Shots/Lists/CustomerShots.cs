@@ -9,8 +9,8 @@ internal sealed class CustomerShots : ShotList
 
     public void BusyRoom()
     {
-        var game = Start(Gym).Invite(50, 0.5f).Wait(30);
-        SportRoomMapMgr.Inst.GoToRoom(1);
+        // Through the door, as a player goes: a view changed without a tap would keep the map's idle hint.
+        var game = Start(Gym).Invite(50, 0.5f).Wait(30).Tap("SportRoomDoor1");
         Snap(game, settle: 5);
     }
 

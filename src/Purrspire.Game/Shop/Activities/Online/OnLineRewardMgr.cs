@@ -11,6 +11,7 @@ public sealed partial class OnLineRewardMgr : Singleton<OnLineRewardMgr>
     private OnLineStepState m_nOnLineRewardCurState;
     private int m_nOnLineRewardCurTimeDis;
     private OnLineRewardTimer? m_pOnLineRewardTimer;
+    private bool _isValuedWithoutIncome;
 
     public Reward CurrentReward { get; private set; }
 
@@ -46,10 +47,10 @@ public sealed partial class OnLineRewardMgr : Singleton<OnLineRewardMgr>
         pActivityItemOnlineReward?.RefreshUIShow();
     }
 
-    /// <summary>A step that began during start-up, before the income was known, would otherwise be worth nothing.</summary>
+    /// <summary>A step that began during start-up, before the income was known, is valued again by it.</summary>
     public void OnIncomeCountedCall()
     {
-        if (m_nOnLineRewardCurState == OnLineStepState.Waiting && CurrentReward.Count == 0)
+        if (m_nOnLineRewardCurState == OnLineStepState.Waiting && (CurrentReward.Count == 0 || _isValuedWithoutIncome))
             StartStep(m_nOnLineRewardCurLv);
     }
 
@@ -89,6 +90,7 @@ public sealed partial class OnLineRewardMgr : Singleton<OnLineRewardMgr>
         }
 
         m_nOnLineRewardCurTimeDis = step.TimeDis;
+        _isValuedWithoutIncome = step.RewardType == IncomeRewardType && PlayerMgr.Inst.m_nPlayerIncomeNum == 0;
         CurrentReward = step.RewardType == IncomeRewardType
             ? ShopRewards.Valued(GameStaticDataMgr.pItemGoldPackId, step.RewardNum)
             : new Reward((ShopRewardKind)step.RewardType, step.RewardId, step.RewardNum);
