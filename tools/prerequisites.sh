@@ -3,6 +3,9 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The fonts that the text is set in, and fontconfig to find them; GL, with Mesa's drivers that draw in software where
+# there is no graphics card, and EGL for the renderer without a display that screenshots and tests use; and the X
+# libraries that the window loads.
 game_packages=(fonts-quicksand fonts-noto-cjk libfontconfig1 libgl1 libegl1 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2)
 test_packages=(xvfb xdotool openbox)
@@ -21,17 +24,25 @@ require() {
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
+  # Recommends would bring a desktop's worth of packages that nothing here uses.
+  local install="apt-get install --no-install-recommends ${missing[*]}"
   local as_root=(env DEBIAN_FRONTEND=noninteractive)
   if [ "$(id -u)" != 0 ]; then
+    if ! command -v sudo >/dev/null; then
+      echo "Some packages are missing. As root, run: apt-get update && $install" >&2
+      exit 1
+    fi
     if ! sudo -n true 2>/dev/null; then
-      echo "Some packages are missing. Run: sudo apt-get update && sudo apt-get install ${missing[*]}" >&2
+      echo "Some packages are missing. Run: sudo apt-get update && sudo $install" >&2
       exit 1
     fi
     as_root=(sudo "${as_root[@]}")
   fi
   echo "Installing ${missing[*]}"
   "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null
+  # Without apt-utils, debconf says on every install that it delays configuring, which is harmless.
+  "${as_root[@]}" apt-get install -qq -y --no-install-recommends "${missing[@]}" 2>&1 >/dev/null |
+    { grep -v '^debconf: delaying package configuration' || true; } >&2
 }
 
 # Builds a project or the solution, and speaks only when that fails.
