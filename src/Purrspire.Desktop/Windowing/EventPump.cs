@@ -6,6 +6,8 @@ namespace Purrspire.Desktop;
 /// <summary>Carries the window's events to the game's input queue.</summary>
 internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
 {
+    private readonly MouseEcho _echo = new();
+
     public bool CloseRequested { get; private set; }
 
     public void Pump()
@@ -26,10 +28,13 @@ internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
                 CloseRequested = true;
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(FromWindow(next.button.x, next.button.y));
+                var point = FromWindow(next.button.x, next.button.y);
+                if (!_echo.IsEchoedPress(TimeSpan.FromTicks((long)(next.button.timestamp / 100)), point))
+                    input.Press(point);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release(FromWindow(next.button.x, next.button.y));
+                if (!_echo.IsEchoedRelease())
+                    input.Release(FromWindow(next.button.x, next.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.Move(FromWindow(next.motion.x, next.motion.y));
