@@ -27,6 +27,10 @@ internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
             case SDL_EVENT_QUIT:
                 CloseRequested = true;
                 break;
+            // SDL also acts out each touch as the mouse. The finger's own events below carry it, and once is enough.
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.which == SDL_TOUCH_MOUSEID:
+            case SDL_EVENT_MOUSE_MOTION when next.motion.which == SDL_TOUCH_MOUSEID:
+                break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var point = FromWindow(next.button.x, next.button.y);
                 if (!_echo.IsEchoedPress(TimeSpan.FromTicks((long)(next.button.timestamp / 100)), point))
