@@ -6,6 +6,8 @@ namespace Purrspire.Desktop;
 /// <summary>Carries the window's events to the game's input queue.</summary>
 internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
 {
+    private readonly MouseEcho _echo = new();
+
     public bool CloseRequested { get; private set; }
 
     public void Pump()
@@ -25,11 +27,18 @@ internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
             case SDL_EVENT_QUIT:
                 CloseRequested = true;
                 break;
+            // SDL also acts out each touch as the mouse. The finger's own events below carry it, and once is enough.
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.which == SDL_TOUCH_MOUSEID:
+            case SDL_EVENT_MOUSE_MOTION when next.motion.which == SDL_TOUCH_MOUSEID:
+                break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(FromWindow(next.button.x, next.button.y));
+                var point = FromWindow(next.button.x, next.button.y);
+                if (!_echo.IsEchoedPress(TimeSpan.FromTicks((long)(next.button.timestamp / 100)), point))
+                    input.Press(point);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release(FromWindow(next.button.x, next.button.y));
+                if (!_echo.IsEchoedRelease())
+                    input.Release(FromWindow(next.button.x, next.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.Move(FromWindow(next.motion.x, next.motion.y));

@@ -124,7 +124,7 @@ public sealed class ChallengeTests
         using var game = TestGame.Start(Running);
         game.Tap("BtnChallengeTask").Tap("TaskItem3/BtnCancel");
         game.Pause(TimeSpan.FromSeconds(Challenges.GetTaskTimerLastSec(3) - 65));
-        Assert.Equal("1:5", game.TextOf("TaskItem3/TextTimeShow"));
+        Assert.Equal("01:05", game.TextOf("TaskItem3/TextTimeShow"));
 
         if (whileClosed)
             game.Restart(after: TimeSpan.FromSeconds(70)).Tap("BtnChallengeTask");

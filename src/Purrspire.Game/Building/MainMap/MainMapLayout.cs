@@ -48,7 +48,9 @@ internal static class MainMapLayout
             "EnergyShow",
             Sprite.Create("map_plinth"),
             MainMapZhaoCaiMao.Create(),
-            Kit.Bar("SpriteEnergyBg", (176, 56), Tone.Gold, "SpriteEnergyPrp").At(MainMapPlan.EnergyOffset + (0.1f, 0)).Add(
+            // Like the stock pot's amount, the energy lies over the box cats that wander past the plinth.
+            Kit.Bar("SpriteEnergyBg", (176, 56), Tone.Gold, "SpriteEnergyPrp").At(MainMapPlan.EnergyOffset + (0.1f, 0))
+                .With(new SortGroup(TipOrder)).Add(
                 Kit.Icon("SpriteEnergy", "item_energy", 76).At(-0.92f, 0.02f),
                 Kit.Text("TextEnergy", "", (136, 46), 32).At(0.08f, 0)))
         .At(MainMapPlan.Plinth)

@@ -29,11 +29,8 @@ public sealed class ChallengeTaskUIItem(int taskTag) : Component
             RefreshTimeShow(ChallengeTaskMgr.Inst.GetTaskTimerLastSec(taskTag));
     }
 
-    public void RefreshTimeShow(int lastSec)
-    {
-        var (minutes, seconds) = Math.DivRem(lastSec, 60);
-        _refresh.Find<Label>("TextTimeShow").Text = $"{minutes}:{seconds}";
-    }
+    // Like every other countdown of the game: 13:8 would read as thirteen minutes and eight tenths.
+    public void RefreshTimeShow(int lastSec) => _refresh.Find<Label>("TextTimeShow").Text = ClockText.Minutes(lastSec);
 
     private void ShowTask(ChallengeTaskDataItem slot, ChallengeTaskTaskConfigData task)
     {
