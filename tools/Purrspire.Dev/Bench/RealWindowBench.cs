@@ -11,6 +11,8 @@ internal static class RealWindowBench
     /// <summary>Longer than a window takes to open, so that a click that did get through is not repeated.</summary>
     private static readonly TimeSpan ClickInterval = TimeSpan.FromMilliseconds(400);
 
+    private static readonly string FreeRaceKey = SaveDataDefine.DS_MiniGameDailyFreeState + SaveText.Of(MiniGameDataMgr.RunId);
+
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan MinimisedSpan = TimeSpan.FromSeconds(8);
 
@@ -64,6 +66,12 @@ internal static class RealWindowBench
         desktop.CloseWindow();
         if (game.WaitForExit() != 0)
             throw new DriverException($"The game ended with an error: {string.Join('\n', game.Errors)}");
+        using (var medium = SaveFolder.TryOpen(folder)!)
+        {
+            // The free race of the day is the last stop of the tour.
+            if (Convert.ToInt64(medium.Load().GetValueOrDefault(FreeRaceKey, 1)) != 0)
+                throw new DriverException("The clicks never reached the race.");
+        }
 
         return
         [

@@ -44,15 +44,18 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Closes the window as its close button does.</summary>
     public void CloseWindow() => Xdotool("key alt+F4");
 
-    /// <summary>The colour that the screen shows at a point of the canvas.</summary>
+    /// <summary>
+    /// The colour that the screen shows at a point of the canvas. The pointer is drawn on the screen too, so it is put
+    /// back where it was, and only used to find the window's corner.
+    /// </summary>
     public Color ColorAt(Vec2 onCanvas)
     {
-        var pointer = Xdotool($"{MoveTo(onCanvas)} getmouselocation --shell");
-        var (x, y) = (SaveText.Int(pointer[0]["X=".Length..]), SaveText.Int(pointer[1]["Y=".Length..]));
+        var corner = Xdotool($"mousemove --window {_window} 0 0 getmouselocation --shell mousemove restore");
+        var (inWindowX, inWindowY) = InWindow(onCanvas);
+        var (x, y) = (SaveText.Int(corner[0]["X=".Length..]) + inWindowX, SaveText.Int(corner[1]["Y=".Length..]) + inWindowY);
 
         // The server keeps its screen in an XWD file: a header of big-endian words, a colour table, then the pixels.
         var file = File.ReadAllBytes(Path.Combine(_frameBuffer.FullName, "Xvfb_screen0"));
-        if (Environment.GetEnvironmentVariable("KEEP_SCREEN") is { } keep) File.WriteAllBytes(keep, file);
         var (headerSize, bytesPerLine, tableEntries) = (Word(0), Word(12), Word(19));
         return Color.Hex(BitConverter.ToInt32(file, headerSize + tableEntries * 12 + y * bytesPerLine + x * 4));
 
@@ -61,7 +64,6 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Dispose()
     {
-
         _manager.Dispose();
         _server.Dispose();
         _frameBuffer.Delete(recursive: true);
@@ -69,8 +71,14 @@ public sealed class VirtualDesktop : IDisposable
 
     private string MoveTo(Vec2 onCanvas)
     {
+        var (x, y) = InWindow(onCanvas);
+        return $"mousemove --window {_window} {x} {y}";
+    }
+
+    private (int X, int Y) InWindow(Vec2 onCanvas)
+    {
         var offCentre = (onCanvas - Canvas.Screen.Center) * _size.Height / Canvas.Height;
-        return $"mousemove --window {_window} {(int)(_size.Width / 2 + offCentre.X)} {(int)(_size.Height / 2 - offCentre.Y)}";
+        return ((int)(_size.Width / 2 + offCentre.X), (int)(_size.Height / 2 - offCentre.Y));
     }
 
     private string[] Xdotool(string commands)
