@@ -8,5 +8,7 @@ configuration=Release
 [ "${1:-}" != shots ] || configuration=Debug
 
 require "${game_packages[@]}"
+# The bench starts the game in a display of its own.
+[ "${1:-}" != bench ] || require "${test_packages[@]}"
 build tools/Purrspire.Dev $configuration
 run Purrspire.Dev $configuration "$@"

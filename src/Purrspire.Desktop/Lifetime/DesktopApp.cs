@@ -11,6 +11,7 @@ internal static class DesktopApp
 
     public static int Run(string folder)
     {
+        HeapTuning.MapLargeBlocks();
         try
         {
             using var save = Claim(folder);

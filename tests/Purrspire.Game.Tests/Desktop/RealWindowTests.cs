@@ -1,3 +1,5 @@
+using Purrspire.Dev;
+
 namespace Purrspire.Game.Tests;
 
 /// <summary>The executable itself, as a player starts it.</summary>

@@ -3,13 +3,20 @@ using System.Diagnostics;
 
 namespace Purrspire.Dev;
 
-/// <summary>Measures the real game at 540 x 960: a fully built gym full of customers, on its busiest view.</summary>
+/// <summary>
+/// Measures the real game at 540 x 960 in each of its busiest scenes, with a fully built gym full of customers, and the
+/// real executable from its start.
+/// </summary>
 internal sealed class BenchVerb : IVerb
 {
     private const int Customers = 60;
-    private const int WarmUpFrames = 1200;
+    private const int WarmUpFrames = 600;
     private const int GameFrames = 1800;
-    private const int DrawnFrames = 240;
+
+    /// <summary>The two crowds take turns in blocks this long, so that caches stay warm within one and a busy machine weighs on both.</summary>
+    private const int FramesPerTurn = 30;
+
+    private const int DrawnFrames = 480;
     private const float SimulatedSeconds = 300;
 
     public Command Create()
@@ -21,57 +28,93 @@ internal sealed class BenchVerb : IVerb
 
     private static int Run()
     {
-        using var display = new OffscreenDisplay(0.5f);
-        using var gym = Prepare(Customers, display);
-        var view = gym.View;
-        var game = MeasureGame(gym);
-        var (floorMs, frameMs) = MeasureFrames(gym, display);
-        using var crowded = Prepare(Customers * 4, display);
-        Figure[] figures =
-        [
-            new("floor_ms", floorMs),
-            new("frame_ms", frameMs),
-            new("frame_ratio", frameMs / floorMs, AtMost: 3),
-            new("game_ms", game.Ms, AtMost: 1.5),
-            new("draw_calls", game.DrawCalls, AtMost: 30),
-            new("alloc_bytes_per_frame", game.Bytes, AtMost: 512),
-            new("scaling_4x", MeasureGame(crowded).Ms / game.Ms, AtMost: 4.5),
-            new("sim_speed", MeasureSimulation(), AtLeast: 100),
-        ];
+        var measured = MeasureScenes();
+        var columns = measured.Select(scene => scene.View).ToArray();
+        Console.WriteLine($"{"",-24}{string.Concat(columns.Select(view => $"{view,12}"))}");
+        List<Figure> worst = [];
+        foreach (var name in measured[0].Figures.Select(figure => figure.Name))
+        {
+            var row = measured.Select(scene => scene.Figures.Single(figure => figure.Name == name)).ToArray();
+            Console.WriteLine($"{name,-24}{string.Concat(row.Select(figure => $"{figure.Value,12:0.###}"))}");
+            var worstAt = Array.IndexOf(row, row.MaxBy(figure => figure.AtLeast > 0 ? -figure.Value : figure.Value));
+            worst.Add(row[worstAt] with { Scene = measured[worstAt].Name });
+        }
 
-        Array.ForEach(figures, Console.WriteLine);
-        var missed = string.Join(", ", figures.Where(figure => !figure.MeetsAim).Select(figure => figure.Name));
-        Console.WriteLine($"bench: {Customers} customers, {view}, {(missed == "" ? "all aims met" : "missed " + missed)}");
+        Console.WriteLine();
+        worst.AddRange(RealWindowBench.Measure());
+        Array.ForEach([.. worst], Console.WriteLine);
+        var missed = string.Join(", ", worst.Where(figure => !figure.MeetsAim).Select(figure => figure.Name));
+        Console.WriteLine($"bench: {Customers} customers, {(missed == "" ? "all aims met" : "missed " + missed)}");
         return missed == "" ? 0 : 1;
     }
 
-    private static BusyGym Prepare(int customers, IScreen screen)
+    private static List<(string Name, string View, Figure[] Figures)> MeasureScenes()
     {
-        var gym = new BusyGym(customers, screen);
-        gym.ShowBusiestView();
-        for (var frame = 0; frame < WarmUpFrames; frame++)
-            gym.StepAndDraw();
-        return gym;
+        using var display = new OffscreenDisplay(0.5f);
+        using var gym = new BusyGym(Customers, display);
+        using var crowded = new BusyGym(Customers * 4, display);
+        using var unseen = new BusyGym(Customers, screen: null);
+        return [.. BenchScene.All.Select(scene =>
+        {
+            var view = scene.Enter(gym);
+            scene.Enter(crowded);
+            var (game, scaling) = MeasureGame(scene, gym, crowded);
+            var (floorMs, frameMs) = MeasureFrames(scene, gym, display);
+            Figure[] figures =
+            [
+                new("floor_ms", floorMs),
+                new("frame_ms", frameMs),
+                new("frame_ratio", frameMs / floorMs, AtMost: 3),
+                new("game_ms", game.Ms, AtMost: 1.5),
+                new("draw_calls", game.DrawCalls, AtMost: 30),
+                new("alloc_bytes_per_frame", game.Bytes, AtMost: 512),
+                new("scaling_4x", scaling, AtMost: 4.5),
+                new("sim_speed", MeasureSimulation(scene, unseen), AtLeast: 100),
+            ];
+            return (scene.Name, view, figures);
+        })];
     }
 
-    /// <summary>The median time of an update with its draw list, the most draw calls, and the mean allocation.</summary>
-    private static (double Ms, int DrawCalls, long Bytes) MeasureGame(BusyGym gym)
+    /// <summary>
+    /// The median time of an update with its draw list, the most draw calls and the mean allocation, and the median time
+    /// with four times the customers over it.
+    /// </summary>
+    private static ((double Ms, int DrawCalls, long Bytes) Game, double Scaling) MeasureGame(
+        BenchScene scene, BusyGym gym, BusyGym crowded)
     {
-        var (times, drawCalls) = (new double[GameFrames], 0);
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < GameFrames; frame++)
+        var (times, crowdedTimes, drawCalls, bytes) = (new double[GameFrames], new double[GameFrames], 0, 0L);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
         {
-            var start = Stopwatch.GetTimestamp();
-            drawCalls = Math.Max(drawCalls, gym.StepAndDraw().Batches.Length);
-            times[frame] = MsSince(start);
+            gym.StepAndDraw();
+            crowded.StepAndDraw();
         }
 
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        return (Median(times), drawCalls, bytes / GameFrames);
+        for (var turn = 0; turn < GameFrames; turn += FramesPerTurn)
+        {
+            for (var frame = turn; frame < turn + FramesPerTurn; frame++)
+            {
+                var (before, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                drawCalls = Math.Max(drawCalls, gym.StepAndDraw().Batches.Length);
+                times[frame] = MsSince(start);
+                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                StayIn(scene, gym);
+            }
+
+            for (var frame = turn; frame < turn + FramesPerTurn; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                crowded.StepAndDraw();
+                crowdedTimes[frame] = MsSince(start);
+                StayIn(scene, crowded);
+            }
+        }
+
+        var ms = Median(times);
+        return ((ms, drawCalls, bytes / GameFrames), Median(crowdedTimes) / ms);
     }
 
     // Turn and turn about, so that whatever else the machine is doing weighs on both alike.
-    private static (double FloorMs, double FrameMs) MeasureFrames(BusyGym gym, OffscreenDisplay display)
+    private static (double FloorMs, double FrameMs) MeasureFrames(BenchScene scene, BusyGym gym, OffscreenDisplay display)
     {
         var (floor, floors, frames) = (OneQuad(), new double[DrawnFrames], new double[DrawnFrames]);
         for (var frame = 0; frame < DrawnFrames; frame++)
@@ -83,17 +126,36 @@ internal sealed class BenchVerb : IVerb
             start = Stopwatch.GetTimestamp();
             display.Show(gym.StepAndDraw());
             frames[frame] = MsSince(start);
+            StayIn(scene, gym);
         }
 
         return (Median(floors), Median(frames));
     }
 
-    private static double MeasureSimulation()
+    /// <summary>Game seconds a second with nothing drawn, counted only while the scene shows.</summary>
+    private static double MeasureSimulation(BenchScene scene, BusyGym gym)
     {
-        using var gym = new BusyGym(Customers, screen: null);
-        var start = Stopwatch.GetTimestamp();
-        gym.Play(SimulatedSeconds);
-        return SimulatedSeconds * 1000 / MsSince(start);
+        var (played, ms) = (0f, 0.0);
+        scene.Enter(gym);
+        for (; played < SimulatedSeconds; played++)
+        {
+            StayIn(scene, gym);
+            var start = Stopwatch.GetTimestamp();
+            gym.Play(1);
+            ms += MsSince(start);
+        }
+
+        return played * 1000 / ms;
+    }
+
+    private static DrawList StepIn(BenchScene scene, BusyGym gym) => gym.StepAndDraw();
+
+    /// <summary>A race ends, and then the next one starts; this is not measured.</summary>
+    private static void StayIn(BenchScene scene, BusyGym gym)
+    {
+        gym.Game.Stage.MakeCurrent();
+        if (!scene.IsShowing(gym))
+            scene.Enter(gym);
     }
 
     private static DrawList OneQuad()

@@ -11,23 +11,23 @@ internal sealed class BusyGym : IDisposable
     /// <summary>Newcomers are spread out, and counting the crowd need not weigh on every frame.</summary>
     private const int FramesPerCount = 10;
 
-    private readonly TestGame _game;
     private readonly int _customers;
 
     public BusyGym(int customers, IScreen? screen)
     {
         _customers = customers;
-        _game = TestGame.Start(Saves.AfterTutorial.WithWholeGym(TopRank), new RunOptions { Screen = screen });
+        Game = TestGame.Start(Saves.AfterTutorial.WithWholeGym(TopRank), new RunOptions { Screen = screen });
         Play(FillSeconds);
     }
 
-    public string View => ShowCameraMgr.Inst.IsShowingMainMap ? "main map" : $"room {ShowCameraMgr.Inst.m_nCurShowCameraId}";
+    public TestGame Game { get; }
 
     public void Step()
     {
-        if (_game.Stage.Frame % FramesPerCount == 0 && _game.CustomerCount() < _customers)
-            _game.Invite(1);
-        _game.Step();
+        Game.Stage.MakeCurrent();
+        if (Game.Stage.Frame % FramesPerCount == 0 && Game.CustomerCount() < _customers)
+            Game.Invite(1);
+        Game.Step();
     }
 
     public void Play(float seconds)
@@ -39,20 +39,29 @@ internal sealed class BusyGym : IDisposable
     public DrawList StepAndDraw()
     {
         Step();
-        return _game.Draw();
+        return Game.Draw();
     }
 
-    /// <summary>Turns to the map that has the most to draw, zoomed all the way out.</summary>
-    public void ShowBusiestView() => Show(MainMapBuildMgr.Inst.m_pSportRoomIds.Prepend(0).MaxBy(roomId =>
+    /// <summary>Turns to the room that has the most to draw, zoomed all the way out, and names it.</summary>
+    public string ShowBusiestRoom()
     {
-        Show(roomId);
-        return _game.Draw().Vertices.Length;
-    }));
+        var busiest = MainMapBuildMgr.Inst.m_pSportRoomIds.MaxBy(roomId =>
+        {
+            Show(roomId);
+            return Game.Draw().Vertices.Length;
+        });
+        Show(busiest);
+        return $"room {busiest}";
+    }
 
-    public void Dispose() => _game.Dispose();
+    /// <summary>Turns to the main map, zoomed all the way out, with no window open.</summary>
+    public void ShowMainMap() => Show(0);
+
+    public void Dispose() => Game.Dispose();
 
     private void Show(int roomId)
     {
+        Game.Stage.MakeCurrent();
         if (roomId > 0)
         {
             SportRoomMapMgr.Inst.GoToRoom(roomId);

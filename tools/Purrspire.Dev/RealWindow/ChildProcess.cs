@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Purrspire.Game.Tests;
+namespace Purrspire.Dev;
 
-/// <summary>A program that a test has started, and that does not outlive the test.</summary>
-internal sealed class ChildProcess : IDisposable
+/// <summary>A program that a test or a tool has started, and that does not outlive it.</summary>
+public sealed class ChildProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -24,6 +24,7 @@ internal sealed class ChildProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    public int Id => _process.Id;
     public string[] Output => [.. _output];
     public string[] Errors => [.. _errors];
 
@@ -31,12 +32,16 @@ internal sealed class ChildProcess : IDisposable
     public void WaitUntil(Func<bool> condition, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            Assert.True(!_process.HasExited && waited.Elapsed < Patience, $"Never saw {what}.\n{string.Join('\n', _errors)}");
+        {
+            if (_process.HasExited || waited.Elapsed >= Patience)
+                throw new DriverException($"Never saw {what}.\n{string.Join('\n', _errors)}");
+        }
     }
 
     public int WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), $"{_process.StartInfo.FileName} did not end.");
+        if (!_process.WaitForExit(Patience))
+            throw new DriverException($"{_process.StartInfo.FileName} did not end.");
         // Without a time limit, this also waits for the last of the output.
         _process.WaitForExit();
         return _process.ExitCode;

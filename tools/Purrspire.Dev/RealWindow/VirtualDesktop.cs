@@ -1,17 +1,15 @@
 using System.Buffers.Binary;
 
-namespace Purrspire.Game.Tests;
+namespace Purrspire.Dev;
 
-/// <summary>An X server and a window manager of a test's own, with a mouse, a keyboard and eyes for the game's window.</summary>
-internal sealed class VirtualDesktop : IDisposable
+/// <summary>An X server and a window manager of its own, with a mouse, a keyboard and eyes for the game's window.</summary>
+public sealed class VirtualDesktop : IDisposable
 {
-    // Wider than the canvas's shape, so that every click has to allow for the bars at the sides.
-    private const int WindowWidth = 700;
-    private const int WindowHeight = 800;
-
     private readonly DirectoryInfo _frameBuffer = Directory.CreateTempSubdirectory("purrspire-screen");
     private readonly ChildProcess _server;
     private readonly ChildProcess _manager;
+    // Wider than the canvas's shape, so that every click has to allow for the bars at the sides.
+    private readonly (int Width, int Height) _size = (700, 800);
     private string _window = "";
 
     public VirtualDesktop()
@@ -28,20 +26,33 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Finds the game's window and gives it a known size.</summary>
     public void TakeHold()
     {
-        _window = Assert.Single(Xdotool("search --sync --onlyvisible --name ^Purrspire$"));
-        Xdotool($"windowsize --sync {_window} {WindowWidth} {WindowHeight} windowactivate --sync {_window}");
+        _window = Xdotool("search --sync --onlyvisible --name ^Purrspire$").Single();
+        Xdotool($"windowsize --sync {_window} {_size.Width} {_size.Height} windowactivate --sync {_window}");
     }
 
     public void Click(Vec2 onCanvas) => Xdotool($"{MoveTo(onCanvas)} click 1");
 
+    /// <summary>Turns the wheel towards the player, over the middle of the window.</summary>
+    public void ZoomOut(int notches) => Xdotool($"{MoveTo(Canvas.Screen.Center)} click --repeat {notches} --delay 50 5");
+
+    public void PressEscape() => Xdotool($"key --window {_window} Escape");
+
+    /// <summary>Iconifies the window, as its minimise button does, or brings it back.</summary>
+    public void Minimise(bool minimised = true) =>
+        Xdotool(minimised ? $"windowminimize --sync {_window}" : $"windowactivate --sync {_window}");
+
     /// <summary>Closes the window as its close button does.</summary>
     public void CloseWindow() => Xdotool("key alt+F4");
 
-    /// <summary>The colour that the screen shows at a point of the canvas.</summary>
+    /// <summary>
+    /// The colour that the screen shows at a point of the canvas. The pointer is drawn on the screen too, so it is put
+    /// back where it was, and only used to find the window's corner.
+    /// </summary>
     public Color ColorAt(Vec2 onCanvas)
     {
-        var pointer = Xdotool($"{MoveTo(onCanvas)} getmouselocation --shell");
-        var (x, y) = (SaveText.Int(pointer[0]["X=".Length..]), SaveText.Int(pointer[1]["Y=".Length..]));
+        var corner = Xdotool($"mousemove --window {_window} 0 0 getmouselocation --shell mousemove restore");
+        var (inWindowX, inWindowY) = InWindow(onCanvas);
+        var (x, y) = (SaveText.Int(corner[0]["X=".Length..]) + inWindowX, SaveText.Int(corner[1]["Y=".Length..]) + inWindowY);
 
         // The server keeps its screen in an XWD file: a header of big-endian words, a colour table, then the pixels.
         var file = File.ReadAllBytes(Path.Combine(_frameBuffer.FullName, "Xvfb_screen0"));
@@ -60,8 +71,14 @@ internal sealed class VirtualDesktop : IDisposable
 
     private string MoveTo(Vec2 onCanvas)
     {
-        var offCentre = (onCanvas - Canvas.Screen.Center) * WindowHeight / Canvas.Height;
-        return $"mousemove --window {_window} {(int)(WindowWidth / 2 + offCentre.X)} {(int)(WindowHeight / 2 - offCentre.Y)}";
+        var (x, y) = InWindow(onCanvas);
+        return $"mousemove --window {_window} {x} {y}";
+    }
+
+    private (int X, int Y) InWindow(Vec2 onCanvas)
+    {
+        var offCentre = (onCanvas - Canvas.Screen.Center) * _size.Height / Canvas.Height;
+        return ((int)(_size.Width / 2 + offCentre.X), (int)(_size.Height / 2 - offCentre.Y));
     }
 
     private string[] Xdotool(string commands)

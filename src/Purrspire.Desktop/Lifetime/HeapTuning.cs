@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Purrspire.Desktop;
+
+/// <summary>
+/// An atlas page is read into tens of megabytes that are freed as soon as it is on the card. Left to itself, the C library
+/// soon serves blocks that large from its heap, which keeps them long after; mapped each on its own, they go straight back.
+/// </summary>
+internal static partial class HeapTuning
+{
+    private const int MmapThreshold = -3;
+    private const int LargeBlockBytes = 1 << 20;
+
+    public static void MapLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            Mallopt(MmapThreshold, LargeBlockBytes);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not the GNU C library: its own ways will do.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int Mallopt(int parameter, int value);
+}

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+
+namespace Purrspire.Dev;
+
+/// <summary>The executable itself, built for release, on a late save in a window of its own: its start, memory and idling.</summary>
+internal static class RealWindowBench
+{
+    /// <summary>Enough to see the whole gym, and a door to tap.</summary>
+    private const int ZoomOutNotches = 10;
+
+    /// <summary>Longer than a window takes to open, so that a click that did get through is not repeated.</summary>
+    private static readonly TimeSpan ClickInterval = TimeSpan.FromMilliseconds(400);
+
+    private static readonly string FreeRaceKey = SaveDataDefine.DS_MiniGameDailyFreeState + SaveText.Of(MiniGameDataMgr.RunId);
+
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan MinimisedSpan = TimeSpan.FromSeconds(8);
+
+    public static Figure[] Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("purrspire-bench-").FullName;
+        try
+        {
+            var save = LateSaves.Played(DateTime.Now.AddMinutes(-2));
+            using (var medium = SaveFolder.TryOpen(folder)!)
+                medium.Save(save.Values);
+            return Measure(folder, Tour.Plan(save));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static Figure[] Measure(string folder, Tour tour)
+    {
+        using var desktop = new VirtualDesktop();
+        var launched = Stopwatch.StartNew();
+        using var game = new ChildProcess("dotnet", [typeof(GameWindow).Assembly.Location, "--save-dir", folder],
+            ("DISPLAY", desktop.Display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"));
+        desktop.TakeHold();
+        var startSeconds = FirstAcceptedTap(desktop, game, tour, launched);
+
+        Thread.Sleep(Settle);
+        desktop.PressEscape();
+        Thread.Sleep(Settle);
+        desktop.Minimise();
+        Thread.Sleep(Settle);
+        var cpuBefore = CpuTime(game.Id);
+        var measured = Stopwatch.StartNew();
+        Thread.Sleep(MinimisedSpan);
+        var cpuPercent = (CpuTime(game.Id) - cpuBefore) / measured.Elapsed * 100;
+        desktop.Minimise(false);
+        Thread.Sleep(Settle);
+        desktop.ZoomOut(ZoomOutNotches);
+        foreach (var (point, seconds) in tour.Steps)
+        {
+            if (point is { } target)
+                desktop.Click(target);
+            else
+                desktop.PressEscape();
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        }
+
+        var peakMegabytes = PeakResidentKilobytes(game.Id) / 1024.0;
+        desktop.CloseWindow();
+        if (game.WaitForExit() != 0)
+            throw new DriverException($"The game ended with an error: {string.Join('\n', game.Errors)}");
+        using (var medium = SaveFolder.TryOpen(folder)!)
+        {
+            // The free race of the day is the last stop of the tour.
+            if (Convert.ToInt64(medium.Load().GetValueOrDefault(FreeRaceKey, 1)) != 0)
+                throw new DriverException("The clicks never reached the race.");
+        }
+
+        return
+        [
+            new("start_s", startSeconds, AtMost: 4),
+            new("rss_mb", peakMegabytes, AtMost: 450),
+            new("minimised_cpu_percent", cpuPercent, AtMost: 2),
+        ];
+    }
+
+    /// <summary>Clicks the settings button until its window opens, and gives the time of the click that opened it.</summary>
+    private static double FirstAcceptedTap(VirtualDesktop desktop, ChildProcess game, Tour tour, Stopwatch launched)
+    {
+        var clickedAt = 0.0;
+        game.WaitUntil(() =>
+        {
+            clickedAt = launched.Elapsed.TotalSeconds;
+            desktop.Click(tour.Settings);
+            for (var watched = Stopwatch.StartNew(); watched.Elapsed < ClickInterval; Thread.Sleep(20))
+            {
+                if (desktop.ColorAt(tour.SettingsPaper) == Palette.Paper)
+                    return true;
+            }
+
+            return false;
+        }, "the settings window open");
+        return clickedAt;
+    }
+
+    private static TimeSpan CpuTime(int processId)
+    {
+        // After the name in brackets, user and system time are the 12th and 13th fields, in ticks of a hundredth of a second.
+        var stat = File.ReadAllText($"/proc/{processId}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return TimeSpan.FromSeconds((long.Parse(fields[11]) + long.Parse(fields[12])) / 100.0);
+    }
+
+    private static long PeakResidentKilobytes(int processId) => long.Parse(File.ReadLines($"/proc/{processId}/status")
+        .Single(line => line.StartsWith("VmHWM:")).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+
+    /// <summary>Where to click, found in a twin of the game with no window: the settings, then a room, the shop and a race.</summary>
+    private sealed record Tour(Vec2 Settings, Vec2 SettingsPaper, (Vec2? Point, float Seconds)[] Steps)
+    {
+        private const float StepSeconds = 3;
+        private const float RaceSeconds = 10;
+
+        public static Tour Plan(PreparedSave save)
+        {
+            using var twin = TestGame.Start(save, new RunOptions { Now = DateTime.Now });
+            var settings = twin.PointOn("BtnSet");
+            var paper = twin.Tap("BtnSet").Wait(1).Find("GameSetForm/ImgBg").WorldRect.At((0.06f, 0.5f));
+            twin.Escape().Wait(1);
+            twin.Input.TurnWheel((0, -ZoomOutNotches));
+            twin.Wait(1);
+
+            List<(Vec2?, float)> steps = [];
+            var door = twin.All<MainMapRoomDoor>()
+                .First(door => MainMapBuildMgr.Inst.IsMainMapBuildUnlock(door.m_nMainBuildId) && twin.CanTap(door.Node));
+            Visit(twin.PointOn(door.Node));
+            Visit(twin.PointOn("BtnBackToMainMap"));
+            Visit(twin.PointOn("BtnShop"));
+            Visit(null);
+            Visit(twin.PointOn("BtnMiniRun"));
+            Visit(twin.PointOn("MiniGameStartForm/BtnFree"), RaceSeconds);
+            return new Tour(settings, paper, [.. steps]);
+
+            void Visit(Vec2? point, float seconds = StepSeconds)
+            {
+                steps.Add((point, seconds));
+                (point is { } target ? twin.TapAt(target) : twin.Escape()).Wait(seconds);
+            }
+        }
+    }
+}
