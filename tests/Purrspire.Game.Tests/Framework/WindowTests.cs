@@ -114,9 +114,10 @@ public class WindowTests
         AddPrize(game, UIMapFormsType.Shop);
 
         Forms.ShowGetRewardForm([], [], []);
+        Forms.ShowGetRewardForm([1], [10001], [0]);
         Assert.False(Forms.IsHaveShowUI());
 
-        Forms.ShowGetRewardForm([1, 1], [10001, 10002], [5_000_000_000, 20]);
+        Forms.ShowGetRewardForm([1, 1, 1], [10001, 10003, 10002], [5_000_000_000, 0, 20]);
         Forms.ShowShopForm(0, 0);
         Assert.Equal("1_10001_5000000000,1_10002_20", Forms.GetUIFormItem(UIMapFormsType.GetReward)!.GetParaStr());
         Assert.False(Forms.GetUIFormItem(UIMapFormsType.Shop)!.IsFormActive());

@@ -66,6 +66,16 @@ public class RunTests
     }
 
     [Fact]
+    public void CoinsThatComeToNoGoldAreNoPrize()
+    {
+        using var game = Start(loot: $"3:{Gold}:1", $"OneStarBonus=1:{Gems}:5");
+        game.RunToGate(stars: 0);
+        PlayerMgr.Inst.ReCountIncomeNum(1);
+
+        Assert.Equal($"1_{Gems}_5", RewardText(game));
+    }
+
+    [Fact]
     public void OnlyTheBoxesThatFitTheBoardAreShown()
     {
         using var game = Start(loot: $"2:{BoardPlay.Carton}:1", $"OneStarBonus=2:{BoardPlay.Packet}:3");

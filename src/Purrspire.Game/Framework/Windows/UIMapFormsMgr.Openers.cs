@@ -24,16 +24,18 @@ public sealed partial class UIMapFormsMgr
 
     private void ShowRewards(UIMapFormsType form, IReadOnlyList<int> types, IReadOnlyList<int> ids, IReadOnlyList<long> counts)
     {
-        if (!UIMgr.Inst.IsMainMapUI || ids.Count == 0)
+        // Gold scaled by a small income can come to nothing, and nothing is no prize.
+        var prizes = types.Zip(ids, counts).Where(entry => entry.Third != 0).ToList();
+        if (!UIMgr.Inst.IsMainMapUI || prizes.Count == 0)
             return;
 
-        foreach (var (type, id, count) in types.Zip(ids, counts))
+        foreach (var (type, id, count) in prizes)
         {
             var isChip = type == (int)ShopRewardKind.Item && CatConfigMgr.Inst.IsItemIsChipId(id);
             if (isChip && CustomerCatMgr.Inst.IsAllSameChipGroupCatMaxLv(id))
                 GameCacheDataMgr.Inst.AddExtraChip(id, count);
         }
 
-        ShowMapUIForm(form, string.Join(',', ids.Select((id, i) => $"{types[i]}_{id}_{counts[i]}")));
+        ShowMapUIForm(form, string.Join(',', prizes.Select(entry => $"{entry.First}_{entry.Second}_{entry.Third}")));
     }
 }

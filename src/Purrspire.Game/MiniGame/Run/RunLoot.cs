@@ -34,7 +34,8 @@ internal sealed class RunLoot
                 : new Reward((ShopRewardKind)type, id, count));
         }
 
-        return [.. rewards.Select(Grant).OfType<Reward>()];
+        // A few coins at a small income come to no gold at all, which is not a prize.
+        return [.. rewards.Where(reward => reward.Count > 0).Select(Grant).OfType<Reward>()];
     }
 
     private static IEnumerable<(int Type, int Id, long Count)> Bonus(int stars) =>
