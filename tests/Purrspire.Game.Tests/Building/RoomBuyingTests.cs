@@ -85,13 +85,21 @@ public sealed class RoomBuyingTests
     }
 
     [Fact]
-    public void AShortWalletBuysNothing()
+    public void AShortWalletBuysNothingAndShowsItsPricesInCoral()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithGold(1).WithRoom(1)).InRoom(1).Tap("BtnRoomBuild");
+        using var game = TestGame.Start(Saves.AfterTutorial.AtLevel(20).WithGold(1).WithRoom(1, 1)).InRoom(1).Tap("BtnRoomBuild");
+        var row = BuildForm(game).GetDeviceTypeItem(1, 2)!;
+        var price = row.Node.Find<Label>("UnlockPrice/TextPrice");
+        var cell = game.Cell(Device(1, 1, 2).Id).Find<Image>("ItemPrice");
+        Assert.Equal((Palette.Coral, true), (price.Color, cell.Picture!.Name.EndsWith("coral", StringComparison.Ordinal)));
 
-        game.Tap(BuildForm(game).GetDeviceTypeItem(1, 1)!.m_pBtnUnlock);
+        game.Tap(row.m_pBtnUnlock);
+        Assert.Equal((1, 1), (PlayerMgr.Inst.GetPlayerGoldNum(), SportRoomDataMgr.Inst.m_nAllUnlockDeviceCount));
 
-        Assert.Equal((1, 0), (PlayerMgr.Inst.GetPlayerGoldNum(), SportRoomDataMgr.Inst.m_nAllUnlockDeviceCount));
+        // Gold that comes in while the window is open shows at once.
+        ItemMgr.Inst.AddItemCount(GameStaticDataMgr.pItemGoldId, Purse, shouldRefresh: true);
+        game.Wait(0.1f);
+        Assert.Equal((false, false), (price.Color == Palette.Coral, cell.Picture!.Name.EndsWith("coral", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -66,5 +66,6 @@ public sealed class MainMapLockItemTemplate : Component
         needLv.Get<Label>().Text = Caption.BuildNeedsLevel.Format(building.NeedLv);
         price.Find<Image>("ImgPriceTag").Picture = PriceOf(building).Icon;
         price.Find<Label>("TextPrice").Text = GameStaticDataMgr.GetBigNumberShowStr(building.CostNum);
+        PriceShade.OnText(price.Find<Label>("TextPrice"), PriceOf(building));
     }
 }

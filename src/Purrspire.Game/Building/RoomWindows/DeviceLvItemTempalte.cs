@@ -35,8 +35,9 @@ public sealed class DeviceLvItemTempalte : Component
         face.Find("ImgBgSel").Active = face.Find("TextUsing").Active = m_bIsSelItem;
         face.Find("ImgTagLock").Active = isTooEarly;
         face.Find<Label>("ImgTagLock/TextLv").Text = $"Lv.{device.PreLv}";
-        face.Find("ItemPrice").Active = m_bIsCanUnlock;
-        device.ShowPrice(face.Find<Image>("ItemPrice/ImgTagPrice"), face.Find<Label>("ItemPrice/TextPrice"));
+        var price = face.Find("ItemPrice");
+        price.Active = m_bIsCanUnlock;
+        device.ShowPrice(price.Find<Image>("ImgTagPrice"), price.Find<Label>("TextPrice"), pill: price);
     }
 
     public void OnBtnItemClick()

@@ -19,10 +19,15 @@ public static class DevicePurchase
     internal static Picture? IconPicture(this DeviceConfigData device) =>
         AllGameStaticRes.Inst.GetDeviceTagSpriteByName(device.Icon);
 
-    internal static void ShowPrice(this DeviceConfigData device, Image icon, Label text, string prefix = "x")
+    /// <param name="pill">A green pill under the price, to turn coral instead of the text while the wallet is short.</param>
+    internal static void ShowPrice(this DeviceConfigData device, Image icon, Label text, string prefix = "x", Node? pill = null)
     {
         icon.Picture = PriceOf(device).Icon;
         text.Text = prefix + GameStaticDataMgr.GetBigNumberShowStr(device.Cost);
+        if (pill is null)
+            PriceShade.OnText(text, PriceOf(device));
+        else
+            PriceShade.OnPill(pill, PriceOf(device));
     }
 
     /// <summary>What stands at a position, whatever its rank.</summary>
