@@ -61,7 +61,8 @@ internal static class MainMenuForm1Layout
             .With(new MainMenuBtnRoomBuild()).At(BuildPlace),
         DeviceShortcut().With(new MainMenuBtnRoomDeviceUnlock()).At(ShortcutPlace),
         Back().With(new MainMenuBtnBackToMainMap()).At(BackPlace),
-        Hint("TaskWeakGuide", Caption.HintTask).At(Hud.TaskPlace + (40, 50)),
+        // Clear of the lucky cat's energy, which stands on its plinth just above the task widget.
+        Hint("TaskWeakGuide", Caption.HintTask, bubbleX: 200).At(Hud.TaskPlace + (40, 50)),
         Hint("SportRoomWeakGuide", Caption.HintBuyDevice).At(ShortcutPlace + (0, 50)),
         Hint("SportRoomBackWeakGuide", Caption.HintGoBack).At(BackPlace + (0, 50)),
     ]);
@@ -83,8 +84,10 @@ internal static class MainMenuForm1Layout
         Kit.Text("TextCostGold", "", (218, 44), 30).At(0, -50),
         Kit.Icon("ImgGoldEnoughTag", "kit_arrow", 64).Rotated(90).At(86, 50).Pulsing(1.15f));
 
-    private static Node Hint(string name, Caption text) => new Node(name,
+    /// <param name="bubbleX">How far the bubble stands right of the hand; its tail still points at it.</param>
+    private static Node Hint(string name, Caption text, float bubbleX = 0) => new Node(name,
         new Node("ObjHand", Kit.Hand("ImgHand").Rotated(150)),
-        Kit.Bubble("ImgWeakGuideTipBg", (480, 116)).At(0, 280).Add(Kit.Text("Text", text, (440, 92), 34).At(0, 3)))
+        Kit.Bubble("ImgWeakGuideTipBg", (480, 116), tailX: -bubbleX).At(bubbleX, 280)
+            .Add(Kit.Text("Text", text, (440, 92), 34).At(0, 3)))
         .With(new HudHint());
 }
