@@ -18,7 +18,7 @@ internal static class GamePicGuideLayout
         "GamePicGuideForm",
         PageSize,
         new Node("ImgInfo").At(0, 20),
-        Kit.Text("TextClostTip", Caption.TapToClose, (900, 60)).Tinted(Palette.Paper).Blinking().At(0, -724),
+        Kit.TapHint().At(0, -724),
         Kit.CloseArea());
 
     public static Node? Page(GuidePicture picture) => picture switch
