@@ -28,6 +28,16 @@ internal sealed class ShopShots : ShotList
 
     public void ShopFormGold() => Snap(Start(MidGame).Tap("BtnAddGold"));
 
+    /// <summary>What a purchase pays, over the busy cards of the shop.</summary>
+    public void ShopFormGoldBought()
+    {
+        var game = Start(MidGame).Tap("BtnAddGold").Wait(0.5f);
+        // The gold is the last row, where the shop opens.
+        var buy = game.All<ShopItemTemplate2>().Select(card => card.Node.Find("BtnItemBuy"))
+            .Where(button => button.ActiveInHierarchy).MinBy(button => button.Position.Y)!;
+        Snap(game.Tap(buy).WaitFor("GetRewardForm"), settle: 1.5f);
+    }
+
     public void ShopHud() => Snap(WithPackages(MidGame.WithGiftPacks(Starter, CheerUp), 1402, 1101));
 
     public void BonusPackageRewardForm() => Snap(WithPackages(MidGame, 1402).Tap("AdCatItem1"));
