@@ -53,6 +53,24 @@ public class RunTests
     }
 
     [Fact]
+    public void TheRaceHoldsStillWhileTheQuestionToLeaveIsOpen()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithItem(Voucher, 20)).StartFreeRun();
+        var prop = Columns[0][0].Node;
+        var start = prop.Position.X;
+        game.WaitUntil(() => prop.Position.X < start - 1, 10);
+
+        game.Escape().WaitFor("ExitGameTipForm/BtnContinue");
+        var held = prop.Position.X;
+        game.Wait(3);
+        Assert.Equal(held, prop.Position.X);
+        Assert.Equal(MiniGameRunState.Step1, Run.pMiniGameRunState);
+
+        game.Tap("ExitGameTipForm/BtnContinue").Wait(1);
+        Assert.True(prop.Position.X < held - 1, "The race goes on once the question is answered.");
+    }
+
+    [Fact]
     public void GoldFollowsTheIncomeAndMayPassThirtyTwoBits()
     {
         using var game = Start(loot: $"3:{Gold}:50", $"OneStarBonus=3:{Gold}:5000000");

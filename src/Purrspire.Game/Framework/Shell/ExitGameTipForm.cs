@@ -29,11 +29,19 @@ public sealed class ExitGameTipForm : Component, IClickGate
 
         m_bIsShowing = Node.Active = true;
         _animator?.PlayShow();
+
+        // A race must not go on unseen behind the question.
+        if (UIMgr.Inst.GetCurShowUIType() == ShowUIType.MiniGameUI)
+            MiniRunMapMgr.Inst.pMiniRunMap?.SetHeld(true);
     }
 
     public void HideExitGameTipForm() => _animator?.PlayHide();
     public void OnBtnContinueClick() => HideExitGameTipForm();
     public void OnBtnExitGameClick() => Stage.Current.QuitRequested = true;
 
-    private void AfterFormHideAnim() => m_bIsShowing = Node.Active = false;
+    private void AfterFormHideAnim()
+    {
+        m_bIsShowing = Node.Active = false;
+        MiniRunMapMgr.Inst.pMiniRunMap?.SetHeld(false);
+    }
 }

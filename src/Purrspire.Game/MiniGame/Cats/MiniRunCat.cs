@@ -21,6 +21,13 @@ public abstract class MiniRunCat : Component
 
     public void Stop() => m_nMovingState = 0;
 
+    /// <summary>Freezes the cat in its stride, or lets it go on.</summary>
+    public virtual void SetHeld(bool isHeld)
+    {
+        Enabled = !isHeld;
+        m_pSpineRole.TimeScale = isHeld ? 0 : 1;
+    }
+
     protected void SetUp(Lanes lanes, float moveSpeed)
     {
         (_lanes, pMoveSpeed) = (lanes, moveSpeed);

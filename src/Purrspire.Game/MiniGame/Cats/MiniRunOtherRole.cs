@@ -45,5 +45,11 @@ public sealed class MiniRunOtherRole : MiniRunCat
         m_pOtherRoleSeq = Tween.After(ReportDelay, () => MiniRunMapMgr.Inst.OnOtherRoleRunOverCall(m_nOtherRoleTag), Node);
     }
 
+    public override void SetHeld(bool isHeld)
+    {
+        base.SetHeld(isHeld);
+        m_pOtherRoleSeq?.TimeScale = isHeld ? 0 : 1;
+    }
+
     public void OnScrollingStopped() => m_nMovingState = m_bIsRunOver ? 0 : 1;
 }

@@ -20,6 +20,7 @@ public sealed class MiniRunMap : Component
     private MiniRunOtherRole[] m_pOtherRoles = [];
     private Sequence? m_pMapSeq;
     private bool m_bIsInitObj;
+    private bool m_bIsHeld;
 
     public MiniRunPropsParent m_pMiniRunPropsParent { get; private set; } = null!;
     public MiniRunRoleParent m_pMiniRunRoleParent { get; private set; } = null!;
@@ -67,6 +68,19 @@ public sealed class MiniRunMap : Component
         m_pMiniRunRoleParent.Stop();
         Array.ForEach(m_pOtherRoles, rival => rival.Stop());
         NewSequence().Wait(HideDelay).Call(() => SetShown(false));
+    }
+
+    /// <summary>Stops the race where it stands while a question covers it, and lets it go on as it was.</summary>
+    public void SetHeld(bool isHeld)
+    {
+        if (m_bIsHeld == isHeld)
+            return;
+
+        m_bIsHeld = isHeld;
+        m_pMapSeq?.TimeScale = isHeld ? 0 : 1;
+        m_pMiniRunBackGround.Enabled = m_pMiniRunPropsParent.Enabled = !isHeld;
+        m_pMiniRunRoleParent.SetHeld(isHeld);
+        Array.ForEach(m_pOtherRoles, rival => rival.SetHeld(isHeld));
     }
 
     public void OnRoleMoveInCall()
