@@ -59,7 +59,7 @@ public class MonkeyTest
             for (var minute = 0; minute < 30; minute++)
             {
                 for (var leak = 0; leak < 50; leak++)
-                    Leak();
+                    Leak(leak);
                 game.Stage.Step(seconds: 60);
                 watchdog.Check();
             }
@@ -68,12 +68,29 @@ public class MonkeyTest
 
         static int FirstCat() => CatConfigMgr.Inst.GetCatGroups1().SelectMany(CatConfigMgr.Inst.GetCatGroupIdsByGroup1).First();
 
-        void Leak()
+        void Leak(int copy)
         {
+            // Numbered, as a cat or a room is, so that each copy keeps only a little of the leak.
             if (fault == "nodes keep growing")
-                game.Stage.Root.Add(new Node("Leak"));
+                game.Stage.Root.Add(new Node($"Leak{copy}"));
             if (fault == "tweens keep growing")
                 game.Stage.Root.FadeTo(1, seconds: 3600);
+        }
+    }
+
+    [Fact]
+    public void TheWatchdogLetsTheGymGrow()
+    {
+        // Each spell something new is built in a place of its own, as a window is the first time it opens.
+        string[] built = ["Shop", "Album", "Builder", "Tasks", "Boxes", "Ranks", "Letters", "Awards"];
+        using var game = TestGame.Start();
+        var watchdog = new Watchdog(game);
+        for (var minute = 0; minute < 30; minute++)
+        {
+            if (minute % 4 == 0)
+                game.Stage.Root.Add(new Node(built[minute / 4], [.. Enumerable.Range(0, 200).Select(_ => new Node("Item"))]));
+            game.Stage.Step(seconds: 60);
+            watchdog.Check();
         }
     }
 }

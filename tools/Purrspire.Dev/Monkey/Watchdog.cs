@@ -11,6 +11,9 @@ public sealed class Watchdog(TestGame game)
 
     private const float LongestVisitSeconds = 900;
 
+    /// <summary>Deep enough to hold each window, room and pool apart: "SceneMainBuild/ACanvasForms/UIMapForms/ForthLvForms/ShopForm".</summary>
+    private const int PartDepth = 5;
+
     private readonly Dictionary<string, (object? State, double Since)> _states = [];
     private readonly Dictionary<CustomerCat, double> _arrivals = [];
     private readonly Growth _nodes = new("nodes", slack: 300);
@@ -24,7 +27,7 @@ public sealed class Watchdog(TestGame game)
         CheckInput();
         CheckWindows();
         CheckCats();
-        _nodes.Sample(Stage.Elapsed, Stage.Root.SelfAndDescendants().Count());
+        _nodes.Sample(Stage.Elapsed, CountByPart(Stage.Root));
         _tweens.Sample(Stage.Elapsed, Stage.TweenCount);
     }
 
@@ -43,6 +46,34 @@ public sealed class Watchdog(TestGame game)
 
         foreach (var cat in present)
             _arrivals.TryAdd(cat, Stage.Elapsed);
+    }
+
+    /// <summary>
+    /// The nodes of each part of the scene, where a part is a path to the depth above, with the numbers off its names: the
+    /// copies of a thing, such as the rooms, their machines or the cats, make one part, so that a little left behind by each
+    /// still adds up.
+    /// </summary>
+    private static Dictionary<string, int> CountByPart(Node root)
+    {
+        var counts = new Dictionary<string, int>();
+        foreach (var child in root.Children)
+            Count(child, "", 1);
+        return counts;
+
+        void Count(Node node, string above, int depth)
+        {
+            var name = node.Name.TrimEnd("0123456789".ToCharArray());
+            var part = above.Length == 0 ? name : $"{above}/{name}";
+            if (depth == PartDepth)
+            {
+                counts[part] = counts.GetValueOrDefault(part) + node.SelfAndDescendants().Count();
+                return;
+            }
+
+            counts[part] = counts.GetValueOrDefault(part) + 1;
+            foreach (var child in node.Children)
+                Count(child, part, depth + 1);
+        }
     }
 
     private static void CheckWallet()
