@@ -48,7 +48,8 @@ public sealed class Bakery(string sources, string output)
         var folder = Path.Combine(output, "art", name);
         var index = Path.Combine(folder, AssetArchive.IndexFile);
         var keys = pictures.ConvertAll(picture => picture.Key);
-        BakeIfChanged(index, keys.Concat(pictures.Select(picture => $"{picture.Name} {picture.Place}")), () =>
+        var inputs = keys.Concat(pictures.Select(picture => $"{picture.Name} {picture.Place}")).Append($"atlas {AtlasWriter.Version}");
+        BakeIfChanged(index, inputs, () =>
         {
             var cache = Path.Combine(_cache, "pictures", name);
             KeepOnly(cache, keys);
