@@ -21,14 +21,17 @@ internal sealed class Batcher
     private const float LeastCover = 64 * 64;
 
     private readonly ushort[] _topBatch = new ushort[Columns * Rows];
-    private readonly List<(Texture Texture, Rect Clip, Rect Bounds, bool Hidden)> _quads = [];
+    private readonly List<(Texture Texture, Rect Clip, Rect Bounds, bool Inside, bool Hidden)> _quads = [];
     private readonly List<(int Quad, Rect Cover)> _covers = [];
     private readonly List<Rect> _coversSeen = [];
     private readonly List<DrawBatch> _batches = [];
+
+    /// <summary>For each batch, what its quads cover, and whether its clip cuts none of them.</summary>
+    private readonly List<(Rect Extent, bool Free)> _extents = [];
     private readonly List<(int Batch, int First, int Quads)> _runs = [];
     private readonly List<int> _shown = [];
     private readonly List<int> _indices = [];
-    private (Texture Texture, Rect Clip, Rect Bounds, int First, int Quads) _run;
+    private (Texture Texture, Rect Clip, Rect Bounds, bool Inside, int First, int Quads) _run;
 
     public Span<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
     public Span<int> Indices => CollectionsMarshal.AsSpan(_indices);
@@ -39,17 +42,18 @@ internal sealed class Batcher
         _quads.Clear();
         _covers.Clear();
         _batches.Clear();
+        _extents.Clear();
         _runs.Clear();
         _shown.Clear();
         _run = default;
     }
 
-    /// <summary>The next quad, whose four corners follow those of the one before.</summary>
-    public void Add(Texture texture, in Rect clip, in Rect bounds, bool covers)
+    /// <summary>The next quad, whose four corners follow those of the one before; inside, if its clip cuts none of it.</summary>
+    public void Add(Texture texture, in Rect clip, in Rect bounds, bool covers, bool inside)
     {
         if (covers && bounds.Width * bounds.Height >= LeastCover)
             _covers.Add((_quads.Count, bounds.Grow(-Vec2.One * CoverMargin)));
-        _quads.Add((texture, clip, bounds, false));
+        _quads.Add((texture, clip, bounds, inside, false));
     }
 
     public void Finish()
@@ -59,7 +63,7 @@ internal sealed class Batcher
         for (var quad = 0; quad < quads.Length; quad++)
         {
             if (!quads[quad].Hidden)
-                Place(quad, quads[quad].Texture, quads[quad].Clip, quads[quad].Bounds);
+                Place(quad, quads[quad].Texture, quads[quad].Clip, quads[quad].Bounds, quads[quad].Inside);
         }
 
         PlaceRun();
@@ -97,8 +101,7 @@ internal sealed class Batcher
             ref var each = ref quads[quad];
             foreach (var cover in CollectionsMarshal.AsSpan(_coversSeen))
             {
-                if (each.Bounds.Min.X >= cover.Min.X && each.Bounds.Min.Y >= cover.Min.Y
-                    && each.Bounds.Max.X <= cover.Max.X && each.Bounds.Max.Y <= cover.Max.Y)
+                if (Holds(cover, each.Bounds))
                 {
                     each.Hidden = true;
                     break;
@@ -114,24 +117,25 @@ internal sealed class Batcher
         }
     }
 
-    private void Place(int quad, Texture texture, in Rect clip, in Rect bounds)
+    private void Place(int quad, Texture texture, in Rect clip, in Rect bounds, bool inside)
     {
         if (texture == _run.Texture && bounds.Grow(Vec2.One).Overlaps(_run.Bounds) && clip == _run.Clip)
         {
             _run.Bounds = new Rect(Vec2.Min(_run.Bounds.Min, bounds.Min), Vec2.Max(_run.Bounds.Max, bounds.Max));
+            _run.Inside &= inside;
             _run.Quads++;
             _shown.Add(quad);
             return;
         }
 
         PlaceRun();
-        _run = (texture, clip, bounds, _shown.Count, 1);
+        _run = (texture, clip, bounds, inside, _shown.Count, 1);
         _shown.Add(quad);
     }
 
     private void PlaceRun()
     {
-        var (texture, clip, bounds, first, quads) = _run;
+        var (texture, clip, bounds, inside, first, quads) = _run;
         if (quads == 0)
             return;
 
@@ -147,16 +151,42 @@ internal sealed class Batcher
         }
 
         var batches = Batches;
-        while (batch < batches.Length && (batches[batch].Texture != texture || batches[batch].Clip != clip))
+        while (batch < batches.Length && (batches[batch].Texture != texture || ClipFor(batch, clip, bounds, inside) is null))
             batch++;
         if (batch == batches.Length)
+        {
             _batches.Add(new DrawBatch(texture, clip, 0, 0));
+            _extents.Add((bounds, inside));
+        }
+        else
+        {
+            var (extent, free) = _extents[batch];
+            Batches[batch].Clip = ClipFor(batch, clip, bounds, inside)!.Value;
+            _extents[batch] = (new Rect(Vec2.Min(extent.Min, bounds.Min), Vec2.Max(extent.Max, bounds.Max)), free && inside);
+        }
 
         Batches[batch].IndexCount += quads * 6;
         _runs.Add((batch, first, quads));
         for (var row = bottom; row <= top; row++)
             _topBatch.AsSpan(row * Columns + left, right - left + 1).Fill((ushort)batch);
     }
+
+    /// <summary>
+    /// The clip that a batch would take with a run in it, or null if none would do for both. A clip that cuts nothing is no
+    /// clip at all, so a batch of such quads, or a run of them, can take on the other's.
+    /// </summary>
+    private Rect? ClipFor(int batch, in Rect clip, in Rect bounds, bool inside)
+    {
+        var (current, (extent, free)) = (Batches[batch].Clip, _extents[batch]);
+        if (current == clip || (inside && Holds(current, bounds)))
+            return current;
+        if (free && Holds(clip, extent))
+            return clip;
+        return free && inside ? Canvas.Screen : null;
+    }
+
+    private static bool Holds(in Rect outer, in Rect inner) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     private static int Cell(float pixels, int count) => Math.Clamp((int)(pixels / CellSize), 0, count - 1);
 }

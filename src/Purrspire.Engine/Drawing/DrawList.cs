@@ -84,7 +84,8 @@ public sealed class DrawList
     {
         var min = Vec2.Min(Vec2.Min(a.Position, b.Position), Vec2.Min(c.Position, d.Position));
         var max = Vec2.Max(Vec2.Max(a.Position, b.Position), Vec2.Max(c.Position, d.Position));
-        var shown = new Rect(min, max).Intersect(Clip);
+        var bounds = new Rect(min, max);
+        var shown = bounds.Intersect(Clip);
         if (shown.IsEmpty)
             return;
 
@@ -92,7 +93,7 @@ public sealed class DrawList
         _vertices.Add(b);
         _vertices.Add(c);
         _vertices.Add(d);
-        _batcher.Add(texture, Clip, shown, covers);
+        _batcher.Add(texture, Clip, shown, covers, inside: shown == bounds);
     }
 
     private Vertex Place(in Vertex local) => new(Transform.Apply(local.Position), Premultiplied(local.Color), local.Uv);

@@ -48,6 +48,17 @@ public sealed class DrawOrderTests : StageTest
     }
 
     [Fact]
+    public void WhatAClipCutsNothingOfSharesTheDrawCallsOutsideIt()
+    {
+        var list = new Node("List", Square("card"), Square("text").At(0, 150)) { Size = (600, 600), ClipsChildren = true };
+        Place(Canvas.Create("Ui", Square("card").At(0, -400), list, Square("text").At(0, -400)));
+        Assert.Equal("card text", DrawCalls());
+
+        list.Find("card").At(0, 250);
+        Assert.Equal("card card text", DrawCalls());
+    }
+
+    [Fact]
     public void WhatAnOpaqueQuadWhollyCoversIsLeftOut()
     {
         var panel = Square("panel", 600, opaque: true).At(0, 0);
