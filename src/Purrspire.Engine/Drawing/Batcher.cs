@@ -10,7 +10,7 @@ namespace Purrspire.Engine;
 /// </summary>
 internal sealed class Batcher
 {
-    private const int CellSize = 5;
+    private const int CellSize = 10;
     private const int Columns = Canvas.Width / CellSize + 1;
     private const int Rows = Canvas.Height / CellSize + 1;
 
