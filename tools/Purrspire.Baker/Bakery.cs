@@ -3,6 +3,12 @@ namespace Purrspire.Baker;
 /// <summary>Brings a folder of baked content up to date with its sources, redoing only what has changed.</summary>
 public sealed class Bakery(string sources, string output)
 {
+    /// <summary>A place of which an archive has at most this many texels shares its pages with the other archives.</summary>
+    private const long SmallPlace = 3_000_000;
+
+    private const string SharedFolder = "shared";
+    private const string SharedIndexFile = "shared.txt";
+
     private readonly string _cache = Path.TrimEndingDirectorySeparator(output) + "-cache";
     private int _bakedCount;
 
@@ -39,24 +45,78 @@ public sealed class Bakery(string sources, string output)
             if (Math.Max(picture.Texels.Width, picture.Texels.Height) > AtlasWriter.LargestPicture)
                 throw picture.Error($"a side is over {AtlasWriter.LargestPicture} texels; lower its density or split it");
         }
-        Parallel.ForEach(archives, archive => BakeArchive(archive.Key, archive.Value));
-        KeepOnly(Path.Combine(output, "art"), archives.Keys);
+        var shared = archives.SelectMany(archive => archive.Value.GroupBy(picture => picture.Place)
+                .Where(place => place.Sum(picture => (long)picture.Texels.Width * picture.Texels.Height) <= SmallPlace)
+                .SelectMany(place => place.Select(picture => (Archive: archive.Key, Picture: picture))))
+            .OrderBy(each => each.Picture.Name, StringComparer.Ordinal).ToList();
+        var sharedIndex = BakeShared(shared);
+        var sharedNames = shared.Select(each => each.Picture.Name).ToHashSet();
+        Parallel.ForEach(archives, archive => BakeArchive(archive.Key, archive.Value, sharedIndex, sharedNames));
+        KeepOnly(Path.Combine(output, "art"), archives.Keys.Append(SharedFolder));
     }
 
-    private void BakeArchive(string name, List<PictureSource> pictures)
+    /// <summary>The pictures that archives have little of for a place share its pages, which then cost one draw call.</summary>
+    private string[] BakeShared(List<(string Archive, PictureSource Picture)> shared)
+    {
+        var folder = Path.Combine(output, "art", SharedFolder);
+        var index = Path.Combine(folder, SharedIndexFile);
+        var inputs = shared.Select(each => $"{each.Picture.Key} {each.Picture.Name} {each.Picture.Place} {each.Archive}");
+        BakeIfChanged(index, inputs.Append($"atlas {AtlasWriter.Version}"), () =>
+        {
+            foreach (var archive in shared.Select(each => each.Archive).Distinct())
+                Directory.CreateDirectory(Path.Combine(_cache, "pictures", archive));
+            var cutouts = new Cutout[shared.Count];
+            Parallel.For(0, cutouts.Length, i => cutouts[i] = Cutout.Of(shared[i].Picture, CacheFile(shared[i].Archive, shared[i].Picture)));
+            KeepOnly(folder, []);
+            File.WriteAllLines(index, AtlasWriter.Write(folder, cutouts));
+        }, counted: false);
+        return File.ReadAllLines(index);
+    }
+
+    private void BakeArchive(string name, List<PictureSource> pictures, string[] sharedIndex, HashSet<string> sharedNames)
     {
         var folder = Path.Combine(output, "art", name);
         var index = Path.Combine(folder, AssetArchive.IndexFile);
         var keys = pictures.ConvertAll(picture => picture.Key);
-        BakeIfChanged(index, keys.Concat(pictures.Select(picture => $"{picture.Name} {picture.Place}")), () =>
+        var own = pictures.Where(picture => !sharedNames.Contains(picture.Name)).ToList();
+        var names = pictures.Select(picture => picture.Name).ToHashSet();
+        var sharedLines = SharedLines(sharedIndex, names);
+        var inputs = keys.Concat(pictures.Select(picture => $"{picture.Name} {picture.Place}")).Concat(sharedLines)
+            .Append($"atlas {AtlasWriter.Version}");
+        BakeIfChanged(index, inputs, () =>
         {
-            var cache = Path.Combine(_cache, "pictures", name);
-            KeepOnly(cache, keys);
-            var cutouts = new Cutout[pictures.Count];
-            Parallel.For(0, cutouts.Length, i => cutouts[i] = Cutout.Of(pictures[i], Path.Combine(cache, keys[i])));
+            KeepOnly(Path.Combine(_cache, "pictures", name), keys);
+            var cutouts = new Cutout[own.Count];
+            Parallel.For(0, cutouts.Length, i => cutouts[i] = Cutout.Of(own[i], CacheFile(name, own[i])));
             KeepOnly(folder, []);
-            File.WriteAllLines(index, AtlasWriter.Write(folder, cutouts));
+            File.WriteAllLines(index, AtlasWriter.Write(folder, cutouts).Concat(sharedLines));
         });
+    }
+
+    private string CacheFile(string archive, PictureSource picture) => Path.Combine(_cache, "pictures", archive, picture.Key);
+
+    /// <summary>The shared pages that hold some of an archive's pictures, each followed by those pictures.</summary>
+    private static List<string> SharedLines(string[] sharedIndex, HashSet<string> names)
+    {
+        var lines = new List<string>();
+        string? page = null;
+        foreach (var line in sharedIndex)
+        {
+            var words = line.Split(' ');
+            if (words[0] == "page")
+            {
+                page = $"page {Path.Combine("..", SharedFolder, words[1])} {words[2]} {words[3]}";
+            }
+            else if (names.Contains(words[1]))
+            {
+                if (page is not null)
+                    lines.Add(page);
+                page = null;
+                lines.Add(line);
+            }
+        }
+
+        return lines;
     }
 
     private void BakeSounds()
@@ -76,7 +136,8 @@ public sealed class Bakery(string sources, string output)
         });
     }
 
-    private void BakeIfChanged(string product, IEnumerable<string> inputs, Action bake)
+    /// <param name="counted">False for the shared pages, which are made for the archives that are counted.</param>
+    private void BakeIfChanged(string product, IEnumerable<string> inputs, Action bake, bool counted = true)
     {
         var receipt = new FileInfo(Path.Combine(_cache, Path.GetRelativePath(output, product) + ".key"));
         var key = Fingerprint.Of(inputs);
@@ -87,7 +148,8 @@ public sealed class Bakery(string sources, string output)
         receipt.Delete();
         bake();
         File.WriteAllText(receipt.FullName, key);
-        Interlocked.Increment(ref _bakedCount);
+        if (counted)
+            Interlocked.Increment(ref _bakedCount);
     }
 
     private void Mirror(string folder)

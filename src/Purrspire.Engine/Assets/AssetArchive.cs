@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Purrspire.Engine;
 
 /// <summary>The pictures baked from one folder of art, and the atlas pages that hold them.</summary>
 public sealed class AssetArchive
 {
     public const string IndexFile = "atlas.txt";
+
+    // Archives share the pages that hold what each has little of; one texture for them all lets them share draw calls.
+    private static readonly ConcurrentDictionary<(string, int, int), AtlasPage> SharedPages = [];
 
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<string, Picture> _pictures = [];
@@ -15,7 +20,7 @@ public sealed class AssetArchive
         foreach (var line in Statement.Read(index, File.ReadAllText(index)))
         {
             if (line.Verb == "page")
-                _pages.Add(new(Path.Combine(folder, line[1]), (int)line.ToNumber(line[2]), (int)line.ToNumber(line[3])));
+                _pages.Add(Page(Path.GetFullPath(line[1], folder), (int)line.ToNumber(line[2]), (int)line.ToNumber(line[3])));
             else
                 _pictures.Add(line[1], ReadPicture(line, _pages[^1]));
         }
@@ -24,6 +29,9 @@ public sealed class AssetArchive
     public string Name { get; }
     public IReadOnlyList<AtlasPage> Pages => _pages;
     public IReadOnlyDictionary<string, Picture> Pictures => _pictures;
+
+    private static AtlasPage Page(string file, int width, int height) =>
+        SharedPages.GetOrAdd((file, width, height), key => new AtlasPage(key.Item1, key.Item2, key.Item3));
 
     private static Picture ReadPicture(Statement line, Texture page)
     {
@@ -36,6 +44,9 @@ public sealed class AssetArchive
             Trim = new Rect(Pair(6), Pair(7)),
             BorderMin = Pair(8),
             BorderMax = Pair(9),
+            Opaque = line.Words.Length > 11 ? Upright(new Rect(Pair(10) * texel, Pair(11) * texel)) : default,
         };
+
+        static Rect Upright(Rect rect) => new(Vec2.Min(rect.Min, rect.Max), Vec2.Max(rect.Min, rect.Max));
     }
 }

@@ -41,7 +41,7 @@ public sealed class ContentStore : IArtSource
     public Picture? FindPicture(string name) => _pictures.Value.GetValueOrDefault(name);
 
     /// <summary>The memory that the pages of each place take at full size.</summary>
-    public Dictionary<string, long> TextureBytesByPlace() => Archives.Values.SelectMany(archive => archive.Pages)
+    public Dictionary<string, long> TextureBytesByPlace() => Archives.Values.SelectMany(archive => archive.Pages).Distinct()
         .GroupBy(page => page.Place, page => (long)page.Width * page.Height * AtlasPage.BytesPerTexel)
         .ToDictionary(pages => pages.Key, pages => pages.Sum());
 

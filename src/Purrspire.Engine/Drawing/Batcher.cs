@@ -3,21 +3,35 @@ using System.Runtime.InteropServices;
 namespace Purrspire.Engine;
 
 /// <summary>
-/// Sorts quads into as few draw calls as it can. A quad joins an earlier batch of its texture unless something drawn since
-/// lies beneath it, which a coarse grid remembers; so a row of buttons with captions costs two calls and not two each.
-/// Quads of one texture that follow and touch one another, such as the limbs of a cat, are placed as one run.
+/// Sorts quads into as few draw calls as it can. First it leaves out each quad that an opaque quad drawn later wholly covers,
+/// such as the map behind a window. A quad then joins an earlier batch of its texture unless something drawn since lies
+/// beneath it, which a coarse grid remembers; so a row of buttons with captions costs two calls and not two each. Quads of
+/// one texture that follow and touch one another, such as the limbs of a cat, are placed as one run.
 /// </summary>
 internal sealed class Batcher
 {
-    private const int CellSize = 15;
+    private const int CellSize = 10;
     private const int Columns = Canvas.Width / CellSize + 1;
     private const int Rows = Canvas.Height / CellSize + 1;
 
+    /// <summary>How far inside its edges an opaque quad surely covers every pixel, at the smallest window too.</summary>
+    private const float CoverMargin = 4;
+
+    /// <summary>Smaller opaque quads hide too little to be worth comparing with every other.</summary>
+    private const float LeastCover = 64 * 64;
+
     private readonly ushort[] _topBatch = new ushort[Columns * Rows];
+    private readonly List<(Texture Texture, Rect Clip, Rect Bounds, bool Inside, bool Hidden)> _quads = [];
+    private readonly List<(int Quad, Rect Cover)> _covers = [];
+    private readonly List<Rect> _coversSeen = [];
     private readonly List<DrawBatch> _batches = [];
-    private readonly List<(int Batch, int Quads)> _runs = [];
+
+    /// <summary>For each batch, what its quads cover, and whether its clip cuts none of them.</summary>
+    private readonly List<(Rect Extent, bool Free)> _extents = [];
+    private readonly List<(int Batch, int First, int Quads)> _runs = [];
+    private readonly List<int> _shown = [];
     private readonly List<int> _indices = [];
-    private (Texture Texture, Rect Clip, Rect Bounds, int Quads) _run;
+    private (Texture Texture, Rect Clip, Rect Bounds, bool Inside, int First, int Quads) _run;
 
     public Span<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
     public Span<int> Indices => CollectionsMarshal.AsSpan(_indices);
@@ -25,50 +39,103 @@ internal sealed class Batcher
     public void Clear()
     {
         Array.Clear(_topBatch);
+        _quads.Clear();
+        _covers.Clear();
         _batches.Clear();
+        _extents.Clear();
         _runs.Clear();
+        _shown.Clear();
         _run = default;
     }
 
-    public void Add(Texture texture, in Rect clip, in Rect bounds)
+    /// <summary>The next quad, whose four corners follow those of the one before; inside, if its clip cuts none of it.</summary>
+    public void Add(Texture texture, in Rect clip, in Rect bounds, bool covers, bool inside)
     {
-        if (texture == _run.Texture && bounds.Grow(Vec2.One).Overlaps(_run.Bounds) && clip == _run.Clip)
-        {
-            _run.Bounds = new Rect(Vec2.Min(_run.Bounds.Min, bounds.Min), Vec2.Max(_run.Bounds.Max, bounds.Max));
-            _run.Quads++;
-            return;
-        }
-
-        PlaceRun();
-        _run = (texture, clip, bounds, 1);
+        if (covers && bounds.Width * bounds.Height >= LeastCover)
+            _covers.Add((_quads.Count, bounds.Grow(-Vec2.One * CoverMargin)));
+        _quads.Add((texture, clip, bounds, inside, false));
     }
 
     public void Finish()
     {
+        HideCovered();
+        var quads = CollectionsMarshal.AsSpan(_quads);
+        for (var quad = 0; quad < quads.Length; quad++)
+        {
+            if (!quads[quad].Hidden)
+                Place(quad, quads[quad].Texture, quads[quad].Clip, quads[quad].Bounds, quads[quad].Inside);
+        }
+
         PlaceRun();
         var total = 0;
         foreach (ref var batch in Batches)
             (batch.FirstIndex, batch.IndexCount, total) = (total, 0, total + batch.IndexCount);
 
         CollectionsMarshal.SetCount(_indices, total);
-        var first = 0;
-        foreach (var (index, quads) in _runs)
+        foreach (var (index, first, count) in _runs)
         {
             ref var batch = ref Batches[index];
-            var indices = Indices.Slice(batch.FirstIndex + batch.IndexCount, quads * 6);
-            for (var at = 0; at < indices.Length; at += 6, first += 4)
+            var indices = Indices.Slice(batch.FirstIndex + batch.IndexCount, count * 6);
+            for (var at = 0; at < indices.Length; at += 6)
             {
-                (indices[at], indices[at + 1], indices[at + 2]) = (first, first + 1, first + 2);
-                (indices[at + 3], indices[at + 4], indices[at + 5]) = (first, first + 2, first + 3);
+                var corner = _shown[first + at / 6] * 4;
+                (indices[at], indices[at + 1], indices[at + 2]) = (corner, corner + 1, corner + 2);
+                (indices[at + 3], indices[at + 4], indices[at + 5]) = (corner, corner + 2, corner + 3);
             }
 
             batch.IndexCount += indices.Length;
         }
     }
 
+    /// <summary>From the last quad back, so that each is tested against the opaque ones drawn after it.</summary>
+    private void HideCovered()
+    {
+        if (_covers.Count == 0)
+            return;
+
+        _coversSeen.Clear();
+        var quads = CollectionsMarshal.AsSpan(_quads);
+        var next = _covers.Count - 1;
+        for (var quad = quads.Length - 1; quad >= 0; quad--)
+        {
+            ref var each = ref quads[quad];
+            foreach (var cover in CollectionsMarshal.AsSpan(_coversSeen))
+            {
+                if (Holds(cover, each.Bounds))
+                {
+                    each.Hidden = true;
+                    break;
+                }
+            }
+
+            if (next >= 0 && _covers[next].Quad == quad)
+            {
+                if (!each.Hidden)
+                    _coversSeen.Add(_covers[next].Cover);
+                next--;
+            }
+        }
+    }
+
+    private void Place(int quad, Texture texture, in Rect clip, in Rect bounds, bool inside)
+    {
+        if (texture == _run.Texture && bounds.Grow(Vec2.One).Overlaps(_run.Bounds) && clip == _run.Clip)
+        {
+            _run.Bounds = new Rect(Vec2.Min(_run.Bounds.Min, bounds.Min), Vec2.Max(_run.Bounds.Max, bounds.Max));
+            _run.Inside &= inside;
+            _run.Quads++;
+            _shown.Add(quad);
+            return;
+        }
+
+        PlaceRun();
+        _run = (texture, clip, bounds, inside, _shown.Count, 1);
+        _shown.Add(quad);
+    }
+
     private void PlaceRun()
     {
-        var (texture, clip, bounds, quads) = _run;
+        var (texture, clip, bounds, inside, first, quads) = _run;
         if (quads == 0)
             return;
 
@@ -84,16 +151,42 @@ internal sealed class Batcher
         }
 
         var batches = Batches;
-        while (batch < batches.Length && (batches[batch].Texture != texture || batches[batch].Clip != clip))
+        while (batch < batches.Length && (batches[batch].Texture != texture || ClipFor(batch, clip, bounds, inside) is null))
             batch++;
         if (batch == batches.Length)
+        {
             _batches.Add(new DrawBatch(texture, clip, 0, 0));
+            _extents.Add((bounds, inside));
+        }
+        else
+        {
+            var (extent, free) = _extents[batch];
+            Batches[batch].Clip = ClipFor(batch, clip, bounds, inside)!.Value;
+            _extents[batch] = (new Rect(Vec2.Min(extent.Min, bounds.Min), Vec2.Max(extent.Max, bounds.Max)), free && inside);
+        }
 
         Batches[batch].IndexCount += quads * 6;
-        _runs.Add((batch, quads));
+        _runs.Add((batch, first, quads));
         for (var row = bottom; row <= top; row++)
             _topBatch.AsSpan(row * Columns + left, right - left + 1).Fill((ushort)batch);
     }
+
+    /// <summary>
+    /// The clip that a batch would take with a run in it, or null if none would do for both. A clip that cuts nothing is no
+    /// clip at all, so a batch of such quads, or a run of them, can take on the other's.
+    /// </summary>
+    private Rect? ClipFor(int batch, in Rect clip, in Rect bounds, bool inside)
+    {
+        var (current, (extent, free)) = (Batches[batch].Clip, _extents[batch]);
+        if (current == clip || (inside && Holds(current, bounds)))
+            return current;
+        if (free && Holds(clip, extent))
+            return clip;
+        return free && inside ? Canvas.Screen : null;
+    }
+
+    private static bool Holds(in Rect outer, in Rect inner) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     private static int Cell(float pixels, int count) => Math.Clamp((int)(pixels / CellSize), 0, count - 1);
 }

@@ -39,10 +39,25 @@ public sealed class DrawList
 
     /// <summary>Stretches a whole picture over a rectangle.</summary>
     public void Add(Picture picture, Rect rect, Color color) =>
-        Add(picture.Texture, new Rect(rect.At(picture.Trim.Min), rect.At(picture.Trim.Max)), picture.Uv, color, color);
+        Add(picture, new Rect(rect.At(picture.Trim.Min), rect.At(picture.Trim.Max)), picture.Uv, color, color);
+
+    /// <summary>Part of a picture as an upright quad. Where it is opaque, whatever it wholly covers is left out.</summary>
+    public void Add(Picture picture, Rect rect, Rect uv, Color bottom, Color top)
+    {
+        var upright = new Rect(Vec2.Min(uv.Min, uv.Max), Vec2.Max(uv.Min, uv.Max));
+        var opaque = picture.Opaque;
+        var covers = bottom.A >= 1 && top.A >= 1 && Alpha >= 1 && !Additive
+            && Transform.AxisX.Y == 0 && Transform.AxisY.X == 0
+            && upright.Min.X >= opaque.Min.X && upright.Min.Y >= opaque.Min.Y
+            && upright.Max.X <= opaque.Max.X && upright.Max.Y <= opaque.Max.Y && !opaque.IsEmpty;
+        Add(picture.Texture, rect, uv, bottom, top, covers);
+    }
 
     /// <summary>An upright quad whose colour runs from bottom to top.</summary>
-    public void Add(Texture texture, Rect rect, Rect uv, Color bottom, Color top)
+    public void Add(Texture texture, Rect rect, Rect uv, Color bottom, Color top) =>
+        Add(texture, rect, uv, bottom, top, covers: false);
+
+    private void Add(Texture texture, Rect rect, Rect uv, Color bottom, Color top, bool covers)
     {
         if (bottom.A <= 0 && top.A <= 0)
             return;
@@ -54,21 +69,23 @@ public sealed class DrawList
             new Vertex(corner, low, uv.Min),
             new Vertex(corner + across, low, (uv.Max.X, uv.Min.Y)),
             new Vertex(corner + across + up, high, uv.Max),
-            new Vertex(corner + up, high, (uv.Min.X, uv.Max.Y)));
+            new Vertex(corner + up, high, (uv.Min.X, uv.Max.Y)),
+            covers);
     }
 
     /// <summary>Any quad, its corners round the edge, local and with straight alpha. Repeat one for a triangle.</summary>
     public void Add(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         if (a.Color.A > 0 || b.Color.A > 0 || c.Color.A > 0 || d.Color.A > 0)
-            AddPlaced(texture, Place(a), Place(b), Place(c), Place(d));
+            AddPlaced(texture, Place(a), Place(b), Place(c), Place(d), covers: false);
     }
 
-    private void AddPlaced(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    private void AddPlaced(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, bool covers)
     {
         var min = Vec2.Min(Vec2.Min(a.Position, b.Position), Vec2.Min(c.Position, d.Position));
         var max = Vec2.Max(Vec2.Max(a.Position, b.Position), Vec2.Max(c.Position, d.Position));
-        var shown = new Rect(min, max).Intersect(Clip);
+        var bounds = new Rect(min, max);
+        var shown = bounds.Intersect(Clip);
         if (shown.IsEmpty)
             return;
 
@@ -76,7 +93,7 @@ public sealed class DrawList
         _vertices.Add(b);
         _vertices.Add(c);
         _vertices.Add(d);
-        _batcher.Add(texture, Clip, shown);
+        _batcher.Add(texture, Clip, shown, covers, inside: shown == bounds);
     }
 
     private Vertex Place(in Vertex local) => new(Transform.Apply(local.Position), Premultiplied(local.Color), local.Uv);

@@ -21,6 +21,9 @@ public sealed record Picture(string Name, Texture Texture, Rect Uv, Vec2 Size)
     /// <summary>The right and top nine-slice borders in pixels.</summary>
     public Vec2 BorderMax { get; init; }
 
+    /// <summary>The texture coordinates, lowest first, of a part that stays fully opaque however it is filtered; maybe empty.</summary>
+    public Rect Opaque { get; init; }
+
     public bool IsSliced => BorderMin != Vec2.Zero || BorderMax != Vec2.Zero;
 
     /// <summary>The picture at its natural size around its pivot.</summary>
@@ -34,7 +37,7 @@ public sealed record Picture(string Name, Texture Texture, Rect Uv, Vec2 Size)
         var texels = new Vec2(Texture.Width, Texture.Height);
         var (corner, size) = (Vec2.Min(Uv.Min, Uv.Max) * texels, Uv.Size * texels);
         var copy = new GreyTexture(Texture, Whole(corner.X), Whole(corner.Y), Whole(size.X), Whole(size.Y));
-        return this with { Texture = copy, Uv = Solid.Uv };
+        return this with { Texture = copy, Uv = Solid.Uv, Opaque = default };
 
         static int Whole(float value) => (int)MathF.Round(MathF.Abs(value));
     }

@@ -71,7 +71,7 @@ public sealed class Image(Picture? picture = null) : Graphic
                 continue;
 
             var uv = Remap(Remap(quad, place, source), picture.Trim, picture.Uv);
-            list.Add(picture.Texture, quad, uv, TintAt(rect, quad.Min), TintAt(rect, quad.Max));
+            list.Add(picture, quad, uv, TintAt(rect, quad.Min), TintAt(rect, quad.Max));
         }
 
         static Rect Cell(ReadOnlySpan<Vec2> cuts, int cell) =>

@@ -42,6 +42,23 @@ public sealed class BakeryTests : IDisposable
     }
 
     [Fact]
+    public void ArchivesShareThePagesOfWhatTheyHaveLittleOfAndKnowWhereTheirArtIsOpaque()
+    {
+        Write("art/rooms/wall.svg", """<svg id="wall" width="40" height="40"><rect width="40" height="40" fill="#0000FF"/></svg>""");
+        var content = NewBakery().Bake();
+
+        var (dot, wall) = (content.FindPicture("dot")!, content.FindPicture("wall")!);
+        Assert.Same(dot.Texture, wall.Texture);
+        Assert.Same(content.Archives["icons"].Pages.Single(), content.Archives["rooms"].Pages.Single());
+
+        // Less a margin that filtering and the smaller copies blend with what lies around it.
+        var texels = new Vec2(wall.Texture.Width, wall.Texture.Height);
+        Assert.Equal(0, Vec2.Distance((24, 24), wall.Opaque.Size * texels), 0.01);
+        Assert.Equal(0, Vec2.Distance(Vec2.Min(wall.Uv.Min, wall.Uv.Max) * texels + (8, 8), wall.Opaque.Min * texels), 0.01);
+        Assert.True(content.FindPicture("floor")!.Opaque.IsEmpty);
+    }
+
+    [Fact]
     public void OnlyWhatAChangeTouchesIsBakedAgainAndWhatIsRemovedGoes()
     {
         Assert.Equal(2, CountBaked());

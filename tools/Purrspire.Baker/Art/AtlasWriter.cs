@@ -6,6 +6,9 @@ namespace Purrspire.Baker;
 /// <summary>Packs an archive's pictures into pages, with the index that <see cref="AssetArchive"/> reads.</summary>
 public static class AtlasWriter
 {
+    /// <summary>Raise this whenever the same pictures would now be written otherwise, so that their pages are written anew.</summary>
+    public const int Version = 2;
+
     public const int LargestPicture = PageSide - 2 * Padding;
 
     private const int PageSide = 4096;
@@ -83,7 +86,45 @@ public static class AtlasWriter
             $"{left},{top + kept.Height}", $"{left + kept.Width},{top}", $"{source.Size.Width},{source.Size.Height}",
             Fraction(source.Pivot.X, source.Pivot.Y, source.Size),
             Fraction(kept.Left, kept.Bottom, source.Texels), Fraction(kept.Right, kept.Top, source.Texels),
-            $"{source.Slice.Left},{source.Slice.Bottom}", $"{source.Slice.Right},{source.Slice.Top}");
+            $"{source.Slice.Left},{source.Slice.Bottom}", $"{source.Slice.Right},{source.Slice.Top}",
+            Opaque(cutout) is { IsEmpty: false } opaque
+                ? $"{left + opaque.Left},{top + opaque.Bottom} {left + opaque.Right},{top + opaque.Top}"
+                : "0,0 0,0");
+    }
+
+    /// <summary>
+    /// The largest rectangle of fully opaque texels, less what filtering and the smaller copies blend with its surroundings:
+    /// whatever lies wholly beneath it in the game need not be drawn.
+    /// </summary>
+    internal static SKRectI Opaque(Cutout cutout)
+    {
+        const int blended = 8;
+        var (width, height) = (cutout.Bounds.Width, cutout.Bounds.Height);
+        var (heights, best, bestArea) = (new int[width + 1], SKRectI.Empty, 0L);
+        var stack = new Stack<int>();
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                heights[x] = cutout.Texels[y * width + x] >> 24 == 0xFF ? heights[x] + 1 : 0;
+
+            // The widest span under each column's run of opaque texels, with a stack of rising runs.
+            stack.Clear();
+            for (var x = 0; x <= width; x++)
+            {
+                while (stack.Count > 0 && heights[stack.Peek()] >= heights[x])
+                {
+                    var tall = heights[stack.Pop()];
+                    var left = stack.Count > 0 ? stack.Peek() + 1 : 0;
+                    if ((long)tall * (x - left) > bestArea)
+                        (bestArea, best) = ((long)tall * (x - left), new SKRectI(left, y + 1 - tall, x, y + 1));
+                }
+
+                stack.Push(x);
+            }
+        }
+
+        best.Inflate(-blended, -blended);
+        return best.Width > 0 && best.Height > 0 ? best : SKRectI.Empty;
     }
 
     private static string Fraction(float x, float yDown, SKSize whole) => $"{x / whole.Width},{1 - yDown / whole.Height}";

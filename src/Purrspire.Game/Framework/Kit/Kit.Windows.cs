@@ -68,7 +68,7 @@ public static partial class Kit
     // Twice the screen, so that it still covers it while the content is small or off centre.
     public static Node CloseArea(string name = CloseAreaName) => TapArea(name, Screen * 2);
 
-    private static Image Solid(Color color) => new(Picture.Solid) { Color = color };
+    private static Image Solid(Color color) => new(Art.Picture("kit_plain")) { Color = color };
 
     private static string Variant(string picture, Enum variant) => $"{picture}_{variant.ToString().ToLowerInvariant()}";
 }
