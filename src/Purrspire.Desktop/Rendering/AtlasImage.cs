@@ -17,22 +17,21 @@ internal static class AtlasImage
         return bitmap;
     }
 
-    /// <summary>Averages each block of four texels. Skia's own scaling takes many times as long.</summary>
-    public static SKBitmap Halve(SKBitmap image)
+    /// <summary>
+    /// Averages each block of four texels of an image a whole number of texel pairs high, into one half as wide and high.
+    /// Skia's own scaling takes many times as long.
+    /// </summary>
+    public static void Halve(ReadOnlySpan<uint> image, int width, Span<uint> half)
     {
-        var (width, height) = (image.Width / 2, image.Height / 2);
-        var half = new SKBitmap(Format(width, height));
-        var from = MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan());
-        var to = MemoryMarshal.Cast<byte, uint>(half.GetPixelSpan());
-        for (var y = 0; y < height; y++)
+        var halfWidth = width / 2;
+        for (var y = 0; y < image.Length / width / 2; y++)
         {
-            var upper = from.Slice(y * 4 * width, 2 * width);
-            var lower = from.Slice((y * 4 + 2) * width, 2 * width);
-            for (var x = 0; x < width; x++)
-                to[y * width + x] = Mean(Mean(upper[2 * x], upper[2 * x + 1]), Mean(lower[2 * x], lower[2 * x + 1]));
+            var upper = image.Slice(y * 2 * width, width);
+            var lower = image.Slice((y * 2 + 1) * width, width);
+            var row = half.Slice(y * halfWidth, halfWidth);
+            for (var x = 0; x < halfWidth; x++)
+                row[x] = Mean(Mean(upper[2 * x], upper[2 * x + 1]), Mean(lower[2 * x], lower[2 * x + 1]));
         }
-
-        return half;
 
         // All four channels at once; the mask keeps one from spilling into the next.
         static uint Mean(uint a, uint b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F);

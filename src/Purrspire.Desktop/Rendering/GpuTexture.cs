@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Purrspire.Desktop;
@@ -12,6 +14,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>Linear filtering blends two texels each way; with more to a pixel, thin lines break up.</summary>
     private const float MaxTexelsPerPixel = 2.2f;
+
+    /// <summary>Rows read and shrunk at a time: a multiple of four, and little memory beside a page.</summary>
+    private const int BandRows = 64;
 
     private readonly Rect[] _levels = [.. Enumerable.Repeat(new Rect(Vec2.Zero, Vec2.One), CoarsestLevel + 1)];
 
@@ -39,24 +44,52 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static int LevelFor(float texelsPerPixel) =>
         texelsPerPixel > MaxTexelsPerPixel * 2 ? 2 : texelsPerPixel > MaxTexelsPerPixel ? 1 : 0;
 
-    /// <summary>Uploads an image whose sides divide by four. Texture coordinates will span the given texels of it.</summary>
-    public static GpuTexture WithLevels(SDL_Renderer* renderer, SKBitmap image, Rect span, int finest)
+    /// <summary>
+    /// Uploads an image whose sides divide by four, read from the top row down a band at a time, so that no page is ever in
+    /// memory whole. Texture coordinates will span the given texels of it.
+    /// </summary>
+    public static GpuTexture WithLevels(SDL_Renderer* renderer, Stream texels, (int Width, int Height) image, Rect span, int finest)
     {
         var (width, height) = (image.Width >> finest, image.Height >> finest);
         var size = new Vec2(width, height + height / 2);
         var texture = new GpuTexture(renderer, (int)size.X, (int)size.Y) { FinestLevel = finest };
-
-        using var half = AtlasImage.Halve(image);
-        using var quarter = AtlasImage.Halve(half);
-        SKBitmap[] copies = [image, half, quarter];
         (int Left, int Top)[] places = [(0, 0), (0, height), (width / 2, height)];
         for (var level = finest; level <= CoarsestLevel; level++)
         {
             var (left, top) = places[level - finest];
-            texture.Upload(copies[level], left, top);
             texture._levels[level] = new Rect(ToUv(span.Min), ToUv(span.Max));
 
             Vec2 ToUv(Vec2 texel) => (texel / (1 << level) + (left, top)) * (1 / size.X, 1 / size.Y);
+        }
+
+        var band = ArrayPool<uint>.Shared.Rent(image.Width * BandRows);
+        try
+        {
+            for (var row = 0; row < image.Height; row += BandRows)
+            {
+                var copy = band.AsSpan(0, image.Width * Math.Min(BandRows, image.Height - row));
+                texels.ReadExactly(MemoryMarshal.AsBytes(copy));
+                var levelWidth = image.Width;
+                for (var level = 0; level <= CoarsestLevel; level++, levelWidth /= 2)
+                {
+                    if (level >= finest)
+                    {
+                        var (left, top) = places[level - finest];
+                        texture.Upload(copy, levelWidth, left, top + (row >> level));
+                    }
+
+                    // In place: each row of the smaller copy lands before the rows that it is made from.
+                    if (level < CoarsestLevel)
+                    {
+                        AtlasImage.Halve(copy, levelWidth, band);
+                        copy = band.AsSpan(0, copy.Length / 4);
+                    }
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<uint>.Shared.Return(band);
         }
 
         return texture;
@@ -66,6 +99,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var area = new SDL_Rect { x = left, y = top, w = pixels.Width, h = pixels.Height };
         Sdl.Check(SDL_UpdateTexture(Handle, &area, pixels.GetPixels(), pixels.RowBytes));
+    }
+
+    private void Upload(ReadOnlySpan<uint> pixels, int width, int left, int top)
+    {
+        var area = new SDL_Rect { x = left, y = top, w = width, h = pixels.Length / width };
+        fixed (uint* first = pixels)
+            Sdl.Check(SDL_UpdateTexture(Handle, &area, (nint)first, width * AtlasPage.BytesPerTexel));
     }
 
     public void Dispose() => SDL_DestroyTexture(Handle);

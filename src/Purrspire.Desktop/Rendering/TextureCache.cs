@@ -79,9 +79,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     {
         GlyphPage => new GpuTexture(renderer, texture.Width, texture.Height),
         GreyTexture { Source: AtlasPage } grey => LoadGrey(grey),
-        AtlasPage page => GpuTexture.WithLevels(renderer, Read(page), new Rect(Vec2.Zero, (page.Width, page.Height)), level),
+        AtlasPage page => LoadPage(page, level),
         _ => LoadWhite(),
     };
+
+    private GpuTexture LoadPage(AtlasPage page, int level)
+    {
+        using var texels = page.OpenTexels();
+        var size = (page.Width, page.Height);
+        return GpuTexture.WithLevels(renderer, texels, size, new Rect(Vec2.Zero, size), level);
+    }
 
     private GpuTexture LoadWhite()
     {
@@ -102,7 +109,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         canvas.Clear();
         canvas.DrawImage(page, GreyMargin - grey.Left, GreyMargin - grey.Top, SKSamplingOptions.Default, paint);
         var span = new Rect(Vec2.Zero, (grey.Width, grey.Height)).Shift((GreyMargin, GreyMargin));
-        return GpuTexture.WithLevels(renderer, copy, span, finest: 0);
+        using var texels = new UnmanagedMemoryStream((byte*)copy.GetPixels(), copy.ByteCount);
+        return GpuTexture.WithLevels(renderer, texels, (copy.Width, copy.Height), span, finest: 0);
 
         static int WithMargins(int side) => (side + 2 * GreyMargin + 3) / 4 * 4;
     }

@@ -25,9 +25,12 @@ public sealed class AtlasPage(string file, int width, int height) : Texture(file
 
     public void ReadTexels(Span<byte> texels)
     {
-        using var input = new DeflateStream(File.OpenRead(Name), CompressionMode.Decompress);
+        using var input = OpenTexels();
         input.ReadExactly(texels);
     }
+
+    /// <summary>The texels from the top row down, for reading a few rows at a time.</summary>
+    public Stream OpenTexels() => new DeflateStream(File.OpenRead(Name), CompressionMode.Decompress);
 
     public void WriteTexels(ReadOnlySpan<byte> texels)
     {

@@ -5,8 +5,13 @@ namespace Purrspire.Engine;
 /// <summary>One frame's picture as textured quads. Graphics add to it in their own pixels; a renderer plays it.</summary>
 public sealed class DrawList
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly Batcher _batcher = new();
+    /// <summary>Room for a busy frame from the start, so that the list seldom has to grow during play.</summary>
+    private const int FirstVertices = 1 << 14;
+
+    private readonly List<Vertex> _vertices;
+    private readonly Batcher _batcher;
+
+    public DrawList() => _batcher = new Batcher(_vertices = new List<Vertex>(FirstVertices));
 
     /// <summary>From the pixels of the graphic being drawn to the canvas.</summary>
     public Affine Transform { get; set; } = Affine.Identity;

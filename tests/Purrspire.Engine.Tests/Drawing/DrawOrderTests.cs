@@ -83,6 +83,37 @@ public sealed class DrawOrderTests : StageTest
     }
 
     [Fact]
+    public void WhatOpaqueQuadsCoverTogetherIsLeftOutAndWhatTheyPartlyCoverIsCutDown()
+    {
+        _textures["map"] = new Texture("map", 1, 1);
+        var map = new Node("map").With(new Sprite(new Picture("map", _textures["map"], new Rect(Vec2.Zero, Vec2.One), (800, 800))));
+        var (left, right) = (Square("left", 400, opaque: true).At(-150, 0), Square("right", 400, opaque: true).At(150, 0));
+        Place(Canvas.Create("Ui", map, Square("card", 300), left, right));
+
+        // Neither panel covers the card, but the two together do, all but a margin round their edges.
+        var list = new DrawList();
+        Stage.Draw(list);
+        Assert.Equal("map left right", string.Join(' ', list.Batches.ToArray().Select(batch => batch.Texture.Name)));
+        var pieces = list.Batches[0];
+        Assert.Equal(4, pieces.IndexCount / 6);
+
+        var corners = Enumerable.Range(0, pieces.IndexCount).Select(index => list.Vertices[list.Indices[pieces.FirstIndex + index]]);
+        var whole = corners.Aggregate(new Rect(corners.First().Position, corners.First().Position),
+            (bounds, corner) => new Rect(Vec2.Min(bounds.Min, corner.Position), Vec2.Max(bounds.Max, corner.Position)));
+        foreach (var corner in corners)
+            AssertNear((corner.Position - whole.Min) * (1 / whole.Width, 1 / whole.Height), corner.Uv);
+
+        var scale = whole.Width / 800;
+        var drawn = Enumerable.Range(0, 4).Sum(quad =>
+        {
+            var quadCorners = corners.Skip(quad * 6).Take(3).Select(corner => corner.Position).ToArray();
+            return MathF.Abs(Vec2.Cross(quadCorners[1] - quadCorners[0], quadCorners[2] - quadCorners[0]));
+        });
+        var margin = 8 * scale;
+        Assert.Equal(whole.Width * whole.Height - (700 * scale - margin) * (400 * scale - margin), drawn, 1f);
+    }
+
+    [Fact]
     public void TheCameraLooksThroughTheViewpointEnabledLast()
     {
         Place(new Node("Map")).Attach<Viewpoint>();

@@ -148,8 +148,6 @@ internal sealed class BenchVerb : IVerb
         return played * 1000 / ms;
     }
 
-    private static DrawList StepIn(BenchScene scene, BusyGym gym) => gym.StepAndDraw();
-
     /// <summary>A race ends, and then the next one starts; this is not measured.</summary>
     private static void StayIn(BenchScene scene, BusyGym gym)
     {
