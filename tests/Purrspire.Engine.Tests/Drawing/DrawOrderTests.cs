@@ -113,6 +113,78 @@ public sealed class DrawOrderTests : StageTest
         Assert.Equal(whole.Width * whole.Height - (700 * scale - margin) * (400 * scale - margin), drawn, 1f);
     }
 
+    [Theory]
+    [InlineData("mirrored")]
+    [InlineData("upside down")]
+    [InlineData("turned a quarter")]
+    [InlineData("clipped")]
+    public void ThePiecesOfACutQuadShowWhatItWouldHaveShownThere(string placing)
+    {
+        var map = new Texture("map", 1, 1);
+        var (uv, bottom, top) = (new Rect((0.1f, 0.9f), (0.7f, 0.2f)), new Color(1, 0.5f, 0), new Color(0, 0.25f, 1));
+        var clip = placing == "clipped" ? new Rect((150, 300), (1000, 1100)) : Canvas.Screen;
+        var list = new DrawList();
+        list.Begin();
+        list.Clip = clip;
+        list.Transform = placing switch
+        {
+            "mirrored" => new Affine((-1, 0), (0, 1), (900, 200)),
+            "upside down" => new Affine((1, 0), (0, -1), (100, 1300)),
+            "clipped" => new Affine((1, 0), (0, 1), (0, 200)),
+            _ => Affine.Identity,
+        };
+        if (placing == "turned a quarter")
+        {
+            list.Add(map, new Vertex((700, 1000), bottom, uv.Min), new Vertex((700, 1600), bottom, (uv.Max.X, uv.Min.Y)),
+                new Vertex((200, 1600), top, uv.Max), new Vertex((200, 1000), top, (uv.Min.X, uv.Max.Y)));
+        }
+        else
+        {
+            list.Add(map, new Rect((0, 0), (placing == "clipped" ? 1080 : 600, 800)), uv, bottom, top);
+        }
+
+        var (a, b, d) = (list.Vertices[0], list.Vertices[1], list.Vertices[3]);
+        var shown = Around(list.Vertices[..4].ToArray()).Intersect(clip);
+        (list.Transform, list.Clip) = (Affine.Identity, Canvas.Screen);
+        var cover = new Rect((300, 400), (800, 1200));
+        list.Add(Square("panel", opaque: true).Get<Sprite>().Picture!, cover, Color.White);
+        list.End();
+
+        // Each corner has the texture coordinates and colour that the whole quad has at that point.
+        var pieces = new List<Rect>();
+        var quad = new Affine(b.Position - a.Position, d.Position - a.Position, a.Position);
+        foreach (var batch in list.Batches.ToArray().Where(batch => batch.Texture == map))
+        {
+            for (var index = batch.FirstIndex; index < batch.FirstIndex + batch.IndexCount; index += 6)
+            {
+                var corners = list.Vertices.Slice(list.Indices[index], 4).ToArray();
+                foreach (var corner in corners)
+                {
+                    Assert.True(quad.TryUndo(corner.Position, out var at));
+                    AssertNear(a.Uv + (b.Uv - a.Uv) * at.X + (d.Uv - a.Uv) * at.Y, corner.Uv);
+                    AssertNear((Even(color => color.R), Even(color => color.G)), (corner.Color.R, corner.Color.G));
+                    AssertNear((Even(color => color.B), Even(color => color.A)), (corner.Color.B, corner.Color.A));
+
+                    float Even(Func<Color, float> channel) => channel(a.Color)
+                        + (channel(b.Color) - channel(a.Color)) * at.X + (channel(d.Color) - channel(a.Color)) * at.Y;
+                }
+
+                pieces.Add(Around(corners));
+            }
+        }
+
+        // Together they show all that the panel leaves of the quad, once, and nothing outside its clip.
+        Assert.True(pieces.Count > 1);
+        Assert.All(pieces, piece => Assert.Equal(piece, piece.Intersect(clip)));
+        Assert.DoesNotContain(pieces, piece => pieces.Any(other => other != piece && other.Overlaps(piece)));
+        var hidden = shown.Intersect(cover.Grow(-Vec2.One * 4));
+        var drawn = pieces.Sum(piece => piece.Width * piece.Height);
+        Assert.Equal(shown.Width * shown.Height - hidden.Width * hidden.Height, drawn, 1f);
+
+        static Rect Around(Vertex[] corners) => new(Vec2.Min(corners[0].Position, corners[2].Position),
+            Vec2.Max(corners[0].Position, corners[2].Position));
+    }
+
     [Fact]
     public void TheCameraLooksThroughTheViewpointEnabledLast()
     {
