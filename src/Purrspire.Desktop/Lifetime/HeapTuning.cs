@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Purrspire.Desktop;
 
 /// <summary>
-/// An atlas page is read into tens of megabytes that are freed as soon as it is on the card. Left to itself, the C library
-/// soon serves blocks that large from its heap, which keeps them long after; mapped each on its own, they go straight back.
+/// A grey copy or the window's icon reads a whole atlas page into tens of megabytes, freed as soon as it is done with. Left
+/// to itself, the C library soon serves blocks that large from its heap, which keeps them long after; mapped each on its
+/// own, they go straight back.
 /// </summary>
 internal static partial class HeapTuning
 {
