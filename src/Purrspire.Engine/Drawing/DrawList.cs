@@ -53,8 +53,7 @@ public sealed class DrawList
         var opaque = picture.Opaque;
         var covers = bottom.A >= 1 && top.A >= 1 && Alpha >= 1 && !Additive
             && Transform.AxisX.Y == 0 && Transform.AxisY.X == 0
-            && upright.Min.X >= opaque.Min.X && upright.Min.Y >= opaque.Min.Y
-            && upright.Max.X <= opaque.Max.X && upright.Max.Y <= opaque.Max.Y && !opaque.IsEmpty;
+            && opaque.Contains(upright) && !opaque.IsEmpty;
         Add(picture.Texture, rect, uv, bottom, top, covers);
     }
 

@@ -8,10 +8,14 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
     public float Width => Max.X - Min.X;
     public float Height => Max.Y - Min.Y;
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+    public float Area => IsEmpty ? 0 : Width * Height;
 
     public static Rect Around(Vec2 center, Vec2 size) => new(center - size / 2, center + size / 2);
 
     public bool Contains(Vec2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Contains(Rect inner) =>
+        inner.Min.X >= Min.X && inner.Min.Y >= Min.Y && inner.Max.X <= Max.X && inner.Max.Y <= Max.Y;
 
     /// <summary>True when the two share some area; touching edges do not count.</summary>
     public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;

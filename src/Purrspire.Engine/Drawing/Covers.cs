@@ -1,0 +1,184 @@
+using System.Runtime.InteropServices;
+
+namespace Purrspire.Engine;
+
+/// <summary>
+/// Leaves out each quad that opaque quads drawn later wholly cover, alone or together, such as the map behind a window, and
+/// cuts an upright one that they partly cover down to the pieces that still show, such as the strip of the map above it.
+/// </summary>
+internal sealed class Covers(List<Vertex> vertices)
+{
+    /// <summary>How far inside its edges an opaque quad surely covers every pixel, at the smallest window too.</summary>
+    private const float CoverMargin = 4;
+
+    /// <summary>Smaller opaque quads hide too little to be worth comparing with every other.</summary>
+    private const float LeastCover = 64 * 64;
+
+    /// <summary>Enough pieces for a quad round a few windows; cutting it further would cost more than it saves.</summary>
+    private const int MostPieces = 10;
+
+    private readonly List<(int Quad, Rect Cover)> _covers = [];
+    private readonly List<Rect> _coversSeen = [];
+    private readonly List<Rect> _pieces = [];
+
+    public void Clear()
+    {
+        _covers.Clear();
+        _pieces.Clear();
+    }
+
+    /// <summary>An opaque quad, the next in order of those added, over the given part of the canvas.</summary>
+    public void Add(int quad, Rect bounds)
+    {
+        if (bounds.Area >= LeastCover)
+            _covers.Add((quad, bounds.Grow(-Vec2.One * CoverMargin)));
+    }
+
+    /// <summary>What is left of a quad that the covers cut, if they did.</summary>
+    public ReadOnlySpan<Rect> PiecesOf(in Batcher.Quad quad) =>
+        CollectionsMarshal.AsSpan(_pieces).Slice(quad.FirstPiece, quad.Pieces);
+
+    /// <summary>From the last quad back, so that each is tested against the opaque ones drawn after it.</summary>
+    public void LeaveOut(Span<Batcher.Quad> quads)
+    {
+        if (_covers.Count == 0)
+            return;
+
+        _coversSeen.Clear();
+        var next = _covers.Count - 1;
+        for (var quad = quads.Length - 1; quad >= 0; quad--)
+        {
+            ref var each = ref quads[quad];
+            Cut(quad, ref each);
+            if (next >= 0 && _covers[next].Quad == quad)
+            {
+                if (!each.Hidden)
+                    _coversSeen.Add(_covers[next].Cover);
+                next--;
+            }
+        }
+    }
+
+    /// <summary>Hides a quad that the covers hide, or cuts it down to what they leave of it where that saves enough.</summary>
+    private void Cut(int quad, ref Batcher.Quad each)
+    {
+        var overlapped = false;
+        foreach (var cover in CollectionsMarshal.AsSpan(_coversSeen))
+        {
+            if (cover.Contains(each.Bounds))
+            {
+                each.Hidden = true;
+                return;
+            }
+
+            overlapped |= cover.Overlaps(each.Bounds);
+        }
+
+        // A small quad has too little to hide to be worth cutting.
+        if (!overlapped || each.Bounds.Area < LeastCover || !IsUpright(quad))
+            return;
+
+        // Each cover makes a new set of pieces from the last, after it; one that would make too many is passed over.
+        var first = _pieces.Count;
+        _pieces.Add(each.Bounds);
+        foreach (var cover in CollectionsMarshal.AsSpan(_coversSeen))
+        {
+            var next = _pieces.Count;
+            for (var piece = first; piece < next; piece++)
+            {
+                if (_pieces[piece].Overlaps(cover))
+                    Subtract(_pieces[piece], cover);
+                else
+                    _pieces.Add(_pieces[piece]);
+            }
+
+            var tooMany = _pieces.Count - next > MostPieces;
+            _pieces.RemoveRange(tooMany ? next : first, tooMany ? _pieces.Count - next : next - first);
+        }
+
+        var (pieces, shown) = (_pieces.Count - first, 0f);
+        foreach (var piece in CollectionsMarshal.AsSpan(_pieces)[first..])
+            shown += piece.Area;
+        if (each.Bounds.Area - shown >= (pieces - 1) * LeastCover)
+            (each.Hidden, each.FirstPiece, each.Pieces) = (pieces == 0, first, pieces);
+        else
+            _pieces.RemoveRange(first, pieces);
+    }
+
+    /// <summary>Adds what is left of a piece outside a cover that overlaps it: bands above and below, then to either side.</summary>
+    private void Subtract(Rect piece, Rect cover)
+    {
+        var (low, high) = (MathF.Max(piece.Min.Y, cover.Min.Y), MathF.Min(piece.Max.Y, cover.Max.Y));
+        Keep(new Rect(piece.Min, (piece.Max.X, low)));
+        Keep(new Rect((piece.Min.X, high), piece.Max));
+        Keep(new Rect((piece.Min.X, low), (cover.Min.X, high)));
+        Keep(new Rect((cover.Max.X, low), (piece.Max.X, high)));
+
+        void Keep(Rect left)
+        {
+            if (!left.IsEmpty)
+                _pieces.Add(left);
+        }
+    }
+
+    /// <summary>
+    /// Whether a quad is an upright rectangle whose colours and texture coordinates change evenly across it, so that any
+    /// piece of it can be drawn on its own and look the same.
+    /// </summary>
+    private bool IsUpright(int quad)
+    {
+        var corners = CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4);
+        var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);
+        var (across, up) = (b.Position - a.Position, d.Position - a.Position);
+        var upright = (across.Y == 0 && up.X == 0) || (across.X == 0 && up.Y == 0);
+        return upright && new Rect(Vec2.Min(a.Position, c.Position), Vec2.Max(a.Position, c.Position)).Area > 0
+            && Near(c.Position, b.Position + up, 0.01f) && Near(c.Uv, b.Uv + d.Uv - a.Uv, 1e-5f)
+            && Near(c.Color, Even(a.Color, b.Color, d.Color, 1, 1));
+    }
+
+    /// <summary>Adds the corners of a piece of a quad, and gives its number.</summary>
+    public int AddCorners(int quad, Rect piece)
+    {
+        var (a, b, d) = (vertices[quad * 4], vertices[quad * 4 + 1], vertices[quad * 4 + 3]);
+        var (across, up) = (b.Position - a.Position, d.Position - a.Position);
+        var (s0, t0) = Fractions(piece.Min);
+        var (s1, t1) = Fractions(piece.Max);
+        (s0, s1, t0, t1) = (MathF.Min(s0, s1), MathF.Max(s0, s1), MathF.Min(t0, t1), MathF.Max(t0, t1));
+
+        var added = vertices.Count / 4;
+        vertices.Add(Corner(s0, t0));
+        vertices.Add(Corner(s1, t0));
+        vertices.Add(Corner(s1, t1));
+        vertices.Add(Corner(s0, t1));
+        return added;
+
+        // How far along the quad's first and second edges a point lies.
+        (float S, float T) Fractions(Vec2 point)
+        {
+            var offset = point - a.Position;
+            return across.Y == 0 ? (offset.X / across.X, offset.Y / up.Y) : (offset.Y / across.Y, offset.X / up.X);
+        }
+
+        // Placed on the piece's own edges, so that pieces of one quad meet without a seam.
+        Vertex Corner(float s, float t)
+        {
+            var at = a.Position + across * s + up * t;
+            var exact = new Vec2(
+                MathF.Abs(at.X - piece.Min.X) < MathF.Abs(at.X - piece.Max.X) ? piece.Min.X : piece.Max.X,
+                MathF.Abs(at.Y - piece.Min.Y) < MathF.Abs(at.Y - piece.Max.Y) ? piece.Min.Y : piece.Max.Y);
+            return new Vertex(exact, Even(a.Color, b.Color, d.Color, s, t), a.Uv + (b.Uv - a.Uv) * s + (d.Uv - a.Uv) * t);
+        }
+    }
+
+    /// <summary>A colour that changes evenly from one corner to the next two.</summary>
+    private static Color Even(Color corner, Color next, Color last, float s, float t) => new(
+        corner.R + (next.R - corner.R) * s + (last.R - corner.R) * t,
+        corner.G + (next.G - corner.G) * s + (last.G - corner.G) * t,
+        corner.B + (next.B - corner.B) * s + (last.B - corner.B) * t,
+        corner.A + (next.A - corner.A) * s + (last.A - corner.A) * t);
+
+    private static bool Near(Vec2 a, Vec2 b, float within) => MathF.Abs(a.X - b.X) <= within && MathF.Abs(a.Y - b.Y) <= within;
+
+    private static bool Near(Color a, Color b) =>
+        MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) + MathF.Abs(a.A - b.A) < 1 / 512f;
+}
