@@ -51,6 +51,17 @@ public sealed class SpendingTests
         Assert.Equal((gemsLeft, $"{gold}"), (PlayerMgr.Inst.GetPlayerGemsNum(), game.TextOf("MainMenuForm2/TextGold")));
     }
 
+    [Theory]
+    [InlineData(250, 100, "300_9")]
+    [InlineData(1_000_000_001, 100_000, "1000100000_30003")]
+    public void MissingGoldIsOfferedInWholeMinutesOfIncomeThatCoverIt(long missing, int income, string offer)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtLevel(8).WithGold(0));
+        PlayerMgr.Inst.ReCountIncomeNum(income);
+        GoToTipMgr.Inst.ShowItemNotEnoughTip(GameStaticDataMgr.pItemGoldId, missing, null);
+        Assert.Equal(offer, game.WaitFor("GetGoldPathForm").Find<GetGoldPathForm>("GetGoldPathForm").GetParaStr());
+    }
+
     [Fact]
     public void OnlyUnlockedWaysAreListedAndGoingRunsTheOpenersCallback()
     {

@@ -115,8 +115,8 @@ public sealed partial class GoToTipMgr
     /// <summary>Gold is sold in whole minutes of income.</summary>
     private static void OfferGold(long missing, Action? onGoTo)
     {
-        var income = PlayerMgr.Inst.RewardIncome;
-        var minutes = (long)MathF.Ceiling((float)missing / income);
+        long income = PlayerMgr.Inst.RewardIncome;
+        var minutes = (missing + income - 1) / income;
         Forms.ShowMapUIForm(UIMapFormsType.GetGoldPath, SaveText.Fields(income * minutes, GemsPerMinuteOfIncome * minutes));
         Forms.pGetGoldPathForm.SetOnGoToBtnClickCallFunc(onGoTo);
     }
