@@ -23,8 +23,6 @@ public sealed partial class CustomerCatMgr
         && m_pCatSolicitedNum[catId] >= cat.ClaimBeforeUpdate
         && ItemMgr.Inst.GetItemCount(cat.ChipId) >= cat.ChipCost;
 
-    public Dictionary<int, bool> GetAllCatCanLvUpDic() => m_pCatStarLvDic.Keys.ToDictionary(catId => catId, GetCatCanLvUpState);
-
     public bool IsAtTopStar(int catId) => GetCatStarLv(catId) >= CatConfigMgr.Inst.GetCatMaxStarLv(catId);
 
     /// <summary>Whether a chip is of no more use, because every cat of its group is at the top star.</summary>
