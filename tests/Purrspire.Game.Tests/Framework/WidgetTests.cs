@@ -63,6 +63,26 @@ public class WidgetTests
         Assert.Equal((goesToOuter, !goesToOuter), (outer.Offset > 0, inner.Offset > 0));
     }
 
+    [Theory]
+    [InlineData(false, "middle")]
+    [InlineData(true, "back")]
+    public void APressGoesThroughToTheOneButtonBeneathOrPastTheOneThatIsStopped(bool stopsMiddle, string clicked)
+    {
+        using var game = TestGame.Start();
+        List<string> clicks = [];
+        var (back, middle) = (Kit.Button("BtnBack", Caption.Ok), Kit.Button("BtnMiddle", Caption.Ok));
+        back.Get<Button>().OnClick(() => clicks.Add("back"));
+        middle.Get<Button>().OnClick(() => clicks.Add("middle"));
+        var pass = new PassMouseEvent();
+        Show(game, new Node("Passing", back, middle, new Node("Cover").Sized(600, 600).With(new HitArea(), pass)));
+        if (stopsMiddle)
+            pass.SetStopTouchObj(middle);
+
+        game.TapAt(middle.Position).Step();
+
+        Assert.Equal([clicked], clicks);
+    }
+
     [Fact]
     public void ACaptionFollowsTheLanguageButNeverOverwritesWhatAWindowWrote()
     {
