@@ -93,6 +93,28 @@ public sealed class MapTouchTests
         Assert.Equal(["arrived"], _diary);
     }
 
+    [Fact]
+    public void ATutorialCloseUpStepsFromTheDefaultSizeAndTheWayBackFromWhereItIs()
+    {
+        using var game = Start();
+        var closeUp = _camera.fMinSize + 0.5f;
+        _camera.AddCmvCamScale(-100);
+
+        // Counted from the default, the steps shrink the view, so from below the close-up it arrives at once.
+        _camera.OnGameGuideFocusStartCall(closeUp, (-5000, 5), () => _diary.Add("close"));
+        game.Step();
+        Assert.Equal(closeUp, _camera.m_fCmvCamSize);
+        game.Wait(1.1f);
+        Assert.Equal((-5000, 5), Camera.Main.Center);
+
+        _camera.OnGameGuideEndFocusCall((-5000, 0), () => _diary.Add("back"));
+        game.Step(15);
+        Assert.Equal((closeUp + _camera.fDefaultSize) / 2, _camera.m_fCmvCamSize, 0.01f);
+        game.Wait(1.1f);
+        Assert.Equal(_camera.fDefaultSize, _camera.m_fCmvCamSize);
+        Assert.Equal(["close", "back"], _diary);
+    }
+
     private sealed class Probe(List<string> diary) : Touch2DItem
     {
         public override void OnTouchDown(Vec2 worldPos) => diary.Add($"{Node.Name} down");

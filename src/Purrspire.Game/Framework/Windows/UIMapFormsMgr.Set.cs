@@ -55,9 +55,8 @@ public sealed partial class UIMapFormsMgr
 
         pMainMenuForm1.OnMapFormsHideCall();
         pMainMenuForm2.OnMapFormsHideCall();
-        pRewardPickForm.OnMapFormsHideCall();
-
         pAchieveTipForm.OnMapFormsHideCall();
+        pRewardPickForm.OnMapFormsHideCall();
 
         foreach (var form in m_pAllFormItemArr.Values)
             form.OnMapFormsHideCall();
