@@ -48,6 +48,7 @@ public sealed class LaterGroupTests
 
     [Theory]
     [InlineData(4001, 4005)]
+    [InlineData(5001, 5006)]
     [InlineData(6001, 6009)]
     public void AGroupArmedJustBeforeAQuitStillComesAfterTheRestart(int armed, int lastStep)
     {
