@@ -46,6 +46,20 @@ public sealed class LaterGroupTests
         static void Edit(bool levelsUp) => TableTexts.Inst.Edit("Device/main", "Id=110411", $"AddPop={(levelsUp ? 20 : 0)}");
     }
 
+    [Theory]
+    [InlineData(4001, 4005)]
+    [InlineData(5001, 5006)]
+    [InlineData(6001, 6009)]
+    public void AGroupArmedJustBeforeAQuitStillComesAfterTheRestart(int armed, int lastStep)
+    {
+        // Quit while the window that armed it was still open: the level's gift was paid already.
+        var save = AtStep(armed).AtLevel(GameGuideMgr1.SecondRoomLevel).WithGold(GameGuideMgr1.SecondRoomGift);
+        using var game = TestGame.Start(save).FollowGuide();
+
+        Assert.True(Guide.HasEnded(GuideGroup.Of(armed)));
+        Assert.Contains(lastStep, Playthrough.ReportedSteps(game));
+    }
+
     [Fact]
     public void OnlyARealMergeEndsTheFirstDragWhereverTheBoxesLie()
     {

@@ -28,16 +28,19 @@ public sealed class PlaythroughTests
         {
             using var game = Playthrough.ResumeFrom(step);
             var (resumed, spent) = (GuideGroup.Of(Guide.nCurGuideId) == group, 0L);
-            var (gold, owed) = (PlayerMgr.Inst.GetPlayerGoldNum(), OpeningStillToPay());
+            var (gold, owed) = (PlayerMgr.Inst.GetPlayerGoldNum(), StillToPay());
 
             game.FollowGuide(CountSpending, until: () => GuideGroup.Of(Guide.nCurGuideId) != group);
 
             var last = GameGuideConfigMgr.Inst.m_pConfigDataList.Last(row => row.GuideGroup == group).StepId;
             Assert.Equal((step, true, resumed), (step, Guide.HasEnded(group), Playthrough.ReportedSteps(game).Contains(last)));
-            Assert.Equal((step, owed, 0), (step, spent, OpeningStillToPay()));
+            Assert.Equal((step, owed, 0), (step, spent, StillToPay()));
             Assert.Equal($"{PlayerMgr.Inst.m_nPlayerLv}", game.TextOf("ImgBgLv/TextLv"));
             Assert.True(game.IsShown("ObjTask"));
             Assert.InRange(CustomerCatMgr.Inst.GetCatStarLv(10), 1, 2);
+
+            // A second room that its group still has to buy counts only where the group is taken up again.
+            long StillToPay() => OpeningStillToPay() + (resumed && group == GuideGroup.SecondRoom ? RoomStillToPay(2) : 0);
 
             void CountSpending()
             {
@@ -47,11 +50,10 @@ public sealed class PlaythroughTests
         }
     }
 
-    private static long OpeningStillToPay()
-    {
-        var roomCost = MainBuildConfigMgr.Inst.GetMainBuildConfigDataById(1)!.CostNum;
-        var room = MainMapBuildMgr.Inst.IsMainMapBuildUnlock(1) ? 0 : roomCost;
-        return room + ((int[])[110111, 110211]).Where(id => !SportRoomDataMgr.Inst.IsDeviceUnlocked(id))
-            .Sum(id => DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(id)!.Cost);
-    }
+    private static long OpeningStillToPay() => RoomStillToPay(1) + ((int[])[110111, 110211])
+        .Where(id => !SportRoomDataMgr.Inst.IsDeviceUnlocked(id))
+        .Sum(id => DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(id)!.Cost);
+
+    private static long RoomStillToPay(int roomId) =>
+        MainMapBuildMgr.Inst.IsMainMapBuildUnlock(roomId) ? 0 : MainBuildConfigMgr.Inst.GetMainBuildConfigDataById(roomId)!.CostNum;
 }

@@ -40,6 +40,7 @@ public sealed partial class GameGuideMgr1
         (UIMapFormsType.CatIllustrated, 3003) => ShowGameGuide_3003,
         (UIMapFormsType.CatInfo, 3004) => ShowGameGuide_3004,
         (UIMapFormsType.CatUnlock, 3006) => ShowGameGuide_3006,
+        (UIMapFormsType.MainMapBuild, 5002) => ShowGameGuide_5002,
         (UIMapFormsType.MainMapBuild, 6005) => ShowGameGuide_6005,
         _ => null,
     });

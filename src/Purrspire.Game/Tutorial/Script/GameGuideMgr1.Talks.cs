@@ -17,7 +17,18 @@ public sealed partial class GameGuideMgr1
 
     private void ShowGameGuide_5001() => Say(5001, ShowGameGuide_5002);
 
-    private void ShowGameGuide_5002() => Explain(5002, BuildWindow?.m_pStockPotItem, tipDrop: 550, ShowGameGuide_5003);
+    private void ShowGameGuide_5002()
+    {
+        // After a restart, the build window that the upgrade was made in has closed: it opens again first.
+        if (BuildWindow is { } window)
+        {
+            Explain(5002, window.m_pStockPotItem, tipDrop: 550, ShowGameGuide_5003);
+            return;
+        }
+
+        Open(5002, UIMapFormsType.MainMapBuild, "0");
+        EndGroupUnless(IsOpen(UIMapFormsType.MainMapBuild));
+    }
 
     private void ShowGameGuide_5003() => Explain(5003, BuildWindow?.m_pOffLineItem, tipDrop: 500, ShowGameGuide_5004);
 

@@ -11,7 +11,8 @@ internal sealed class GuideRules(Tables tables) : Rules(tables, TablePaths.Guide
         (1040, 1046, 0),
         (2001, 2005, 2001), (2006, 2011, 2007), (2012, 2012, 2012), (2013, 2020, 2014), (2021, 2021, 0),
         (3001, 3004, 3001), (3005, 3008, 0),
-        (4001, 4005, 0), (5001, 5006, 0), (6001, 6009, 0),
+        // A group that was armed but not yet shown waits through a restart, as groups 2 and 3 do.
+        (4001, 4001, 4001), (4002, 4005, 0), (5001, 5001, 5001), (5002, 5006, 0), (6001, 6001, 6001), (6002, 6009, 0),
     ];
 
     protected override void Check()
