@@ -91,7 +91,7 @@ internal sealed class Batcher(List<Vertex> vertices)
     {
         if (texture == _run.Texture && bounds.Grow(Vec2.One).Overlaps(_run.Bounds) && clip == _run.Clip)
         {
-            _run.Bounds = new Rect(Vec2.Min(_run.Bounds.Min, bounds.Min), Vec2.Max(_run.Bounds.Max, bounds.Max));
+            _run.Bounds = _run.Bounds.Union(bounds);
             _run.Inside &= inside;
             _run.Quads++;
             _shown.Add(quad);
@@ -132,7 +132,7 @@ internal sealed class Batcher(List<Vertex> vertices)
         {
             var (extent, free) = _extents[batch];
             Batches[batch].Clip = ClipFor(batch, clip, bounds, inside)!.Value;
-            _extents[batch] = (new Rect(Vec2.Min(extent.Min, bounds.Min), Vec2.Max(extent.Max, bounds.Max)), free && inside);
+            _extents[batch] = (extent.Union(bounds), free && inside);
         }
 
         Batches[batch].IndexCount += quads * 6;

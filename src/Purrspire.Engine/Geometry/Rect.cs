@@ -21,6 +21,10 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
     public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
     public Rect Intersect(Rect other) => new(Vec2.Max(Min, other.Min), Vec2.Min(Max, other.Max));
+
+    /// <summary>The smallest rectangle round both.</summary>
+    public Rect Union(Rect other) => new(Vec2.Min(Min, other.Min), Vec2.Max(Max, other.Max));
+
     public Rect Grow(Vec2 margin) => new(Min - margin, Max + margin);
     public Rect Shift(Vec2 offset) => new(Min + offset, Max + offset);
 
