@@ -121,18 +121,20 @@ internal sealed class Batcher(List<Vertex> vertices)
         }
 
         var batches = Batches;
-        while (batch < batches.Length && (batches[batch].Texture != texture || ClipFor(batch, clip, bounds, inside) is null))
-            batch++;
+        for (; batch < batches.Length; batch++)
+        {
+            if (batches[batch].Texture == texture && ClipFor(batch, clip, bounds, inside) is { } joined)
+            {
+                var (extent, free) = _extents[batch];
+                (batches[batch].Clip, _extents[batch]) = (joined, (extent.Union(bounds), free && inside));
+                break;
+            }
+        }
+
         if (batch == batches.Length)
         {
             _batches.Add(new DrawBatch(texture, clip, 0, 0));
             _extents.Add((bounds, inside));
-        }
-        else
-        {
-            var (extent, free) = _extents[batch];
-            Batches[batch].Clip = ClipFor(batch, clip, bounds, inside)!.Value;
-            _extents[batch] = (extent.Union(bounds), free && inside);
         }
 
         Batches[batch].IndexCount += quads * 6;
