@@ -65,10 +65,7 @@ public sealed class Bakery(string sources, string output)
         {
             foreach (var archive in shared.Select(each => each.Archive).Distinct())
                 Directory.CreateDirectory(Path.Combine(_cache, "pictures", archive));
-            var cutouts = new Cutout[shared.Count];
-            Parallel.For(0, cutouts.Length, i => cutouts[i] = Cutout.Of(shared[i].Picture, CacheFile(shared[i].Archive, shared[i].Picture)));
-            KeepOnly(folder, []);
-            File.WriteAllLines(index, AtlasWriter.Write(folder, cutouts));
+            File.WriteAllLines(index, WritePages(folder, shared));
         }, counted: false);
         return File.ReadAllLines(index);
     }
@@ -78,7 +75,7 @@ public sealed class Bakery(string sources, string output)
         var folder = Path.Combine(output, "art", name);
         var index = Path.Combine(folder, AssetArchive.IndexFile);
         var keys = pictures.ConvertAll(picture => picture.Key);
-        var own = pictures.Where(picture => !sharedNames.Contains(picture.Name)).ToList();
+        var own = pictures.Where(picture => !sharedNames.Contains(picture.Name)).Select(picture => (name, picture)).ToList();
         var names = pictures.Select(picture => picture.Name).ToHashSet();
         var sharedLines = SharedLines(sharedIndex, names);
         var inputs = keys.Concat(pictures.Select(picture => $"{picture.Name} {picture.Place}")).Concat(sharedLines)
@@ -86,14 +83,22 @@ public sealed class Bakery(string sources, string output)
         BakeIfChanged(index, inputs, () =>
         {
             KeepOnly(Path.Combine(_cache, "pictures", name), keys);
-            var cutouts = new Cutout[own.Count];
-            Parallel.For(0, cutouts.Length, i => cutouts[i] = Cutout.Of(own[i], CacheFile(name, own[i])));
-            KeepOnly(folder, []);
-            File.WriteAllLines(index, AtlasWriter.Write(folder, cutouts).Concat(sharedLines));
+            File.WriteAllLines(index, WritePages(folder, own).Concat(sharedLines));
         });
     }
 
-    private string CacheFile(string archive, PictureSource picture) => Path.Combine(_cache, "pictures", archive, picture.Key);
+    /// <summary>Packs the pictures, cut out anew unless the cache of their archive has them, into a folder emptied for them.</summary>
+    private List<string> WritePages(string folder, List<(string Archive, PictureSource Picture)> pictures)
+    {
+        var cutouts = new Cutout[pictures.Count];
+        Parallel.For(0, cutouts.Length, i =>
+        {
+            var (archive, picture) = pictures[i];
+            cutouts[i] = Cutout.Of(picture, Path.Combine(_cache, "pictures", archive, picture.Key));
+        });
+        KeepOnly(folder, []);
+        return AtlasWriter.Write(folder, cutouts);
+    }
 
     /// <summary>The shared pages that hold some of an archive's pictures, each followed by those pictures.</summary>
     private static List<string> SharedLines(string[] sharedIndex, HashSet<string> names)

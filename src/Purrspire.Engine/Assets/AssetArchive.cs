@@ -44,9 +44,7 @@ public sealed class AssetArchive
             Trim = new Rect(Pair(6), Pair(7)),
             BorderMin = Pair(8),
             BorderMax = Pair(9),
-            Opaque = line.Words.Length > 11 ? Upright(new Rect(Pair(10) * texel, Pair(11) * texel)) : default,
+            Opaque = line.Words.Length > 11 ? new Rect(Pair(10) * texel, Pair(11) * texel).Upright : default,
         };
-
-        static Rect Upright(Rect rect) => new(Vec2.Min(rect.Min, rect.Max), Vec2.Max(rect.Min, rect.Max));
     }
 }

@@ -91,7 +91,7 @@ internal sealed class Batcher(List<Vertex> vertices)
     {
         if (texture == _run.Texture && bounds.Grow(Vec2.One).Overlaps(_run.Bounds) && clip == _run.Clip)
         {
-            _run.Bounds = new Rect(Vec2.Min(_run.Bounds.Min, bounds.Min), Vec2.Max(_run.Bounds.Max, bounds.Max));
+            _run.Bounds = _run.Bounds.Union(bounds);
             _run.Inside &= inside;
             _run.Quads++;
             _shown.Add(quad);
@@ -121,18 +121,20 @@ internal sealed class Batcher(List<Vertex> vertices)
         }
 
         var batches = Batches;
-        while (batch < batches.Length && (batches[batch].Texture != texture || ClipFor(batch, clip, bounds, inside) is null))
-            batch++;
+        for (; batch < batches.Length; batch++)
+        {
+            if (batches[batch].Texture == texture && ClipFor(batch, clip, bounds, inside) is { } joined)
+            {
+                var (extent, free) = _extents[batch];
+                (batches[batch].Clip, _extents[batch]) = (joined, (extent.Union(bounds), free && inside));
+                break;
+            }
+        }
+
         if (batch == batches.Length)
         {
             _batches.Add(new DrawBatch(texture, clip, 0, 0));
             _extents.Add((bounds, inside));
-        }
-        else
-        {
-            var (extent, free) = _extents[batch];
-            Batches[batch].Clip = ClipFor(batch, clip, bounds, inside)!.Value;
-            _extents[batch] = (new Rect(Vec2.Min(extent.Min, bounds.Min), Vec2.Max(extent.Max, bounds.Max)), free && inside);
         }
 
         Batches[batch].IndexCount += quads * 6;

@@ -131,7 +131,7 @@ internal sealed class Covers(List<Vertex> vertices)
         var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);
         var (across, up) = (b.Position - a.Position, d.Position - a.Position);
         var upright = (across.Y == 0 && up.X == 0) || (across.X == 0 && up.Y == 0);
-        return upright && new Rect(Vec2.Min(a.Position, c.Position), Vec2.Max(a.Position, c.Position)).Area > 0
+        return upright && new Rect(a.Position, c.Position).Upright.Area > 0
             && Near(c.Position, b.Position + up, 0.01f) && Near(c.Uv, b.Uv + d.Uv - a.Uv, 1e-5f)
             && Near(c.Color, Even(a.Color, b.Color, d.Color, 1, 1));
     }

@@ -49,11 +49,10 @@ public sealed class DrawList
     /// <summary>Part of a picture as an upright quad. Where it is opaque, whatever it wholly covers is left out.</summary>
     public void Add(Picture picture, Rect rect, Rect uv, Color bottom, Color top)
     {
-        var upright = new Rect(Vec2.Min(uv.Min, uv.Max), Vec2.Max(uv.Min, uv.Max));
         var opaque = picture.Opaque;
         var covers = bottom.A >= 1 && top.A >= 1 && Alpha >= 1 && !Additive
             && Transform.AxisX.Y == 0 && Transform.AxisY.X == 0
-            && opaque.Contains(upright) && !opaque.IsEmpty;
+            && opaque.Contains(uv.Upright) && !opaque.IsEmpty;
         Add(picture.Texture, rect, uv, bottom, top, covers);
     }
 

@@ -10,6 +10,9 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
     public float Area => IsEmpty ? 0 : Width * Height;
 
+    /// <summary>The same rectangle with its corners swapped, each way, where they run backwards, as texture coordinates may.</summary>
+    public Rect Upright => new(Vec2.Min(Min, Max), Vec2.Max(Min, Max));
+
     public static Rect Around(Vec2 center, Vec2 size) => new(center - size / 2, center + size / 2);
 
     public bool Contains(Vec2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
@@ -21,6 +24,10 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
     public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
     public Rect Intersect(Rect other) => new(Vec2.Max(Min, other.Min), Vec2.Min(Max, other.Max));
+
+    /// <summary>The smallest rectangle round both.</summary>
+    public Rect Union(Rect other) => new(Vec2.Min(Min, other.Min), Vec2.Max(Max, other.Max));
+
     public Rect Grow(Vec2 margin) => new(Min - margin, Max + margin);
     public Rect Shift(Vec2 offset) => new(Min + offset, Max + offset);
 

@@ -98,8 +98,7 @@ public sealed class DrawOrderTests : StageTest
         Assert.Equal(4, pieces.IndexCount / 6);
 
         var corners = Enumerable.Range(0, pieces.IndexCount).Select(index => list.Vertices[list.Indices[pieces.FirstIndex + index]]);
-        var whole = corners.Aggregate(new Rect(corners.First().Position, corners.First().Position),
-            (bounds, corner) => new Rect(Vec2.Min(bounds.Min, corner.Position), Vec2.Max(bounds.Max, corner.Position)));
+        var whole = corners.Select(corner => new Rect(corner.Position, corner.Position)).Aggregate((all, one) => all.Union(one));
         foreach (var corner in corners)
             AssertNear((corner.Position - whole.Min) * (1 / whole.Width, 1 / whole.Height), corner.Uv);
 
@@ -181,8 +180,7 @@ public sealed class DrawOrderTests : StageTest
         var drawn = pieces.Sum(piece => piece.Width * piece.Height);
         Assert.Equal(shown.Width * shown.Height - hidden.Width * hidden.Height, drawn, 1f);
 
-        static Rect Around(Vertex[] corners) => new(Vec2.Min(corners[0].Position, corners[2].Position),
-            Vec2.Max(corners[0].Position, corners[2].Position));
+        static Rect Around(Vertex[] corners) => new Rect(corners[0].Position, corners[2].Position).Upright;
     }
 
     [Fact]

@@ -68,8 +68,7 @@ public sealed partial class GameGuideMgr1
     /// <summary>The hand on a buy button, and the spotlight round the button and its price, so that the ring hides neither.</summary>
     private void PointAtPrice(int id, Vec2 at, Node button, Node price, Action then)
     {
-        var (a, b) = (button.WorldRect, price.WorldRect);
-        var round = new Rect(Vec2.Min(a.Min, b.Min), Vec2.Max(a.Max, b.Max));
+        var round = button.WorldRect.Union(price.WorldRect);
         SetStep(id);
         Lead(at, Done(then), size: null, MathF.Max(TargetSize, round.Size.Length), holeAt: round.Center);
     }
