@@ -115,6 +115,19 @@ public sealed class AlbumTests
         Assert.False(game.IsShown("CatLvUpForm/ImgStopTouch"));
     }
 
+    [Theory]
+    [InlineData(GameStaticDataMgr.pZhaoCaiMaoId, 1.5f)]
+    [InlineData(GameStaticDataMgr.pXiangZiMaoId, 2.5f)]
+    [InlineData(Domino, 2.5f)]
+    public void ANewCatStandsOnThePodiumAtItsOwnSize(int catId, float scale)
+    {
+        using var game = TestGame.Start(Gym);
+        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.CatUnlock, $"{catId}");
+
+        var figure = game.WaitFor("CatUnlockForm/SpineCat").Find("CatUnlockForm/SpineCat");
+        Assert.Equal((new Vec2(0, 135), new Vec2(scale, scale)), (figure.LocalPosition, figure.LocalScale));
+    }
+
     [Fact]
     public void AVisitMovesTheBarOfTheOpenPage()
     {

@@ -13,6 +13,8 @@ public sealed class OfflineTests
     private static long Earned(long minutes) =>
         minutes * PlayerMgr.Inst.m_nPlayerIncomeNum * MainBuildConfigMgr.Inst.nOfflineIncomRate / 100;
 
+    private static long Piles(TestGame game) => game.All<ObjGoldCollect>().Sum(collector => collector.m_nAllGoldNum);
+
     private static TestGame AwayFor(double minutes)
     {
         var game = TestGame.Start(Gym);
@@ -95,17 +97,39 @@ public sealed class OfflineTests
         Assert.StartsWith("00:30:00/", game.WaitFor("OfflineForm").TextOf("TextRewardTime"));
     }
 
-    [Fact]
-    public void AnAbsenceThatEndsDuringATutorialStepIsOfferedAtTheNextReturn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAbsenceThatEndsDuringATutorialStepIsOfferedAtTheNextReturnWithoutTheTimePlayed(bool restarts)
     {
         using var game = TestGame.Start(Gym.With($"{SaveDataDefine.DS_V2GameGuideGroupState}5", 0));
-        PlayerMgr.Inst.ReCountIncomeNum(Income);
         GameGuideMgr1.Inst.OnOfflineLvUpTo2Call();
-        Assert.False(game.Pause(TimeSpan.FromHours(1)).Wait(1).IsShown("OfflineForm"));
+        if (restarts)
+            game.Restart(after: TimeSpan.FromHours(1));
+        else
+            game.Pause(TimeSpan.FromHours(1));
+        Assert.False(game.Wait(1).IsShown("OfflineForm"));
 
-        // Leaving again for a moment, after the talk, must not put the hour out of mind.
-        game.FollowGuide().Pause(TimeSpan.FromMinutes(1));
-        Assert.StartsWith("01:0", game.WaitFor("OfflineForm").TextOf("TextRewardTime"));
+        // Half an hour in front of the talk, then a minute away after it: the hour must not be put out of mind either.
+        game.Clock.Advance(TimeSpan.FromMinutes(30));
+        var piles = Piles(game.FollowGuide());
+        PlayerMgr.Inst.ReCountIncomeNum(Income);
+        var topUp = Piles(game.Pause(TimeSpan.FromMinutes(1))) - piles;
+        Assert.StartsWith("01:01:", game.WaitFor("OfflineForm").TextOf("TextRewardTime"));
+        var minutes = 61 * Income * MainBuildConfigMgr.Inst.nOfflineSimIncomeRate / 100;
+        Assert.InRange(topUp, minutes - 4, minutes + 4);
+    }
+
+    [Fact]
+    public void AKillAfterAReturnDuringATutorialStepCountsNothingFromThatReturnOn()
+    {
+        using var game = TestGame.Start(Gym.With($"{SaveDataDefine.DS_V2GameGuideGroupState}5", 0));
+        GameGuideMgr1.Inst.OnOfflineLvUpTo2Call();
+        game.Pause(TimeSpan.FromHours(1)).Clock.Advance(TimeSpan.FromMinutes(30));
+
+        // When the player left after the half hour went unnoticed.
+        game.Wait(5).Restart(after: TimeSpan.FromMinutes(10), killed: true).FollowGuide().Pause(TimeSpan.FromMinutes(1));
+        Assert.StartsWith("01:01:", game.WaitFor("OfflineForm").TextOf("TextRewardTime"));
     }
 
     [Fact]

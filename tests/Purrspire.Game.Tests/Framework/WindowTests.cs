@@ -80,13 +80,39 @@ public class WindowTests
         var level = Forms.pLvBtn ??= game.Find<Button>("BtnSet");
 
         Forms.ShowTip("one");
-        Forms.ShowTip("lost in the animation");
         game.Wait(Settle);
         Forms.ShowTip("two");
         Assert.Equal(("two", false), (game.TextOf("TipForm/TextContent"), level.Interactable));
 
         game.WaitUntilGone("TipForm");
         Assert.Equal((UIMapFormsType.None, true), (Forms.GetFrontShowUIType(), level.Interactable));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATipThatComesWhileAnotherPopsInOrOutIsShownAfterIt(bool poppingOut)
+    {
+        using var game = TestGame.Start();
+        var tip = game.Find<TipForm>("TipForm");
+        string Text() => game.TextOf("TipForm/TextContent");
+
+        Forms.ShowTip("Not enough gold");
+        if (poppingOut)
+            game.Wait(Settle).Find<TipForm>("TipForm").HideForm();
+        game.Step();
+        Forms.ShowTip("The shop opens at level 5");
+        Forms.ShowTip("Not enough gold");
+
+        var shown = new List<string>();
+        game.WaitUntil(() =>
+        {
+            if (tip.IsFormActive() && shown.LastOrDefault() != Text())
+                shown.Add(Text());
+            return !tip.IsFormActive();
+        }, seconds: 10);
+        Assert.Equal(["Not enough gold", "The shop opens at level 5"], shown);
+        Assert.Equal(UIMapFormsType.None, Forms.GetFrontShowUIType());
     }
 
     [Fact]

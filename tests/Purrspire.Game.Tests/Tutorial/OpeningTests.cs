@@ -34,6 +34,23 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void TheFirstCustomerIsCountedFromHisArrivalToTheEndOfHisRun()
+    {
+        using var game = TestGame.Start(Saves.New).FollowGuideTo(1012);
+        var customers = MainMapCustomerCatMgr.Inst;
+        (int, int) Counts() => (customers.m_nAllDoAndToDoSportCatNum, customers.GetDoAndToDoDeviceSportCatNum(DeviceType.PaoBuJi));
+        Assert.Equal((1, 1), Counts());
+
+        game.FollowGuideTo(1023);
+        customers.pCustomerCatParent!.CreatGroupFreeCustomerCat(1, false, 0, false);
+        Assert.Equal((2, 2), Counts());
+
+        // The other one is still on his way when Biscuit has paid and left the treadmill.
+        game.FollowGuideTo(1027);
+        Assert.Equal((1, 1), Counts());
+    }
+
+    [Fact]
     public void WhileBoxesAreToBeOpenedNothingElseAnswers()
     {
         using var game = Playthrough.ResumeFrom(1039).FollowGuideTo(1039);

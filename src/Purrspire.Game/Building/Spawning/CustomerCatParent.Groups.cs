@@ -28,11 +28,13 @@ public sealed partial class CustomerCatParent
 
     public void CreatGuideGroupFreeCustomerCat(int catNum, float div) => Repeat(catNum, div, RushIn, done: null);
 
+    /// <summary>Counted in like any customer; the tutorial counts him out when his run is over.</summary>
     public CustomerCat CreatGuide1011CustomerCat(Action? arrived = null)
     {
         var cat = MainMapCustomerCatMgr.Inst.GetFreeCustomerCatTempalte();
         cat.InitCustomerCat(FirstCustomerCatId, CustomerCatCreatType.Normal, isAdCustomer: false);
         cat.m_pDataCtrl.pCurToDoDeviceType = DeviceType.PaoBuJi;
+        MainMapCustomerCatMgr.Inst.OnCatToDoDeviceSportCall(DeviceType.PaoBuJi, addAllDoNum: true);
         cat.Node.At(Node.Find("Guide1011CatPos").LocalPosition);
         cat.WalkTo(Node.Find("Guide1011CatEndPosTrans").Position, FirstCustomerStopDistance, () =>
         {

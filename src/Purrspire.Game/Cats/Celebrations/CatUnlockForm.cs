@@ -27,9 +27,11 @@ public sealed class CatUnlockForm() : AnimatedForm(UIMapFormsType.CatUnlock)
     {
         var figure = Find<Rig>("SpineCat");
         figure.Data = cat.Skeleton;
+
+        // Every figure stands at its feet on the podium, so only its size depends on the cat.
         figure.Node.Scaled(cat.Id switch
         {
-            GameStaticDataMgr.pZhaoCaiMaoId => 1.8f,
+            GameStaticDataMgr.pZhaoCaiMaoId => 1.5f,
             GameStaticDataMgr.pXiangZiMaoId => 2.5f,
             _ => cat.IsCustomer ? 2.5f : 2.3f,
         });

@@ -68,6 +68,7 @@ public static class SaveDataDefine
     public const string DS_OfflinePassGold = nameof(DS_OfflinePassGold);
     public const string DS_OfflineLastGamePauseDateTime = nameof(DS_OfflineLastGamePauseDateTime);
     public const string DS_OfflineRoomsPaidUntil = nameof(DS_OfflineRoomsPaidUntil);
+    public const string DS_OfflineGuideReturnDateTime = nameof(DS_OfflineGuideReturnDateTime);
 
     // Devices
     public const string DS_DeviceUnlockState = nameof(DS_DeviceUnlockState);

@@ -6,10 +6,27 @@ public sealed class TipForm() : AnimatedForm(UIMapFormsType.Tip)
     private const float m_fShowTimeDis_Cn = 0.8f;
     private const float m_fShowTimeDis_En = 1.4f;
 
+    // Tips asked for while this one pops in or out, in their order. An open tip just takes the text of a new one.
+    private readonly List<string> _waiting = [];
+
     private Label m_pTextContent = null!;
     private Sequence? m_pShowTimeSeq;
 
     protected override SoundType ShowSound => SoundType.ClickShibaiRuo;
+
+    public override void ShowForm(string paraStr)
+    {
+        if (!m_bIsDoShowOrHideAnim)
+            base.ShowForm(paraStr);
+        else if (paraStr != m_sFormParaStr && !_waiting.Contains(paraStr))
+            _waiting.Add(paraStr);
+    }
+
+    public override void OnMapFormsHideCall()
+    {
+        _waiting.Clear();
+        base.OnMapFormsHideCall();
+    }
 
     protected override void OnInitUI() => m_pTextContent = Find<Label>("TextContent");
 
@@ -24,6 +41,16 @@ public sealed class TipForm() : AnimatedForm(UIMapFormsType.Tip)
     {
         var isChinese = LanguageMgr.Inst.CurLanguageType is LanguageType.Cn or LanguageType.Tc;
         m_pShowTimeSeq = Tween.After(isChinese ? m_fShowTimeDis_Cn : m_fShowTimeDis_En, () => HideForm(), Node);
+    }
+
+    // Asked for again, so that the window's queue holds it while it shows.
+    protected override void OnHidden()
+    {
+        if (_waiting is not [var next, ..])
+            return;
+
+        _waiting.RemoveAt(0);
+        UIMapFormsMgr.Inst.ShowTip(next);
     }
 
     protected override void Release() => m_pShowTimeSeq?.Kill();

@@ -35,7 +35,8 @@ public sealed partial class UIMapFormsMgr : Singleton<UIMapFormsMgr>
     {
         if (form is not null && QueueOf(form.GetFormLv()) is { } queue)
         {
-            // A level-6 window answers all requests for it at once: a second tip only replaces the first one's text.
+            // A level-6 window answers all requests for it at once: a second tip replaces the first one's text, or waits for
+            // it to finish popping in or out and is asked for again.
             if (form.GetFormLv() == UIFormLvType.SixthLv)
                 queue.RemoveAll(request => request.Type == form.GetFormType());
             else

@@ -39,8 +39,21 @@ public sealed partial class GameGuideMgr1
     /// <summary>Biscuit has finished his run, and speaks before he pays.</summary>
     public void ShowGameGuide_1025()
     {
+        CountOutGuideCustomer();
         Hear(Biscuit, 1025, ShowGameGuide_1026, withLucky: false);
         Report(1024);
+    }
+
+    // The treadmill leaves his next machine to the tutorial, which has none for him. One made anew after a restart was never
+    // counted in.
+    private void CountOutGuideCustomer()
+    {
+        var cat = GetGuideCustomerCat();
+        if (cat.m_pDataCtrl.pCurToDoDeviceType != DeviceType.PaoBuJi)
+            return;
+
+        cat.m_pDataCtrl.pCurToDoDeviceType = DeviceType.None;
+        MainMapCustomerCatMgr.Inst.OnCatOverDeviceSportCall(DeviceType.PaoBuJi);
     }
 
     private void ShowGameGuide_1026()

@@ -38,6 +38,7 @@ internal sealed class CatShots : ShotList
     {
         Snap(Open(UIMapFormsType.CatUnlock, "43").Wait(1.5f));
         Snap(Open(UIMapFormsType.CatUnlock, "103"), "CatUnlockFormStaff");
+        Snap(Open(UIMapFormsType.CatUnlock, "104"), "CatUnlockFormLucky");
     }
 
     public void CatLvUpForm() => Snap(Open(UIMapFormsType.CatLvUp, "63").Wait(1));
