@@ -2,7 +2,7 @@ namespace Purrspire.Game.Tests.Framework;
 
 public sealed class StartupTests
 {
-    private static readonly RunOptions AsAPlayer = new() { ThroughLoader = true, WaitUntilPlayable = false };
+    private static readonly RunOptions AsAPlayer = new() { WaitUntilPlayable = false };
 
     [Fact]
     public void TheLoaderFillsItsBarAndHandsOverToTheCoveredMainScene()
@@ -39,21 +39,22 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void ALevelUpByTheRecountBeforeThereAreTimersLeavesEachTimerMadeOnce()
+    public void ALevelUpByTheRecountComesBeforeTheTimersAndLeavesEachTimerMadeOnce()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithWholeGym(rank: 3).AtLevel(1), new() { ThroughLoader = true });
+        using var game = TestGame.Start(Saves.AfterTutorial.WithWholeGym(rank: 3).AtLevel(1));
 
         Assert.True(PlayerMgr.Inst.m_nPlayerLv > 1);
         Assert.NotEmpty(BonusPackageMgr.Inst.Packages);
-        Assert.Equal(
-            BonusPackageMgr.Inst.Packages.Count,
-            game.Find("TimerBaseObj").Children.Count(timer => timer.Name == nameof(ShowPackageTimer)));
+        var timers = game.Find("TimerBaseObj").Children.Select(timer => timer.Name).ToList();
+        Assert.Equal(BonusPackageMgr.Inst.Packages.Count, timers.Count(name => name == nameof(ShowPackageTimer)));
+        // The packs that the level-up offered were timed before the lasting timers were made, so the clock tells them first.
+        Assert.All(timers.Take(BonusPackageMgr.Inst.Packages.Count), name => Assert.Equal(nameof(ShowPackageTimer), name));
     }
 
     [Fact]
     public void StartUpMakesEveryWindowAndTheLastingTimersInTheirOrder()
     {
-        using var game = TestGame.Start(Saves.New, new() { ThroughLoader = true });
+        using var game = TestGame.Start(Saves.New);
 
         var types = Enum.GetValues<UIMapFormsType>().Where(type => type > UIMapFormsType.BaseType).ToList();
         Assert.Equal(38, types.Count);
