@@ -56,14 +56,19 @@ public sealed class StartupTests
     {
         using var game = TestGame.Start(Saves.New);
 
-        var types = Enum.GetValues<UIMapFormsType>().Where(type => type > UIMapFormsType.BaseType).ToList();
-        Assert.Equal(38, types.Count);
-        Assert.All(types, type =>
+        // One window of each type, registered and named after its class, and each level's windows on a layer of their own.
+        var forms = game.Stage.Root.GetAll<UIMapFormBaseItem>().ToList();
+        var types = Enum.GetValues<UIMapFormsType>().Where(type => type > UIMapFormsType.BaseType);
+        Assert.Equal(types, forms.Select(form => form.GetFormType()).Order());
+        Assert.All(forms, form =>
         {
-            var form = UIMapFormsMgr.Inst.GetUIFormItem(type);
-            Assert.NotNull(form);
-            Assert.Equal(((int)type / 100, form.GetType().Name), ((int)form.GetFormLv(), form.GetFormObj().Name));
+            Assert.Same(form, UIMapFormsMgr.Inst.GetUIFormItem(form.GetFormType()));
+            Assert.Equal(form.GetType().Name, form.GetFormObj().Name);
         });
+        var layers = forms.GroupBy(form => form.GetFormLv()).OrderBy(level => level.Key)
+            .Select(level => Assert.Single(level.Select(form => form.Node.Parent).Distinct())).ToList();
+        Assert.Equal(layers.Distinct().OrderBy(layer => layer!.SiblingIndex), layers);
+        Assert.Single(layers.Select(layer => layer!.Parent).Distinct());
 
         string[] lasting =
         [
