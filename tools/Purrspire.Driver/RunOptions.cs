@@ -10,8 +10,11 @@ public sealed record RunOptions
 
     public string SystemLocale { get; init; } = "en";
 
-    /// <summary>Goes through the first scene and its bar, as a player does, instead of straight to the main scene.</summary>
-    public bool ThroughLoader { get; init; }
+    /// <summary>
+    /// Goes through the first scene and its bar, as a player does. When off, the main scene starts the game directly, which
+    /// makes the timers before the last data steps.
+    /// </summary>
+    public bool ThroughLoader { get; init; } = true;
 
     /// <summary>When off, the game is handed over before its first frame.</summary>
     public bool WaitUntilPlayable { get; init; } = true;

@@ -35,7 +35,8 @@ public sealed class LintTests
     [InlineData("level/main", "Level=9", "FuncUnlock=12", "red dot for a week")]
     [InlineData("level/main", "", "UpdateFuncPopView=", "to start its tutorial")]
     [InlineData("Device/main", "Id=110112", "AddPop=500", "device 110112 must not cross two levels")]
-    [InlineData("Device/main", "Id=120111", "DevType=101", "a machine of this room")]
+    [InlineData("Device/main", "Id=120111", "DevType=101", "DevType must be 201, that of the dumbbell")]
+    [InlineData("Device/main", "Id=130111", "Url=boxing_back_1", "Url must hold 2 names")]
     [InlineData("Device/main", "Id=120111", "ListPos=40", "the room's plan")]
     [InlineData("Device/main", "Id=110115", "AddIncome=200000000", "must fit 32 bits")]
     [InlineData("Photo/main", "RoomId=1 Level=2", "Level=7", "every position of the room must have rank 7")]
@@ -83,6 +84,16 @@ public sealed class LintTests
         _texts.Edit(sheet, match, changes);
 
         Assert.Contains(Linter.CheckTables(_texts), breach => breach.ToString().Contains(rule));
+    }
+
+    [Fact]
+    public void APositionMustHoldTheMachineThatTheRoomsPlanPutsThere()
+    {
+        _texts.Edit("Device/main", "RoomPage=2 ListPos=2", "DevType=205");
+        _texts.Edit("Device/DeviceTypeName", "Page=2 Pos=2", "Type=205");
+
+        var breaches = Linter.CheckTables(_texts).Select(breach => breach.ToString()).ToList();
+        Assert.Contains(breaches, breach => breach.EndsWith("DevType must be 201, that of the dumbbell at this position"));
     }
 
     [Fact]

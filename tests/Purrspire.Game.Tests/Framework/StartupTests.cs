@@ -2,7 +2,7 @@ namespace Purrspire.Game.Tests.Framework;
 
 public sealed class StartupTests
 {
-    private static readonly RunOptions AsAPlayer = new() { ThroughLoader = true, WaitUntilPlayable = false };
+    private static readonly RunOptions AsAPlayer = new() { WaitUntilPlayable = false };
 
     [Fact]
     public void TheLoaderFillsItsBarAndHandsOverToTheCoveredMainScene()
@@ -39,30 +39,36 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void ALevelUpByTheRecountBeforeThereAreTimersLeavesEachTimerMadeOnce()
+    public void ALevelUpByTheRecountComesBeforeTheTimersAndLeavesEachTimerMadeOnce()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithWholeGym(rank: 3).AtLevel(1), new() { ThroughLoader = true });
+        using var game = TestGame.Start(Saves.AfterTutorial.WithWholeGym(rank: 3).AtLevel(1));
 
         Assert.True(PlayerMgr.Inst.m_nPlayerLv > 1);
         Assert.NotEmpty(BonusPackageMgr.Inst.Packages);
-        Assert.Equal(
-            BonusPackageMgr.Inst.Packages.Count,
-            game.Find("TimerBaseObj").Children.Count(timer => timer.Name == nameof(ShowPackageTimer)));
+        var timers = game.Find("TimerBaseObj").Children.Select(timer => timer.Name).ToList();
+        Assert.Equal(BonusPackageMgr.Inst.Packages.Count, timers.Count(name => name == nameof(ShowPackageTimer)));
+        // The packs that the level-up offered were timed before the lasting timers were made, so the clock tells them first.
+        Assert.All(timers.Take(BonusPackageMgr.Inst.Packages.Count), name => Assert.Equal(nameof(ShowPackageTimer), name));
     }
 
     [Fact]
     public void StartUpMakesEveryWindowAndTheLastingTimersInTheirOrder()
     {
-        using var game = TestGame.Start(Saves.New, new() { ThroughLoader = true });
+        using var game = TestGame.Start(Saves.New);
 
-        var types = Enum.GetValues<UIMapFormsType>().Where(type => type > UIMapFormsType.BaseType).ToList();
-        Assert.Equal(38, types.Count);
-        Assert.All(types, type =>
+        // One window of each type, registered and named after its class, and each level's windows on a layer of their own.
+        var forms = game.Stage.Root.GetAll<UIMapFormBaseItem>().ToList();
+        var types = Enum.GetValues<UIMapFormsType>().Where(type => type > UIMapFormsType.BaseType);
+        Assert.Equal(types, forms.Select(form => form.GetFormType()).Order());
+        Assert.All(forms, form =>
         {
-            var form = UIMapFormsMgr.Inst.GetUIFormItem(type);
-            Assert.NotNull(form);
-            Assert.Equal(((int)type / 100, form.GetType().Name), ((int)form.GetFormLv(), form.GetFormObj().Name));
+            Assert.Same(form, UIMapFormsMgr.Inst.GetUIFormItem(form.GetFormType()));
+            Assert.Equal(form.GetType().Name, form.GetFormObj().Name);
         });
+        var layers = forms.GroupBy(form => form.GetFormLv()).OrderBy(level => level.Key)
+            .Select(level => Assert.Single(level.Select(form => form.Node.Parent).Distinct())).ToList();
+        Assert.Equal(layers.Distinct().OrderBy(layer => layer!.SiblingIndex), layers);
+        Assert.Single(layers.Select(layer => layer!.Parent).Distinct());
 
         string[] lasting =
         [

@@ -4,7 +4,7 @@ namespace Purrspire.Game.Building;
 /// What an animation plays: a clip stem, followed for some machines by the device level in two digits and always by the
 /// cat's own suffix. An exercise also names the state that it puts the cat in and the way the cat faces.
 /// </summary>
-internal readonly record struct CatClip(
+public readonly record struct CatClip(
     string? Stem,
     bool TakesLevel = false,
     CustomerCatState Exercise = CustomerCatState.None,

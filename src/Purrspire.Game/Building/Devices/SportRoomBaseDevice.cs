@@ -11,6 +11,9 @@ public abstract partial class SportRoomBaseDevice(DeviceType type) : Component
     public int m_nDevicePosTag { get; private set; }
     public DeviceType m_eDeviceType { get; } = type;
 
+    /// <summary>How many picture names each of its rows gives in <c>Url</c>, for <see cref="ShowPicture"/>.</summary>
+    public virtual int RowPictures => 0;
+
     /// <summary>The look of the position while it is empty.</summary>
     public Node m_pDefaultObj => field ??= Node.Find("ObjDefault");
 

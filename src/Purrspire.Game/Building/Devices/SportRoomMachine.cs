@@ -7,7 +7,6 @@ public abstract class SportRoomMachine(DeviceType type, CatAnim exercise, int ma
     private const float m_fActBaseTime = 15;
     private const float ProgressStep = 0.1f;
 
-    private readonly int m_nMaxLv = maxLv;
     private ActStep m_nDoActStep;
     private float m_fActTime;
     private float m_fHaveDoActTime1;
@@ -22,6 +21,12 @@ public abstract class SportRoomMachine(DeviceType type, CatAnim exercise, int ma
     }
 
     public CustomerCat? m_pActCustomerCat { get; private set; }
+
+    /// <summary>What the cat plays on it.</summary>
+    public CatAnim Exercise { get; } = exercise;
+
+    /// <summary>The highest level that its animations, and its cat's, come in.</summary>
+    public int m_nMaxLv { get; } = maxLv;
 
     /// <summary>The holder that the cat is drawn under, between the machine's layers.</summary>
     protected Node m_pObjCatParent => field ??= m_pUnlockObj.Find("ObjCatParent");
@@ -113,7 +118,7 @@ public abstract class SportRoomMachine(DeviceType type, CatAnim exercise, int ma
     private void StartTrain(CustomerCat cat)
     {
         cat.Node.Active = true;
-        cat.PlayCustomerCatDeviceActAnim(exercise, LevelOf(Device));
+        cat.PlayCustomerCatDeviceActAnim(Exercise, LevelOf(Device));
         ShowActLook();
     }
 

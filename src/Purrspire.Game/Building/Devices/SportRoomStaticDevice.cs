@@ -3,6 +3,8 @@ namespace Purrspire.Game.Building;
 /// <summary>A decoration: it takes no cats, and glows when it has been put in place.</summary>
 public sealed class SportRoomStaticDevice() : SportRoomBaseDevice(DeviceType.StaticDevice)
 {
+    public override int RowPictures => 1;
+
     protected override bool UnlockShouldPlayAnim => true;
 
     private Node Picture => m_pUnlockObj.Find("SpriteDevice");

@@ -20,6 +20,12 @@ public sealed class RewardPickForm : Component
 
     private static MainMenuForm2 Hud => UIMapFormsMgr.Inst.pMainMenuForm2;
 
+    // The aim points: the icons beside the HUD's figures, which the flying icons look like.
+    private static Image GoldShowAidTrans => Hud.IconOf(FlightKind.Gold);
+    private static Image GemShowAidTrans => Hud.IconOf(FlightKind.Gems);
+    private static Image MoodAidTrans => Hud.IconOf(FlightKind.Popularity);
+    private static Image IncomeAidTrans => Hud.IconOf(FlightKind.Income);
+
     public static Node Create() => Kit.Layer(nameof(RewardPickForm), new Node(Kit.Content)).With(new RewardPickForm());
 
     public RewardPickForm InitUI()
@@ -33,20 +39,22 @@ public sealed class RewardPickForm : Component
     {
         var income = PlayerMgr.Inst.m_nPlayerIncomeNum;
         var count = showGoldItemNum > 0 ? showGoldItemNum : IconsFor(income == 0 ? 0 : goldNum * 10 / (income * 3L));
-        if (Launch(FlightKind.Gold, count, pPos, posType) is { } untilLanding)
+        if (Launch(FlightKind.Gold, GoldShowAidTrans, count, pPos, posType) is { } untilLanding)
             PlayerMgr.Inst.RefreshPlayerGoldShowInSecond(untilLanding);
     }
 
     public void ShowGetGemsAnim(long gemsNum, Vec2 pPos, int posType, int showGemItemNum = 0)
     {
         var count = showGemItemNum > 0 ? showGemItemNum : IconsFor(gemsNum / 10);
-        if (Launch(FlightKind.Gems, count, pPos, posType) is { } untilLanding)
+        if (Launch(FlightKind.Gems, GemShowAidTrans, count, pPos, posType) is { } untilLanding)
             PlayerMgr.Inst.RefreshPlayerGemsShowInSecond(untilLanding);
     }
 
-    public void ShowGetMoodAnim(long moodNum, Vec2 pPos, int posType) => Launch(FlightKind.Popularity, 3, pPos, posType);
+    public void ShowGetMoodAnim(long moodNum, Vec2 pPos, int posType) =>
+        Launch(FlightKind.Popularity, MoodAidTrans, 3, pPos, posType);
 
-    public void ShowGetIncomeAnim(long moodNum, Vec2 pPos, int posType) => Launch(FlightKind.Income, 2, pPos, posType);
+    public void ShowGetIncomeAnim(long moodNum, Vec2 pPos, int posType) =>
+        Launch(FlightKind.Income, IncomeAidTrans, 2, pPos, posType);
 
     public void RefreshOnMapFormsShow() => Node.Active = true;
 
@@ -55,12 +63,11 @@ public sealed class RewardPickForm : Component
     private static int IconsFor(long share) => (int)Math.Clamp(share, FewestIcons, MostIcons);
 
     /// <summary>Answers the seconds until the first icon lands, or null when the HUD is not on screen.</summary>
-    private float? Launch(FlightKind kind, int count, Vec2 point, int posType)
+    private float? Launch(FlightKind kind, Image aim, int count, Vec2 point, int posType)
     {
         if (!UIMgr.Inst.IsMainMapUI)
             return null;
 
-        var aim = Hud.IconOf(kind);
         var target = m_pObjContent.ToLocal(aim.Node.Position);
         var start = posType == ScreenPoint ? m_pObjContent.ToLocal(point) : point;
         var flyTime = Vec2.Distance(start, target) / pFlySpeed;

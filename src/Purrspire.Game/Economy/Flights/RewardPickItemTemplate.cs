@@ -20,7 +20,7 @@ public sealed class RewardPickItemTemplate : Component
     public void PlayRewardFlyAnim(float delayTime, float flyTime, Vec2 aidPos, FlightKind type, bool isFirstFlyItem)
     {
         Node.Active = true;
-        m_pMoveSeq?.Kill();
+        ClearMoveSeq();
         m_pMoveSeq = Tween.Sequence(Node)
             .Wait(delayTime)
             .Call(() => SoundMgr.Inst.PlayEffectSound(SoundType.ClickTuodong))
@@ -30,9 +30,15 @@ public sealed class RewardPickItemTemplate : Component
 
     public void OnMapFormsHideCall() => Free();
 
-    private void Free()
+    private void ClearMoveSeq()
     {
         m_pMoveSeq?.Kill();
+        m_pMoveSeq = null;
+    }
+
+    private void Free()
+    {
+        ClearMoveSeq();
         Node.Active = m_bIsUsed = false;
     }
 

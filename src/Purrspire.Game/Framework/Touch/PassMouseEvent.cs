@@ -9,18 +9,28 @@ public sealed class PassMouseEvent : Component, IPressHandler
     /// <summary>Names an element that is passed over.</summary>
     public void SetStopTouchObj(Node? pObj) => m_pStopTouchObj = pObj;
 
-    public void OnPointerDown(PointerEvent pointer)
-    {
-        m_pTouchObj = Beneath(pointer);
-        m_pTouchObj.SendDown(pointer);
-    }
+    public void OnPointerDown(PointerEvent pointer) => PassEvent(pointer, PassEventType.TouchPointerDown);
 
-    public void OnPointerUp(PointerEvent pointer) => m_pTouchObj.SendUp(pointer);
+    public void OnPointerUp(PointerEvent pointer) => PassEvent(pointer, PassEventType.TouchPointerUp);
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent pointer) => PassEvent(pointer, PassEventType.TouchPointerClick);
+
+    /// <summary>The release goes to the element that was pressed, and the click only while it is still beneath.</summary>
+    private void PassEvent(PointerEvent pointer, PassEventType type)
     {
-        if (Beneath(pointer) == m_pTouchObj)
-            m_pTouchObj.SendClick(pointer);
+        switch (type)
+        {
+            case PassEventType.TouchPointerDown:
+                m_pTouchObj = Beneath(pointer);
+                m_pTouchObj.SendDown(pointer);
+                break;
+            case PassEventType.TouchPointerUp:
+                m_pTouchObj.SendUp(pointer);
+                break;
+            case PassEventType.TouchPointerClick when Beneath(pointer) == m_pTouchObj:
+                m_pTouchObj.SendClick(pointer);
+                break;
+        }
     }
 
     private Node? Beneath(PointerEvent pointer) =>

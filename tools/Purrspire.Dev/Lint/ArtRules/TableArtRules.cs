@@ -3,11 +3,8 @@ namespace Purrspire.Dev.Lint;
 /// <summary>Every picture, rig animation and sound that a table names is where the game will look for it.</summary>
 internal sealed class TableArtRules(Tables tables, ContentStore content) : Rules(tables, "Config")
 {
-    private static readonly string[] CustomerAnimations =
-    [
-        "stand1", "stand2", "show", "zou", "pao01", "pao02", "tuoyuanyi", "cangshulun", "bengchuang", "yaling01", "yaling02",
-        "gangling01", "gangling02", "laliqi01", "laliqi02", "quanji01", "mujian01", "gongjian01",
-    ];
+    /// <summary>Every clip that a customer plays, before the cat's suffix: at each level of the machines that play it.</summary>
+    private static readonly string[] CustomerAnimations = [.. Enum.GetValues<CatAnim>().SelectMany(ClipsOf).Distinct()];
 
     /// <summary>What the tables name, once the rules have run.</summary>
     public HashSet<string> Named { get; } = [];
@@ -81,6 +78,21 @@ internal sealed class TableArtRules(Tables tables, ContentStore content) : Rules
             [.. Prefixed(cat.AnimName, "idle", "dong"), .. Prefixed("zhaocaimao01_", "shuijiao", "jingxing", "idle", "dong")],
         _ => Prefixed(cat.AnimName, "idle", "act"),
     };
+
+    private static IEnumerable<string> ClipsOf(CatAnim anim)
+    {
+        var clip = CatClip.Of(anim);
+        if (clip.Stem is null) return [];
+        if (!clip.TakesLevel) return [clip.Name(0, null)];
+
+        var levels = Machines.Where(machine => machine.Exercise == anim).Max(machine => (int?)machine.m_nMaxLv) ?? 0;
+        return Enumerable.Range(1, levels).Select(level => clip.Name(level, null));
+    }
+
+    private static IEnumerable<SportRoomMachine> Machines => Enumerable.Range(1, Ids.RoomCount)
+        .SelectMany(room => RoomPlan.Of(room).Positions)
+        .Select(DeviceLayouts.DeviceOf)
+        .OfType<SportRoomMachine>();
 
     private static IEnumerable<string> Prefixed(string prefix, params string[] names) => names.Select(name => prefix + name);
 }

@@ -1,5 +1,3 @@
-using static Purrspire.Game.Config.DeviceType;
-
 namespace Purrspire.Dev.Lint;
 
 /// <summary>The devices fit their rooms, their machines' code and 32-bit income.</summary>
@@ -7,9 +5,6 @@ internal sealed class DeviceRules(Tables tables) : Rules(tables, TablePaths.Devi
 {
     private const int HighestRank = 7;
     private const int MostShownPerLevel = 8;
-
-    private static readonly DeviceType[] Machines =
-        [PaoBuJi, TuoYuanYi, CangShuLun, YaLing, GangLing, LaLiQi, QuanJi, MuJian, GongJian, Room4Device1];
 
     protected override void Check()
     {
@@ -26,7 +21,6 @@ internal sealed class DeviceRules(Tables tables) : Rules(tables, TablePaths.Devi
 
     private void CheckDevice(DeviceConfigData device)
     {
-        var type = (DeviceType)device.DevType;
         Texts(device, Data.Devices.m_pLangDataList, device.NameId, device.DescId);
         Require(device, device.RoomPage is >= 1 and <= Ids.RoomCount, "RoomPage must be a room");
         Require(device, device.Id / 10000 % 10 == device.RoomPage, "the Id's ten-thousands digit must be RoomPage");
@@ -35,11 +29,15 @@ internal sealed class DeviceRules(Tables tables) : Rules(tables, TablePaths.Devi
         Require(device, device.Rank <= HighestRank, $"Rank must be {HighestRank} at most");
         Require(device, Math.Abs(device.ShowIncome - device.AddIncome / 10f) <= 1 + device.AddIncome / 100f,
             "ShowIncome must be about a tenth of AddIncome");
-        Require(device, type == StaticDevice || (Machines.Contains(type) && device.DevType / 100 == device.RoomPage),
-            "DevType must be 2 or a machine of this room");
+        if (PlaceOf(device) is { } place)
+        {
+            var placed = DeviceLayouts.DeviceOf(place);
+            Require(device, device.DevType == (int)placed.m_eDeviceType,
+                $"DevType must be {(int)placed.m_eDeviceType}, that of the {place.Machine ?? "decoration"} at this position");
+            var pictures = placed.RowPictures;
+            Require(device, pictures == 0 || device.DeviceResArr.Count == pictures, $"Url must hold {pictures} names");
+        }
 
-        var pictures = type switch { StaticDevice => 1, YaLing or GangLing or QuanJi or MuJian or GongJian => 2, _ => 0 };
-        Require(device, pictures == 0 || device.DeviceResArr.Count == pictures, $"Url must hold {pictures} names");
         if (device is { RoomPage: 2, ListPos: 1, Rank: 1 }) Require(device, device.Id == 120111, "the tutorial needs Id 120111");
     }
 
@@ -53,15 +51,16 @@ internal sealed class DeviceRules(Tables tables) : Rules(tables, TablePaths.Devi
             Require(higher, higher.PreLv >= lower.PreLv, "PreLv must not fall with the rank");
         }
 
-        var places = first.RoomPage is >= 1 and <= Ids.RoomCount ? RoomPlan.Of(first.RoomPage).Positions : [];
-        var isMachine = first.DevType != (int)StaticDevice;
-        Require(first, places.Any(place => place.Tag == first.ListPos && place.IsMachine == isMachine),
-            "the room's plan needs a place of this kind at this position");
+        Require(first, PlaceOf(first) is not null, "the room's plan needs a place at this position");
 
         var name = Data.Devices.GetDeviceTypeNameByPageAndPos(first.RoomPage, first.ListPos);
         Require(first, name?.Type == first.DevType, "the position needs a DeviceTypeName row of its type");
         if (name is not null) Texts(name, Data.Devices.m_pLangDataList, name.TypeNameId);
     }
+
+    private static PositionPlan? PlaceOf(DeviceConfigData device) => device.RoomPage is >= 1 and <= Ids.RoomCount
+        ? RoomPlan.Of(device.RoomPage).Positions.FirstOrDefault(place => place.Tag == device.ListPos)
+        : null;
 
     private void CheckIncomeFits()
     {

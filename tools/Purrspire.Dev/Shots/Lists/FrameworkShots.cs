@@ -3,9 +3,13 @@ namespace Purrspire.Dev;
 /// <summary>The loading screens and the shell's windows.</summary>
 internal sealed class FrameworkShots : ShotList
 {
-    public void HomeScene() => Snap(Start(options: new() { ThroughLoader = true, WaitUntilPlayable = false }), settle: 1.2f);
+    public void HomeScene() => Snap(Start(options: new() { WaitUntilPlayable = false }), settle: 1.2f);
 
-    public void LoadInGameForm() => Snap(Start(options: new() { WaitUntilPlayable = false }).Step(2), settle: 0);
+    public void LoadInGameForm()
+    {
+        var game = Start(options: new() { WaitUntilPlayable = false });
+        Snap(game.WaitUntil(() => game.Stage.Scenes.CurrentName == SceneNames.Main).Step(2), settle: 0);
+    }
 
     public void LoadGameForm()
     {

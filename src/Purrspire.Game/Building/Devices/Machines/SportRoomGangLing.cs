@@ -3,6 +3,8 @@ namespace Purrspire.Game.Building;
 /// <summary>The barbell, whose stand is empty while a cat lifts it.</summary>
 public sealed class SportRoomGangLing() : SportRoomMachine(DeviceType.GangLing, CatAnim.GangLing, maxLv: 2)
 {
+    public override int RowPictures => 2;
+
     private Sprite m_pSpriteNormal => m_pUnlockObj.Find<Sprite>("SpriteNormal");
     private Sprite m_pSpriteAct => m_pUnlockObj.Find<Sprite>("SpriteAct");
 
