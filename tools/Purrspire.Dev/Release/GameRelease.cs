@@ -15,6 +15,7 @@ public sealed class GameRelease
         ["Quicksand-Bold.ttf", "Quicksand-Bold-LICENSE.txt", "NotoSansCJK-Bold.ttc", "NotoSansCJK-Bold-LICENSE.txt"];
 
     private const int RegularFile = 0x8000;
+    private const int GroupIcon = 14;
 
     private readonly string _system;
 
@@ -108,6 +109,8 @@ public sealed class GameRelease
                 using var headers = new PEReader(stream);
                 if (headers.PEHeaders.PEHeader?.Subsystem != Subsystem.WindowsGui)
                     faults.Add($"{Shown(file)} would open a console beside its window");
+                if (!ResourceKinds(headers).Contains(GroupIcon))
+                    faults.Add($"{Shown(file)} carries no icon");
             }
             else if (!OperatingSystem.IsWindows() && !File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserExecute))
             {
@@ -182,6 +185,24 @@ public sealed class GameRelease
     }
 
     private string Shown(string file) => Path.GetRelativePath(Folder, file);
+
+    /// <summary>The kinds of resource that a Windows program holds: the top of its resource tree, one 8-byte entry each.</summary>
+    private static IEnumerable<int> ResourceKinds(PEReader headers)
+    {
+        var table = headers.PEHeaders.PEHeader!.ResourceTableDirectory;
+        if (table.Size == 0)
+            return [];
+        var reader = headers.GetSectionData(table.RelativeVirtualAddress).GetReader();
+        reader.Offset = 12;
+        var count = reader.ReadUInt16() + reader.ReadUInt16();
+        var kinds = new List<int>();
+        for (var entry = 0; entry < count; entry++)
+        {
+            kinds.Add(reader.ReadInt32());
+            reader.Offset += 4;
+        }
+        return kinds;
+    }
 }
 
 public sealed class ReleaseException(string message) : Exception(message);
