@@ -48,7 +48,19 @@ strip.SetAction(line => Report(() =>
     return $"Wrote {line.GetValue(png)}";
 }));
 
-return new RootCommand("Bakes and previews Purrspire's content") { bake, sheet, strip }.Parse(args).Invoke();
+var iconSource = new Option<string>("--source")
+{
+    DefaultValueFactory = _ => Path.Combine("content", "art", "loading", "window_icon.svg"),
+};
+var iconOutput = new Option<string>("--output") { DefaultValueFactory = _ => Path.Combine("artifacts", "icons") };
+var icons = new Command("icons", "Draw the program's icon for each system") { iconSource, iconOutput };
+icons.SetAction(line => Report(() =>
+{
+    AppIcons.Write(line.GetRequiredValue(iconSource), line.GetRequiredValue(iconOutput));
+    return $"Wrote the icons into {line.GetValue(iconOutput)}";
+}));
+
+return new RootCommand("Bakes and previews Purrspire's content") { bake, sheet, strip, icons }.Parse(args).Invoke();
 
 Bakery NewBakery(ParseResult line) =>
     new(Path.GetFullPath(line.GetRequiredValue(sources)), Path.GetFullPath(line.GetRequiredValue(output)));

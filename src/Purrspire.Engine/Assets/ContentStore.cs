@@ -59,8 +59,18 @@ public sealed class ContentStore : IArtSource
         return new AudioClip(Path.GetFileNameWithoutExtension(file), Wav.Read(input));
     }
 
+    /// <summary>
+    /// A folder that a release carries beside the program, or in the Resources of a macOS app bundle, if it is there.
+    /// </summary>
+    public static string? FindBesideProgram(string name) =>
+        new[] { AppContext.BaseDirectory, Path.Combine(AppContext.BaseDirectory, "..", "Resources") }
+            .Select(folder => Path.GetFullPath(Path.Combine(folder, name))).FirstOrDefault(Directory.Exists);
+
+    /// <summary>A release's own content first, then the build's, in a folder above the program.</summary>
     private static string FindRoot()
     {
+        if (FindBesideProgram("content") is { } installed && File.Exists(Path.Combine(installed, StampFile)))
+            return installed;
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
             var root = Path.Combine(folder.FullName, "content");

@@ -13,8 +13,14 @@ public sealed class ChildProcess : IDisposable
     private readonly ConcurrentQueue<string> _errors = [];
 
     public ChildProcess(string program, string[] arguments, params (string Name, string? Value)[] environment)
+        : this(new ProcessStartInfo(program, arguments), environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+    }
+
+    /// <param name="start">Says what to start and where; the output is taken here.</param>
+    public ChildProcess(ProcessStartInfo start, params (string Name, string? Value)[] environment)
+    {
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         _process = Process.Start(start)!;

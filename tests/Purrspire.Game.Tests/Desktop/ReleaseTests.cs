@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Purrspire.Dev;
+
+namespace Purrspire.Game.Tests;
+
+/// <summary>The game as a player downloads it: published for Linux, unpacked far from the checkout, with no .NET about.</summary>
+public sealed class ReleaseTests : IDisposable
+{
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("purrspire-release-");
+
+    public void Dispose() => _root.Delete(recursive: true);
+
+    [LinuxFact]
+    public void AReleaseRunsOnAMachineWithoutDotnetOrFontsAndSavesWhereItIsTold()
+    {
+        // A twin with no window says where things are.
+        using var twin = TestGame.Start();
+        var settings = twin.PointOn("BtnSet");
+        var music = twin.Tap("BtnSet").PointOn("BtnMusicClose");
+        var paper = twin.Find("GameSetForm/ImgBg").WorldRect.At((0.06f, 0.5f));
+
+        var release = new GameRelease("linux-x64", Path.Combine(_root.FullName, "unpacked"));
+        release.Publish();
+        Assert.Empty(release.Faults());
+
+        var saves = Path.Combine(_root.FullName, "saves");
+        using (var save = SaveFolder.TryOpen(saves)!)
+            save.Save(Saves.AfterTutorial.Values);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_root.FullName, "elsewhere")).FullName;
+        // Without the system's fonts, the text can only be set in those that the release carries.
+        var noFonts = Path.Combine(elsewhere, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{elsewhere}</cachedir></fontconfig>");
+
+        using var desktop = new VirtualDesktop();
+        var start = new ProcessStartInfo(release.Program, ["--save-dir", saves]) { WorkingDirectory = elsewhere };
+        start.Environment.Remove("DOTNET_ROOT");
+        using var game = new ChildProcess(start, ("PATH", PathWithoutDotnet()), ("DISPLAY", desktop.Display),
+            ("WAYLAND_DISPLAY", null), ("FONTCONFIG_FILE", noFonts), ("SDL_AUDIO_DRIVER", "dummy"));
+        var log = Path.Combine(saves, "purrspire.log");
+        game.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("Ready to play"), "the game start");
+        desktop.TakeHold();
+        var runtimes = File.ReadAllLines($"/proc/{game.Id}/maps").Where(line => line.EndsWith("/libcoreclr.so"));
+        Assert.Equal(Path.Combine(release.Top, "libcoreclr.so"), runtimes.Select(line => line[line.IndexOf('/')..]).Distinct().Single());
+
+        // The map, the HUD and their text, not one flat colour.
+        var grid = Enumerable.Range(0, 25).Select(i => new Vec2(Canvas.Width * (i % 5 + 0.5f) / 5, Canvas.Height * (i / 5 + 0.5f) / 5));
+        Assert.True(grid.Select(desktop.ColorAt).Distinct().Count() >= 8, "The window shows next to nothing.");
+        Assert.NotEqual(Palette.Paper, desktop.ColorAt(paper));
+
+        desktop.Click(settings);
+        game.WaitUntil(() => desktop.ColorAt(paper) == Palette.Paper, "the settings window");
+        Thread.Sleep(1500);
+        var switchedOn = desktop.ColorAt(music - (40, 30));
+        desktop.Click(music);
+        game.WaitUntil(() => desktop.ColorAt(music - (40, 30)) != switchedOn, "the switch move");
+        desktop.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => line.Contains("font", StringComparison.OrdinalIgnoreCase));
+        using (var save = SaveFolder.TryOpen(saves)!)
+        {
+            using var reopened = TestGame.Start(new PreparedSave([.. save.Load()]));
+            Assert.False(reopened.Audio.MusicPlaying);
+        }
+
+        // A piece gone, and one for another system, are named.
+        File.Delete(Path.Combine(release.Top, "fonts", "Quicksand-Bold.ttf"));
+        var library = Path.Combine(release.Top, "libSDL3.so");
+        File.WriteAllBytes(library, [0xCF, 0xFA, 0xED, 0xFE, 0x0C, 0x00, 0x00, 0x01, .. new byte[56]]);
+        Assert.Equal(
+            ["Purrspire/libSDL3.so is for osx-arm64, not linux-x64", "Purrspire/fonts/Quicksand-Bold.ttf is missing"],
+            release.Faults().Select(fault => fault.Split(':')[0]));
+    }
+
+    private static string PathWithoutDotnet() => string.Join(':', Environment.GetEnvironmentVariable("PATH")!.Split(':')
+        .Where(folder => !File.Exists(Path.Combine(folder, "dotnet"))));
+}
