@@ -4,6 +4,9 @@ public class WindowTests
 {
     private const float Settle = 0.5f;
     private const UIMapFormsType PrizeType = (UIMapFormsType)590;
+    private const string Gold = "Not enough gold";
+    private const string Shop = "The shop opens at level 5";
+    private const string Box = "Tap a box to open it";
 
     private static UIMapFormsMgr Forms => UIMapFormsMgr.Inst;
 
@@ -88,31 +91,41 @@ public class WindowTests
         Assert.Equal((UIMapFormsType.None, true), (Forms.GetFrontShowUIType(), level.Interactable));
     }
 
+    // The first tip pops in or out when two more are asked for, and a fourth comes once it has settled. A repeat of the tip
+    // that is coming is dropped, but not of the one that is leaving, and none jumps the queue.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ATipThatComesWhileAnotherPopsInOrOutIsShownAfterIt(bool poppingOut)
+    [InlineData(false, new[] { Gold, Shop, Box })]
+    [InlineData(true, new[] { Gold, Shop, Gold, Box })]
+    public void TipsThatComeWhileAnotherPopsInOrOutAreShownAfterItInTheirOrder(bool poppingOut, string[] expected)
     {
         using var game = TestGame.Start();
         var tip = game.Find<TipForm>("TipForm");
-        string Text() => game.TextOf("TipForm/TextContent");
-
-        Forms.ShowTip("Not enough gold");
-        if (poppingOut)
-            game.Wait(Settle).Find<TipForm>("TipForm").HideForm();
-        game.Step();
-        Forms.ShowTip("The shop opens at level 5");
-        Forms.ShowTip("Not enough gold");
-
         var shown = new List<string>();
-        game.WaitUntil(() =>
+        void Play(float seconds)
         {
-            if (tip.IsFormActive() && shown.LastOrDefault() != Text())
-                shown.Add(Text());
-            return !tip.IsFormActive();
-        }, seconds: 10);
-        Assert.Equal(["Not enough gold", "The shop opens at level 5"], shown);
-        Assert.Equal(UIMapFormsType.None, Forms.GetFrontShowUIType());
+            for (var frame = 0; frame < seconds / Time.FrameSeconds; frame++)
+            {
+                var text = game.Step().TextOf("TipForm/TextContent");
+                if (tip.IsFormActive() && shown.LastOrDefault() != text)
+                    shown.Add(text);
+            }
+        }
+
+        Forms.ShowTip(Gold);
+        if (poppingOut)
+        {
+            Play(Settle);
+            tip.HideForm();
+        }
+
+        Play(Time.FrameSeconds);
+        Forms.ShowTip(Shop);
+        Forms.ShowTip(Gold);
+        Play(Settle);
+        Forms.ShowTip(Box);
+        Play(10);
+        Assert.Equal(expected, shown);
+        Assert.Equal((false, UIMapFormsType.None), (tip.IsFormActive(), Forms.GetFrontShowUIType()));
     }
 
     [Fact]

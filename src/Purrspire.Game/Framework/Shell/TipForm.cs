@@ -6,19 +6,22 @@ public sealed class TipForm() : AnimatedForm(UIMapFormsType.Tip)
     private const float m_fShowTimeDis_Cn = 0.8f;
     private const float m_fShowTimeDis_En = 1.4f;
 
-    // Tips asked for while this one pops in or out, in their order. An open tip just takes the text of a new one.
+    // Tips asked for while this one pops in or out, or while others wait, in their order. Otherwise an open tip just takes
+    // the text of a new one.
     private readonly List<string> _waiting = [];
 
     private Label m_pTextContent = null!;
     private Sequence? m_pShowTimeSeq;
+    private bool _isLeaving;
 
     protected override SoundType ShowSound => SoundType.ClickShibaiRuo;
 
     public override void ShowForm(string paraStr)
     {
-        if (!m_bIsDoShowOrHideAnim)
+        // The tip on its way out is asked for anew, but one that is coming or staying is not shown twice.
+        if (!m_bIsActive || (!m_bIsDoShowOrHideAnim && _waiting.Count == 0))
             base.ShowForm(paraStr);
-        else if (paraStr != m_sFormParaStr && !_waiting.Contains(paraStr))
+        else if ((_isLeaving || paraStr != m_sFormParaStr) && !_waiting.Contains(paraStr))
             _waiting.Add(paraStr);
     }
 
@@ -33,6 +36,7 @@ public sealed class TipForm() : AnimatedForm(UIMapFormsType.Tip)
     protected override void OnShow(string paraStr)
     {
         Release();
+        _isLeaving = false;
         m_pTextContent.Text = paraStr;
         TipLayout.FitAround(m_pTextContent);
     }
@@ -42,6 +46,8 @@ public sealed class TipForm() : AnimatedForm(UIMapFormsType.Tip)
         var isChinese = LanguageMgr.Inst.CurLanguageType is LanguageType.Cn or LanguageType.Tc;
         m_pShowTimeSeq = Tween.After(isChinese ? m_fShowTimeDis_Cn : m_fShowTimeDis_En, () => HideForm(), Node);
     }
+
+    protected override void OnHide() => _isLeaving = true;
 
     // Asked for again, so that the window's queue holds it while it shows.
     protected override void OnHidden()
