@@ -115,6 +115,7 @@ public sealed class LintTests
     {
         _texts.Edit("Item/main", "Id=10001", "ItemIcon=map_door_1");
         _texts.Edit("Sound", "groupID=100", "SoundPath=Sounds/Silence");
+        _texts.Edit("Device/main", "Id=110115", "Rank=6");
         const string Code = """
             Prop($"stockpot_{stage}");
             Prop("map_plimth");
@@ -126,6 +127,7 @@ public sealed class LintTests
         Assert.Contains("Config/Item, sheet \"main\", row 1: picture \"map_door_1\" must be in itemtags", breaches);
         Assert.Contains("content/audio: sound MainMusic1 must be used", breaches);
         Assert.Contains(breaches, breach => breach.EndsWith("sound Sounds/Silence must exist"));
+        Assert.Contains(breaches, breach => breach.EndsWith("picture \"rank_stand_6\" must be in roomdevices"));
         Assert.StartsWith("Map.cs, line 2", Assert.Single(breaches, breach => breach.StartsWith("Map.cs")));
         Assert.Contains("content/art/mainmap: picture map_plinth must be used", breaches);
         Assert.DoesNotContain(breaches, breach => breach.Contains("stockpot_"));

@@ -32,6 +32,8 @@ internal sealed class TableArtRules(Tables tables, ContentStore content) : Rules
         Pictures(Data.Cats.m_pCatDataList, cat => [cat.Icon], "caticon");
         Pictures(Data.AllDevices, device => [device.Icon], "devicetags", "roomdevices");
         Pictures(Data.AllDevices, device => device.DeviceResArr, "roomdevices");
+        Pictures(Data.AllDevices.Where(device => device is { Rank: > 1, DevType: not (int)DeviceType.StaticDevice }),
+            device => [$"rank_stand_{device.Rank}"], "roomdevices");
         Pictures(Data.Levels.Levels, level => [.. level.UnlockIcons, .. level.UnlockFuncIcons], "functags");
         Pictures(Data.Items.m_pItemMainDataList, item => [item.ItemIcon], "itemtags");
         Pictures(Data.Buildings.GetMainBuildConfigDataList(), building => [building.IconRes], "mainbuildtags");
