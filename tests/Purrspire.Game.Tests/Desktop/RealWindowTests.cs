@@ -33,9 +33,7 @@ public sealed class RealWindowTests : IDisposable
         ClickUntil(settings, () => desktop.ColorAt(paper) == Palette.Paper, "the settings window");
         var switchedOn = desktop.ColorAt(music - (40, 30));
         ClickUntil(music, () => desktop.ColorAt(music - (40, 30)) != switchedOn, "the switch move");
-        desktop.CloseWindow();
-
-        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(0, desktop.CloseWindow(game));
         using var reopened = TestGame.Start(Saved());
         Assert.False(reopened.Audio.MusicPlaying);
 
@@ -68,9 +66,7 @@ public sealed class RealWindowTests : IDisposable
         ClickUntil(() => HasReported(1006), statue);
         ClickUntil(() => HasReported(1007), build);
         ClickUntil(() => HasReported(1008), buy);
-        desktop.CloseWindow();
-
-        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(0, desktop.CloseWindow(game));
         using var reopened = TestGame.Start(Saved());
         Assert.True(MainMapBuildMgr.Inst.IsMainMapBuildUnlock(MainMapBuildMgr.FirstRoomId));
 

@@ -53,9 +53,7 @@ public sealed class ReleaseTests : IDisposable
         var switchedOn = desktop.ColorAt(music - (40, 30));
         desktop.Click(music);
         game.WaitUntil(() => desktop.ColorAt(music - (40, 30)) != switchedOn, "the switch move");
-        desktop.CloseWindow();
-
-        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(0, desktop.CloseWindow(game));
         Assert.DoesNotContain(game.Errors, line => line.Contains("font", StringComparison.OrdinalIgnoreCase));
         using (var save = SaveFolder.TryOpen(saves)!)
         {

@@ -63,8 +63,7 @@ internal static class RealWindowBench
         }
 
         var peakMegabytes = PeakResidentKilobytes(game.Id) / 1024.0;
-        desktop.CloseWindow();
-        if (game.WaitForExit() != 0)
+        if (desktop.CloseWindow(game) != 0)
             throw new DriverException($"The game ended with an error: {string.Join('\n', game.Errors)}");
         using (var medium = SaveFolder.TryOpen(folder)!)
         {

@@ -44,6 +44,9 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>Whether the program ends within the time given.</summary>
+    public bool EndsWithin(TimeSpan time) => _process.WaitForExit(time);
+
     public int WaitForExit()
     {
         if (!_process.WaitForExit(Patience))

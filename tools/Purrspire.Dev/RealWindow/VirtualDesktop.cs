@@ -41,8 +41,20 @@ public sealed class VirtualDesktop : IDisposable
     public void Minimise(bool minimised = true) =>
         Xdotool(minimised ? $"windowminimize --sync {_window}" : $"windowactivate --sync {_window}");
 
-    /// <summary>Closes the window as its close button does.</summary>
-    public void CloseWindow() => Xdotool("key alt+F4");
+    /// <summary>
+    /// Closes the game's window as its close button does, and waits for the game to end. A window manager under load
+    /// now and then lets the keys go by, so they go again to the window, brought to the front, until the game ends.
+    /// </summary>
+    public int CloseWindow(ChildProcess game)
+    {
+        for (var tries = 0; tries < 6; tries++)
+        {
+            Xdotool($"windowactivate --sync {_window} key alt+F4");
+            if (game.EndsWithin(TimeSpan.FromSeconds(15)))
+                return game.WaitForExit();
+        }
+        throw new DriverException("The game did not end when its window was closed.");
+    }
 
     /// <summary>
     /// The colour that the screen shows at a point of the canvas. The pointer is drawn on the screen too, so it is put
