@@ -110,7 +110,9 @@ public sealed class RealWindowTests : IDisposable
     {
         var output = new DirectoryInfo(AppContext.BaseDirectory);
         var program = Path.Combine(output.Parent!.Parent!.FullName, "Purrspire.Desktop", output.Name, "Purrspire.Desktop.dll");
-        return new("dotnet", [program, "--save-dir", _folder], [("WAYLAND_DISPLAY", null), .. environment]);
+        // A refusal's message box would wait for a click that no one gives.
+        (string, string?)[] quiet = [("WAYLAND_DISPLAY", null), ("PURRSPIRE_STDERR_ONLY", "1")];
+        return new("dotnet", [program, "--save-dir", _folder], [.. quiet, .. environment]);
     }
 
     private void AssertRefusesToStart(string advice, params (string, string?)[] environment)

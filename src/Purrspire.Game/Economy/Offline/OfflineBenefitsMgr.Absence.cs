@@ -20,7 +20,7 @@ public sealed partial class OfflineBenefitsMgr
         // A return during a tutorial step leaves the absence saved, though not yet read, for the next return to offer.
         var key = SaveDataDefine.DS_OfflineLastGamePauseDateTime;
         if (IsOfflineUnlock() && m_pLastPauseGameTime is null && SavedDate(key) is null)
-            SaveDate(key, Time.Now);
+            SaveDate(key, WallClock.Inst.LeavingNow);
     }
 
     public void OnGameResumeCall()
