@@ -13,6 +13,7 @@ public sealed class WallClock : Singleton<WallClock>
     private readonly DateTime? _lastRunSeen;
     private readonly TimeSpan _shift;
     private DateTime? _latestSeen;
+    private DateTime _lastNoted = Time.Now;
 
     public WallClock()
     {
@@ -27,7 +28,7 @@ public sealed class WallClock : Singleton<WallClock>
     }
 
     /// <summary>The moment from which to count an absence that begins now: never before a moment already seen.</summary>
-    public DateTime LeavingNow => _latestSeen is { } latest && latest > Time.Now ? latest : Time.Now;
+    public DateTime LeavingNow => Latest(Time.Now);
 
     /// <summary>A date saved by an earlier run, read while this one starts, in this run's clock.</summary>
     public DateTime FromEarlierRun(DateTime saved)
@@ -48,10 +49,19 @@ public sealed class WallClock : Singleton<WallClock>
     public void NoteSeen()
     {
         var now = Time.Now;
-        _latestSeen = _latestSeen is { } latest && latest > now ? latest : now;
+        (_latestSeen, _lastNoted) = (Latest(now), now);
         var save = SaveDataMgr.Inst;
         save.SetStringSaveData(SaveDataDefine.DS_LastSeenDateTime, SaveText.Of(now));
         save.SetStringSaveData(SaveDataDefine.DS_LatestSeenDateTime, SaveText.Of(_latestSeen));
+    }
+
+    // While the clock is behind, the latest moment moves on with the time played, which no later absence may count again.
+    private DateTime Latest(DateTime now)
+    {
+        if (_latestSeen is not { } latest)
+            return now;
+        var played = now > _lastNoted ? now - _lastNoted : TimeSpan.Zero;
+        return latest + played > now ? latest + played : now;
     }
 
     private static DateTime Min(DateTime a, DateTime b) => a < b ? a : b;
