@@ -73,14 +73,26 @@ public sealed class SaveFolder : ISaveMedium, IDisposable
         var lockPath = Path.Combine(directory, "save.lock");
         try
         {
-            var heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            var stamp = File.GetLastWriteTimeUtc(heldLock.SafeFileHandle).AddTicks(1 + (Guid.NewGuid().GetHashCode() & 0xFFFFFF));
-            File.SetLastWriteTimeUtc(heldLock.SafeFileHandle, stamp);
+            var heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            Stamp(heldLock);
             return heldLock;
         }
         catch (IOException) when (File.Exists(lockPath))
         {
             return null;
+        }
+    }
+
+    private static void Stamp(FileStream heldLock)
+    {
+        try
+        {
+            var stamp = File.GetLastWriteTimeUtc(heldLock.SafeFileHandle).AddTicks(1 + (Guid.NewGuid().GetHashCode() & 0xFFFFFF));
+            File.SetLastWriteTimeUtc(heldLock.SafeFileHandle, stamp);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A lock file of someone else's keeps the moment it was written, which tells it apart almost as well.
         }
     }
 
