@@ -13,8 +13,22 @@ internal static class PlayerNotice
     {
         Console.Error.WriteLine(message);
         if (Environment.GetEnvironmentVariable(StderrOnly) != "1" && HasDisplay())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrapped(message), null);
     }
+
+    // Some systems' boxes do not wrap, and a path makes a long line.
+    private static string Wrapped(string message, int width = 64) => string.Join('\n', message.Split('\n').Select(line =>
+    {
+        var lines = new List<string> { "" };
+        foreach (var word in line.Split(' '))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + word.Length >= width)
+                lines.Add("");
+            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+        }
+
+        return string.Join('\n', lines);
+    }));
 
     private static bool HasDisplay() => !OperatingSystem.IsLinux()
         || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
