@@ -61,7 +61,7 @@ public sealed class WallClock : Singleton<WallClock>
         if (_latestSeen is not { } latest)
             return now;
         var played = now > _lastNoted ? now - _lastNoted : TimeSpan.Zero;
-        return latest + played > now ? latest + played : now;
+        return latest + played > now ? DateTime.SpecifyKind(latest + played, now.Kind) : now;
     }
 
     private static DateTime Min(DateTime a, DateTime b) => a < b ? a : b;
