@@ -17,7 +17,7 @@ public sealed class TimeAwayTests
         var (asItShould, steadyOffers) = Play(steady);
 
         Assert.Equal(steadyOffers, offers);
-        Assert.Equal(asItShould.Energy, withFault.Energy);
+        Assert.Equal((asItShould.Energy, asItShould.Draws), (withFault.Energy, withFault.Draws));
         Assert.Equal((asItShould.Gold, asItShould.Piles, asItShould.Bank), (withFault.Gold, withFault.Piles, withFault.Bank));
         foreach (var (key, elapsed) in asItShould.Timers)
         {
@@ -50,6 +50,11 @@ public sealed class TimeAwayTests
 
             // Something is always under way, however long the clock says the player was away.
             PlayerEnergyMgr.Inst.AddPlayerEnergy(-1, shouldRefresh: true);
+            foreach (var timer in new SavedTimer?[] { MergeBoxMgr.Inst.m_pMergeBoxGotchaTimeTimer, OnLineRewardMgr.Inst.GetOnLineRewardTimer() })
+            {
+                if (timer?.IsRuning() == false)
+                    timer.StartTimerRun(600);
+            }
             game.Wait(PlaySeconds);
         }
 
@@ -60,8 +65,8 @@ public sealed class TimeAwayTests
             .ToDictionary(entry => entry.Key, entry => SaveText.Date(((string)entry.Value).Split('_')[^1]) is { } date
                 ? (now - date).TotalSeconds : (double?)null);
         var (gold, energy) = (PlayerMgr.Inst.GetPlayerGoldNum(), ItemMgr.Inst.GetItemCount(GameStaticDataMgr.pItemEnergyId));
-        return (new Outcome(gold, piles, bank, energy, timers), offers);
+        return (new Outcome(gold, piles, bank, energy, MergeBoxMgr.Inst.nCurMergeGotchaTimes, timers), offers);
     }
 
-    private sealed record Outcome(long Gold, long Piles, long Bank, long Energy, Dictionary<string, double?> Timers);
+    private sealed record Outcome(long Gold, long Piles, long Bank, long Energy, int Draws, Dictionary<string, double?> Timers);
 }
