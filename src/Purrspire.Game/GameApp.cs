@@ -1,6 +1,9 @@
 namespace Purrspire.Game;
 
-/// <summary>The game's entry point. After <see cref="Start"/> the caller only steps, draws, pauses and quits the stage.</summary>
+/// <summary>
+/// The game's entry point. After <see cref="Start"/> the caller only steps, draws, pauses and quits the stage, and asks
+/// <see cref="MayClose"/> when the player closes the window.
+/// </summary>
 public static class GameApp
 {
     public static void Start(Stage stage, GameSetup setup)
