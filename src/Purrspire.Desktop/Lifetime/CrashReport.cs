@@ -3,11 +3,9 @@ namespace Purrspire.Desktop;
 /// <summary>Tells the player that the game has failed, and where the details are.</summary>
 internal static class CrashReport
 {
-    public static unsafe void Show(Exception error, LogFile log)
+    public static void Show(Exception error, LogFile log)
     {
         var details = log.WriteCrash(error) ? $"The details are in {log.FullPath}" : error.ToString();
-        var message = $"Purrspire has to close. Your last save is unharmed.\n\n{error.Message}\n\n{details}";
-        Console.Error.WriteLine(message);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        PlayerNotice.Show($"Purrspire has to close. Your last save is unharmed.\n\n{error.Message}\n\n{details}");
     }
 }

@@ -19,7 +19,7 @@ internal static class DesktopApp
         }
         catch (StartupException error)
         {
-            Console.Error.WriteLine(error.Message);
+            PlayerNotice.Show(error.Message);
             return Failed;
         }
     }
@@ -67,7 +67,7 @@ internal static class DesktopApp
         Fonts.Current.Source = window.Renderer.Glyphs;
 
         var host = new VekSdkManger(Path.Combine(folder, "analytics.jsonl"));
-        GameApp.Start(stage, new GameSetup(save, host) { SystemLocale = SystemLocale() });
+        GameApp.Start(stage, new GameSetup(save, host) { SystemLocale = SystemLocale(), LogPath = log.FullPath });
         new GameLoop(stage, clock, window).Run();
     }
 

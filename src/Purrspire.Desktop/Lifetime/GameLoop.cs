@@ -13,14 +13,21 @@ internal sealed class GameLoop(Stage stage, ManualClock clock, GameWindow window
     private long _lastTick = Stopwatch.GetTimestamp();
     private bool _wasPlayable;
 
-    /// <summary>An error passes straight through and skips the quit path, which would save a half-changed game.</summary>
+    /// <summary>
+    /// An error passes straight through and skips the quit path, which would save a half-changed game. A signal ends the
+    /// game at once; closing the window first asks the game, which may want to ask the player.
+    /// </summary>
     public void Run()
     {
         using var signals = new QuitSignals();
         using var audio = new AudioDevice(stage.Service<Mixer>());
-        while (!_events.CloseRequested && !signals.Received && !stage.QuitRequested)
+        while (!signals.Received && !stage.QuitRequested)
         {
             _events.Pump();
+            if (_events.CloseRequested && GameApp.MayClose(stage))
+                break;
+
+            _events.CloseRequested = false;
             if (window.IsMinimized)
             {
                 stage.Pause();

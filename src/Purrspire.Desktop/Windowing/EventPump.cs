@@ -8,7 +8,8 @@ internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
 {
     private readonly MouseEcho _echo = new();
 
-    public bool CloseRequested { get; private set; }
+    /// <summary>The player has asked to close the window; the one who answers clears it.</summary>
+    public bool CloseRequested { get; set; }
 
     public void Pump()
     {

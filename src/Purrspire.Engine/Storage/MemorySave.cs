@@ -17,12 +17,12 @@ public sealed class MemorySave : ISaveMedium
         set => Values[key] = value;
     }
 
-    public Dictionary<string, object> Load() => new(Values);
+    public Dictionary<string, object> Load(Func<string, bool>? isKnownKey = null) => new(Values);
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
         if (IsFull)
-            throw new IOException("There is no room for the save.");
+            throw new SaveException(SaveFailure.DiskFull, "There is no room for the save.");
 
         Values = new Dictionary<string, object>(values);
         SaveCount++;

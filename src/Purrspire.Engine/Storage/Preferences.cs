@@ -8,10 +8,15 @@ public sealed class Preferences
 
     public static Preferences Current => Stage.Current.Service<Preferences>();
 
-    public void Open(ISaveMedium medium)
+    /// <summary>Why the last flush failed; null once one has succeeded, and before any.</summary>
+    public SaveFailure? Failure { get; private set; }
+
+    /// <summary>Reads the save. <paramref name="isKnownKey"/> tells a save from a file of another shape.</summary>
+    public void Open(ISaveMedium medium, Func<string, bool>? isKnownKey = null)
     {
         _medium = medium;
-        _values = medium.Load();
+        _values = medium.Load(isKnownKey);
+        Failure = null;
     }
 
     public int GetInt(string key, int fallback) => Get(key, fallback);
@@ -27,17 +32,22 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => _values[key] = value;
 
-    /// <summary>Writes everything out. A failure is logged and answers false; the earlier save stays whole.</summary>
+    /// <summary>
+    /// Writes everything out. A failure is logged, kept in <see cref="Failure"/> and answers false; the earlier save stays
+    /// whole.
+    /// </summary>
     public bool Flush()
     {
         try
         {
             _medium.Save(_values);
+            Failure = null;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The game could not be saved: {error.Message}");
+            Failure = SaveException.ReasonOf(error);
             return false;
         }
     }

@@ -5,14 +5,19 @@ namespace Purrspire.Engine;
 /// <summary>A save kept as one readable file, with the previous good one beside it. One process holds it at a time.</summary>
 public sealed class SaveFolder : ISaveMedium, IDisposable
 {
-    private readonly FileStream _lock;
+    private readonly string _directory;
+    private readonly string _lockPath;
     private readonly string _current;
     private readonly string _previous;
     private readonly string _pending;
     private readonly List<string> _unreadable = [];
+    private FileStream _lock;
+    private bool _keepPrevious;
 
     private SaveFolder(string directory, FileStream heldLock)
     {
+        _directory = directory;
+        _lockPath = Path.Combine(directory, "save.lock");
         _lock = heldLock;
         _current = Path.Combine(directory, "save.json");
         _previous = Path.Combine(directory, "save.previous.json");
@@ -22,24 +27,24 @@ public sealed class SaveFolder : ISaveMedium, IDisposable
     /// <summary>Takes the folder, creating it if need be; null when another process holds it.</summary>
     /// <exception cref="IOException">The folder cannot be created or written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be created or written.</exception>
-    public static SaveFolder? TryOpen(string directory)
-    {
-        Directory.CreateDirectory(directory);
-        var lockPath = Path.Combine(directory, "save.lock");
-        try
-        {
-            return new SaveFolder(directory, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        }
-        catch (IOException) when (File.Exists(lockPath))
-        {
-            return null;
-        }
-    }
+    public static SaveFolder? TryOpen(string directory) =>
+        TryLock(directory) is { } heldLock ? new SaveFolder(directory, heldLock) : null;
 
-    public Dictionary<string, object> Load() => TryRead(_current) ?? TryRead(_previous) ?? [];
+    public Dictionary<string, object> Load(Func<string, bool>? isKnownKey = null)
+    {
+        var values = TryRead(_current, isKnownKey) ?? TryRead(_previous, isKnownKey);
+
+        // The game that begins now must not push out the earlier progress that was set aside, nor the backup.
+        _keepPrevious = _unreadable.Count > 0;
+        if (values is null && _keepPrevious)
+            Log.Warning("No readable save is left, so a new game begins. The files that could not be read are kept.");
+        return values ?? [];
+    }
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
+        KeepLock();
+
         // Done here, where a failure only postpones the save, so that an unreadable file is never written over.
         while (_unreadable.Count > 0)
         {
@@ -54,21 +59,69 @@ public sealed class SaveFolder : ISaveMedium, IDisposable
         }
 
         // A kill between the two renames leaves only the previous file, which is what Load falls back on.
-        if (File.Exists(_current))
+        if (File.Exists(_current) && !_keepPrevious)
             File.Move(_current, _previous, overwrite: true);
-        File.Move(_pending, _current);
+        File.Move(_pending, _current, overwrite: true);
     }
 
     public void Dispose() => _lock.Dispose();
 
-    private Dictionary<string, object>? TryRead(string path)
+    // The lock file is stamped with a moment of its own, by which a lock file put in its place is told apart.
+    private static FileStream? TryLock(string directory)
+    {
+        Directory.CreateDirectory(directory);
+        var lockPath = Path.Combine(directory, "save.lock");
+        try
+        {
+            var heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            Stamp(heldLock);
+            return heldLock;
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            return null;
+        }
+    }
+
+    private static void Stamp(FileStream heldLock)
+    {
+        try
+        {
+            var stamp = File.GetLastWriteTimeUtc(heldLock.SafeFileHandle).AddTicks(1 + (Guid.NewGuid().GetHashCode() & 0xFFFFFF));
+            File.SetLastWriteTimeUtc(heldLock.SafeFileHandle, stamp);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A lock file of someone else's keeps the moment it was written, which tells it apart almost as well.
+        }
+    }
+
+    /// <summary>Makes sure the folder is still this game's, taking it again if it was deleted or emptied.</summary>
+    private void KeepLock()
+    {
+        if (File.Exists(_lockPath)
+            && File.GetLastWriteTimeUtc(_lockPath) == File.GetLastWriteTimeUtc(_lock.SafeFileHandle))
+            return;
+
+        if (TryLock(_directory) is not { } heldLock)
+            throw new SaveException(SaveFailure.FolderTaken, $"Another copy of the game has taken {_directory}.");
+
+        Log.Warning($"The lock on {_directory} was lost, and has been taken again.");
+        _lock.Dispose();
+        _lock = heldLock;
+    }
+
+    private Dictionary<string, object>? TryRead(string path, Func<string, bool>? isKnownKey)
     {
         if (!File.Exists(path))
             return null;
 
         try
         {
-            return SaveJson.Read(File.ReadAllText(path));
+            var values = SaveJson.Read(File.ReadAllText(path));
+            if (isKnownKey is not null && !values.Keys.Any(isKnownKey))
+                throw new JsonException("It holds none of the game's keys.");
+            return values;
         }
         // Half a surrogate pair passes the parser, and fails as an invalid operation only when its text is read.
         catch (Exception error)

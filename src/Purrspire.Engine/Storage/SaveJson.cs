@@ -14,8 +14,16 @@ internal static class SaveJson
             throw new JsonException("A save is one JSON object.");
 
         var values = new Dictionary<string, object>();
+        var flat = false;
         foreach (var entry in document.RootElement.EnumerateObject())
+        {
             values[entry.Name] = ReadValue(entry.Value);
+            flat |= entry.Value.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array);
+        }
+
+        // A save holds numbers and texts; one that holds only objects is some other file, or a save wrapped in another.
+        if (values.Count > 0 && !flat)
+            throw new JsonException("It holds objects where a save holds numbers and texts.");
 
         // A save is written only once something is set, so an empty one has lost what it held.
         return values.Count > 0 ? values : throw new JsonException("The save is empty.");

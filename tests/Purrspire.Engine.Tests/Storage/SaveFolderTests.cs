@@ -66,6 +66,93 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(1, SavedLevel());
     }
 
+    [Theory]
+    [InlineData("{\"save\": {\"level\": 2}}")]
+    [InlineData("{\"other\": 2, \"name\": \"x\"}")]
+    [InlineData("{\"level\": {\"value\": 2}, \"name\": [2]}")]
+    public void AFileOfAnotherShapeIsSetAsideAndTheBackupOutlastsTheRun(string other)
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        File.WriteAllText(PathOf("save.json"), other);
+
+        Run(store =>
+        {
+            Assert.Equal(1, store.GetInt("level", 0));
+            store.SetInt("level", 3);
+            Assert.True(store.Flush());
+            store.SetInt("level", 4);
+            Assert.True(store.Flush());
+        });
+
+        Assert.Equal(other, File.ReadAllText(PathOf("save.json.unreadable-1")));
+        Assert.Contains("\"level\": 1", File.ReadAllText(PathOf("save.previous.json")));
+        Assert.Equal(4, SavedLevel());
+    }
+
+    [Fact]
+    public void WhenNothingReadableIsLeftANewGameBeginsAndSaysSo()
+    {
+        File.WriteAllText(PathOf("save.json"), "{");
+        File.WriteAllText(PathOf("save.previous.json"), "[]");
+        var warnings = new List<string>();
+
+        Run(store =>
+        {
+            Assert.Equal(0, store.GetInt("level", 0));
+            store.SetInt("level", 1);
+            Assert.True(store.Flush());
+        }, (level, message) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
+        });
+
+        Assert.Contains("a new game begins", Assert.Single(warnings));
+        Assert.Equal(["{", "[]"], new[] { "save.json.unreadable-1", "save.previous.json.unreadable-1" }.Select(PathOf).Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AFolderInThePlaceOfTheSaveFailsEveryWriteAndSaysSo()
+    {
+        Directory.CreateDirectory(PathOf("save.json"));
+
+        Run(store =>
+        {
+            store.SetInt("level", 2);
+            Assert.False(store.Flush());
+            Assert.Equal(SaveFailure.CannotWrite, store.Failure);
+        });
+    }
+
+    [Fact]
+    public void ALockLostWithItsFolderIsTakenBackUnlessAnotherCopyHasIt()
+    {
+        Run(store =>
+        {
+            store.SetInt("level", 1);
+            Assert.True(store.Flush());
+
+            MakeFolderAgain();
+            store.SetInt("level", 2);
+            Assert.True(store.Flush());
+            Assert.Null(SaveFolder.TryOpen(_directory));
+
+            MakeFolderAgain();
+            using (var other = SaveFolder.TryOpen(_directory))
+            {
+                Assert.NotNull(other);
+                Assert.False(store.Flush());
+                Assert.Equal(SaveFailure.FolderTaken, store.Failure);
+                Assert.False(File.Exists(PathOf("save.json")));
+            }
+
+            Assert.True(store.Flush());
+            Assert.Null(store.Failure);
+        });
+        Assert.Equal(2, SavedLevel());
+    }
+
     [Fact]
     public void OnlyOneHolderAtATime()
     {
@@ -90,12 +177,19 @@ public sealed class SaveFolderTests : IDisposable
         return level;
     }
 
-    private void Run(Action<Preferences> play)
+    private void MakeFolderAgain()
     {
-        _ = new Stage(new ManualClock(default), seed: 1);
+        Directory.Delete(_directory, recursive: true);
+        Directory.CreateDirectory(_directory);
+    }
+
+    private void Run(Action<Preferences> play, Action<LogLevel, string>? logged = null)
+    {
+        var stage = new Stage(new ManualClock(default), seed: 1);
+        stage.Logged += logged;
         using var folder = SaveFolder.TryOpen(_directory)!;
         var store = new Preferences();
-        store.Open(folder);
+        store.Open(folder, key => key == "level");
         play(store);
     }
 }

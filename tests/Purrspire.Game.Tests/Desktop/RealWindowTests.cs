@@ -84,6 +84,19 @@ public sealed class RealWindowTests : IDisposable
         WaitUntilPlayable(first);
 
         AssertRefusesToStart("already running", Offscreen);
+        var link = Path.Combine(Path.GetTempPath(), $"purrspire-link-{Guid.NewGuid():N}");
+        Directory.CreateSymbolicLink(link, _folder);
+        try
+        {
+            using var throughLink = Launch(link, Offscreen);
+            Assert.Equal(1, throughLink.WaitForExit());
+            Assert.Contains("already running", Assert.Single(throughLink.Errors));
+        }
+        finally
+        {
+            Directory.Delete(link);
+        }
+
         first.Terminate();
 
         Assert.Equal(0, first.WaitForExit());
@@ -102,11 +115,15 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    private ChildProcess Launch(params (string, string?)[] environment)
+    private ChildProcess Launch(params (string, string?)[] environment) => Launch(_folder, environment);
+
+    private ChildProcess Launch(string folder, params (string, string?)[] environment)
     {
         var output = new DirectoryInfo(AppContext.BaseDirectory);
         var program = Path.Combine(output.Parent!.Parent!.FullName, "Purrspire.Desktop", output.Name, "Purrspire.Desktop.dll");
-        return new("dotnet", [program, "--save-dir", _folder], [("WAYLAND_DISPLAY", null), .. environment]);
+        // A refusal's message box would wait for a click that no one gives.
+        (string, string?)[] quiet = [("WAYLAND_DISPLAY", null), ("PURRSPIRE_STDERR_ONLY", "1")];
+        return new("dotnet", [program, "--save-dir", folder], [.. quiet, .. environment]);
     }
 
     private void AssertRefusesToStart(string advice, params (string, string?)[] environment)

@@ -35,7 +35,8 @@ public sealed class ReleaseTests : IDisposable
         var start = new ProcessStartInfo(release.Program, ["--save-dir", saves]) { WorkingDirectory = elsewhere };
         start.Environment.Remove("DOTNET_ROOT");
         using var game = new ChildProcess(start, ("PATH", PathWithoutDotnet()), ("DISPLAY", desktop.Display),
-            ("WAYLAND_DISPLAY", null), ("FONTCONFIG_FILE", noFonts), ("SDL_AUDIO_DRIVER", "dummy"));
+            ("WAYLAND_DISPLAY", null), ("FONTCONFIG_FILE", noFonts), ("SDL_AUDIO_DRIVER", "dummy"),
+            ("PURRSPIRE_STDERR_ONLY", "1"));
         var log = Path.Combine(saves, "purrspire.log");
         game.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("Ready to play"), "the game start");
         desktop.TakeHold();

@@ -21,6 +21,58 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void WhileTheSaveFailsABannerSaysWhyAndLeavingAsksWhetherToQuitAnyway()
+    {
+        using var game = TestGame.Start().ExpectError("could not be saved");
+        SaveDataMgr.Inst.pLogPath = "/home/cat/purrspire.log";
+        SoundMgr.Inst.SetMusicSetState(false);
+
+        // The write fails only as the player leaves: the question changes to say so.
+        game.Save.IsFull = true;
+        game.Escape().Tap("BtnExitGame");
+        Assert.True(game.IsShown("ExitGameTipForm/BtnQuitAnyway"));
+        Assert.False(game.IsShown("ExitGameTipForm/BtnExitGame") || game.Stage.QuitRequested);
+        Assert.Equal(Caption.QuitAnyway, game.TextOf("ExitGameTipForm/TextTitleUnsaved"));
+        game.Tap("BtnKeepPlaying").WaitUntilGone("ExitGameTipForm");
+
+        Assert.True(game.IsShown("SaveWarning/ObjBanner"));
+        Assert.Equal(
+            [Caption.NotSavingDiskFull, "Details: /home/cat/purrspire.log"],
+            new[] { "TextReason", "TextDetails" }.Select(label => game.TextOf($"SaveWarning/{label}")));
+
+        // Closing the window tries once more, then asks; closing it again while asked is the answer.
+        Assert.False(GameApp.MayClose(game.Stage));
+        game.WaitFor("ExitGameTipForm/BtnQuitAnyway");
+        Assert.True(GameApp.MayClose(game.Stage));
+        game.Tap("BtnQuitAnyway");
+        Assert.True(game.Stage.QuitRequested);
+        game.Stage.QuitRequested = false;
+
+        // A write that succeeds takes the banner away, and the window closes at once.
+        game.Save.IsFull = false;
+        game.Wait(5);
+        Assert.False(game.IsShown("SaveWarning/ObjBanner"));
+        Assert.True(GameApp.MayClose(game.Stage));
+        Assert.Equal(0, game.Save["DS_MusicState"]);
+    }
+
+    [Fact]
+    public void CountsStopAtTheLargestValueAndTheNextStartKeepsThem()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGold(long.MaxValue - 1000));
+        PlayerMgr.Inst.AddPlayerGold(5000, shouldRefresh: true);
+        PlayerMgr.Inst.AddMoodNum(int.MaxValue);
+        PlayerMgr.Inst.AddIncomeNum(int.MaxValue);
+        PlayerMgr.Inst.AddIncomeNum(int.MaxValue);
+        Assert.Equal(int.MaxValue, PlayerMgr.Inst.m_nPlayerMoodNum);
+        Assert.Equal(int.MaxValue, PlayerMgr.Inst.m_nPlayerIncomeNum);
+        Assert.Equal(GameStaticDataMgr.GetBigNumberShowStr(long.MaxValue), game.Wait(2).TextOf("MainMenuForm2/TextGold"));
+
+        game.Restart();
+        Assert.Equal(long.MaxValue, PlayerMgr.Inst.GetPlayerGoldNum());
+    }
+
+    [Fact]
     public void NothingIsWrittenWhenNothingHasChanged()
     {
         using var game = TestGame.Start();

@@ -37,7 +37,7 @@ internal static class RealWindowBench
         using var desktop = new VirtualDesktop();
         var launched = Stopwatch.StartNew();
         using var game = new ChildProcess("dotnet", [typeof(GameWindow).Assembly.Location, "--save-dir", folder],
-            ("DISPLAY", desktop.Display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"));
+            ("DISPLAY", desktop.Display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), ("PURRSPIRE_STDERR_ONLY", "1"));
         desktop.TakeHold();
         var startSeconds = FirstAcceptedTap(desktop, game, tour, launched);
 

@@ -47,7 +47,8 @@ internal sealed class Victim
     private Process Launch() => Process.Start(
         new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--save-dir", _folder])
         {
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            // A crash is counted from its log; a message box would wait for a click that no one gives.
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy", ["PURRSPIRE_STDERR_ONLY"] = "1" },
         })!;
 
     private string? FindFault()

@@ -108,8 +108,8 @@ public sealed class SportRoomDataMgr : Singleton<SportRoomDataMgr>
         room?.AddRoomDevice(device);
         if (isOwned && room?.IsRoomUnlock() == true)
         {
-            m_nInitMoodNum += device.AddPop;
-            m_nInitIncomeNum += device.AddIncome;
+            m_nInitMoodNum = Counts.Add(m_nInitMoodNum, device.AddPop);
+            m_nInitIncomeNum = Counts.Add(m_nInitIncomeNum, device.AddIncome);
         }
 
         var typeRank = TypeRankKey(device.DevType, device.Rank);

@@ -47,7 +47,7 @@ public sealed class ObjGoldCollect(int roomId, int collecTag) : Touch2DItem
     public void AddGold(long amount, Node? dropPoint = null, Action? afterDrop = null)
     {
         var pile = Array.IndexOf(m_pGoldNumArr, m_pGoldNumArr.Min());
-        SetPile(pile, m_pGoldNumArr[pile] + amount);
+        SetPile(pile, Counts.Add(m_pGoldNumArr[pile], amount));
         if (dropPoint is null)
         {
             RefreshPile(pile);

@@ -25,10 +25,12 @@ public sealed class AutoCustomerMgr : Singleton<AutoCustomerMgr>
         SetLevel(Saved.GetIntSaveData(SaveDataDefine.DS_AutoCustomerLv, 1));
         m_nCurCachAutoCustomerNum =
             Saved.GetIntSaveData(SaveDataDefine.DS_CachAutoCustomerNum, Settings.nExtraCustomerStockDefault);
+        WallClock.Inst.RebaseSavedDate(SaveDataDefine.DS_CachAutoCustomerTimeData);
         OnGameResumeCall();
     }
 
-    public void OnGamePauseCall() => Saved.SetStringSaveData(SaveDataDefine.DS_CachAutoCustomerTimeData, SaveText.Of(Time.Now));
+    public void OnGamePauseCall() =>
+        Saved.SetStringSaveData(SaveDataDefine.DS_CachAutoCustomerTimeData, SaveText.Of(WallClock.Inst.LeavingNow));
 
     public void OnGameResumeCall()
     {

@@ -75,7 +75,7 @@ public sealed class StockPotMgr : Singleton<StockPotMgr>
     /// <summary>Empties the pot into the wallet and returns what was paid. The caller flies the coins to the HUD.</summary>
     public long Collect(long bonus = 0)
     {
-        var gold = m_nCurGoldNum + bonus;
+        var gold = Counts.Add(m_nCurGoldNum, bonus);
         PlayerMgr.Inst.AddPlayerGold(gold, false);
         OnGoldBeGetCall();
         return gold;

@@ -26,7 +26,7 @@ public sealed partial class OfflineBenefitsMgr
         if (SavedDate(SaveDataDefine.DS_OfflineGuideReturnDateTime) is { } returnedAt)
             TakeOffTimePlayed(Time.Now - returnedAt);
         else if (m_pLastPauseGameTime is null && SavedDate(key) is null)
-            SaveDate(key, Time.Now);
+            SaveDate(key, WallClock.Inst.LeavingNow);
     }
 
     public void OnGameResumeCall()

@@ -28,6 +28,9 @@ public sealed partial class OfflineBenefitsMgr : Singleton<OfflineBenefitsMgr>
         m_nOfflinePackageBuyState = Save.GetIntSaveData(SaveDataDefine.DS_OfflinePackageBuyState, 0);
         m_nHavePassGoldNum = Save.GetAmountSaveData(SaveDataDefine.DS_OfflinePassGold);
         ResetCap();
+        WallClock.Inst.RebaseSavedDate(SaveDataDefine.DS_OfflineLastGamePauseDateTime);
+        WallClock.Inst.RebaseSavedDate(SaveDataDefine.DS_OfflineRoomsPaidUntil);
+        WallClock.Inst.RebaseSavedDate(SaveDataDefine.DS_OfflineGuideReturnDateTime);
         OnGameResumeCall();
     }
 
@@ -68,7 +71,7 @@ public sealed partial class OfflineBenefitsMgr : Singleton<OfflineBenefitsMgr>
     {
         ForgetAbsence();
         if (m_nOfflinePackageBuyState == 0)
-            SetBank(m_nHavePassGoldNum + surplusGold);
+            SetBank(Counts.Add(m_nHavePassGoldNum, surplusGold));
     }
 
     private void ResetCap()

@@ -15,7 +15,7 @@ public sealed partial class PlayerMgr
     {
         while (m_nPlayerLv < EarnedLv)
         {
-            SetLv(m_nPlayerLv + 1);
+            SetLv(Counts.Add(m_nPlayerLv, 1));
             OnPlayerLvUpCall();
         }
     }

@@ -51,19 +51,19 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
         if (device is null || !MainMapBuildMgr.Inst.IsMainMapBuildUnlock(device.RoomPage))
             return;
 
-        SetIncome(m_nPlayerIncomeNum + device.AddIncome);
+        SetIncome(Counts.Add(m_nPlayerIncomeNum, device.AddIncome));
         AddMoodNum(device.AddPop);
         GameDotMgr.Inst.OnPlayerIncomeNumChange();
     }
 
     public void AddMoodNum(int amount)
     {
-        m_nPlayerMoodNum += amount;
+        m_nPlayerMoodNum = Counts.Add(m_nPlayerMoodNum, amount);
         OnPlayerMoodChangeCall();
         AnnounceMood();
     }
 
-    public void AddIncomeNum(int amount) => ReCountIncomeNum(m_nPlayerIncomeNum + amount);
+    public void AddIncomeNum(int amount) => ReCountIncomeNum(Counts.Add(m_nPlayerIncomeNum, amount));
 
     public void ReCountIncomeNum(int income)
     {

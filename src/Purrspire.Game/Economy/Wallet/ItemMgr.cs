@@ -39,7 +39,7 @@ public sealed class ItemMgr : Singleton<ItemMgr>
     /// <param name="shouldRefresh">False when the caller counts the HUD up itself, as flying icons do.</param>
     public void AddItemCount(int itemId, long amount, bool shouldRefresh)
     {
-        SetItemCount(itemId, GetItemCount(itemId) + amount);
+        SetItemCount(itemId, Counts.Add(GetItemCount(itemId), amount));
         if (amount != 0)
             Announce(itemId, amount);
         RefreshCounter(itemId, shouldRefresh);

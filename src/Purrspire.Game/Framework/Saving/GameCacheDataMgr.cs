@@ -27,7 +27,7 @@ public sealed class GameCacheDataMgr : Singleton<GameCacheDataMgr>
         var index = m_pExtraChipChangeId.IndexOf(chipId);
         if (index >= 0)
         {
-            m_pExtraChipChangeCount[index] += chipCount;
+            m_pExtraChipChangeCount[index] = Counts.Add(m_pExtraChipChangeCount[index], chipCount);
         }
         else
         {

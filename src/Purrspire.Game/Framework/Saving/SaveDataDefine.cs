@@ -167,7 +167,14 @@ public static class SaveDataDefine
     // Shared by every unlockable function, followed by its name
     public const string DS_GameFuncUnlockState = nameof(DS_GameFuncUnlockState);
 
+    // The wall clock, as far as the save has seen it
+    public const string DS_LastSeenDateTime = nameof(DS_LastSeenDateTime);
+    public const string DS_LatestSeenDateTime = nameof(DS_LatestSeenDateTime);
+
     // Reserved
     public const string DS_GameVersion = nameof(DS_GameVersion);
     public const string DS_GameMobileShakeState = nameof(DS_GameMobileShakeState);
+
+    /// <summary>Every key of the game's begins so: a file with none of them is not a save of this game.</summary>
+    public static bool IsGameKey(string key) => key.StartsWith("DS_", StringComparison.Ordinal);
 }

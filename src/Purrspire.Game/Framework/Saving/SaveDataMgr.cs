@@ -6,6 +6,14 @@ public sealed class SaveDataMgr : Singleton<SaveDataMgr>
     private readonly Preferences _store = Preferences.Current;
     private bool m_bHaveDataChange;
 
+    /// <summary>Where the log is that tells why a save failed; null when there is none to point to.</summary>
+    public string? pLogPath { get; set; }
+
+    /// <summary>Why the last write failed; null while the game is saved.</summary>
+    public SaveFailure? pSaveFailure => _store.Failure;
+
+    public bool IsSaveFailing => _store.Failure is not null;
+
     public int GetIntSaveData(string key, int defaultValue) => _store.GetInt(key, defaultValue);
 
     public float GetFloatSaveData(string key, float defaultValue) => _store.GetFloat(key, defaultValue);
@@ -60,7 +68,18 @@ public sealed class SaveDataMgr : Singleton<SaveDataMgr>
     /// <summary>Flushes what has changed. After a failed write the changes still count, so the next call tries again.</summary>
     public void SaveDataToDisk()
     {
-        if (m_bHaveDataChange && _store.Flush())
+        if (!m_bHaveDataChange)
+            return;
+
+        WallClock.Inst.NoteSeen();
+        if (_store.Flush())
             m_bHaveDataChange = false;
+    }
+
+    /// <summary>Tries once more to save, as the player asks to leave; false when the game is still not saved.</summary>
+    public bool TrySaveBeforeQuit()
+    {
+        AutoSave.Flush();
+        return !IsSaveFailing;
     }
 }

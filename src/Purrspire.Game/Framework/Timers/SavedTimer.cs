@@ -20,7 +20,7 @@ public abstract class SavedTimer(TimerType type, SavedTimerFormat format) : Time
         if (elapsed < 0)
             RunFrom(0); // The clock was set back, which earns nothing.
         else if (elapsed < m_nCdTime)
-            Run((int)elapsed);
+            RunFrom((int)elapsed); // Saved again in this run's clock, which the next one puts right.
         else
             OnRanOutWhileClosed((int)Math.Min(elapsed - m_nCdTime, int.MaxValue - 1));
     }
@@ -92,12 +92,15 @@ public abstract class SavedTimer(TimerType type, SavedTimerFormat format) : Time
             m_nCdTime = 0;
     }
 
+    /// <summary>Reads the saved run. Its date, saved by an earlier run, is read in this run's clock (<see cref="WallClock"/>).</summary>
     protected void LoadTimerData()
     {
         if (format == SavedTimerFormat.Date)
             m_pTimerStartDate = SaveDataMgr.Inst.GetParsedSaveData(SaveKey, SaveText.None, SaveText.Date);
         else
             (m_nCdTime, m_pTimerStartDate) = SaveDataMgr.Inst.GetParsedSaveData(SaveKey, "0_0", ParsePeriodAndDate);
+        if (m_pTimerStartDate is { } saved)
+            m_pTimerStartDate = WallClock.Inst.FromEarlierRun(saved);
     }
 
     protected void SaveTimerData()

@@ -13,7 +13,7 @@ public sealed class TimerBaseObj : Component
     private DateTime? m_fPauseTime;
 
     // Measured in universal time, so that a change to or from summer time is no time away.
-    private static DateTime RealTime => Time.Now is { Kind: DateTimeKind.Local } local ? local.ToUniversalTime() : Time.Now;
+    private static DateTime RealTime => Universal(Time.Now);
 
     /// <summary>
     /// Makes a timer that lasts the whole run, named as its class, and lets it restore itself.
@@ -44,7 +44,8 @@ public sealed class TimerBaseObj : Component
         m_bIsTimerStart = shouldStart;
     }
 
-    public void OnGamePause() => m_fPauseTime = RealTime;
+    /// <summary>Notes the pause, at no moment before one already seen, so that a clock set back and forward pays once.</summary>
+    public void OnGamePause() => m_fPauseTime = Universal(WallClock.Inst.LeavingNow);
 
     public void OnGameResume()
     {
@@ -70,6 +71,8 @@ public sealed class TimerBaseObj : Component
             DoTimeSecondPass(1, isGameResume: false);
         }
     }
+
+    private static DateTime Universal(DateTime time) => time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : time;
 
     private T Add<T>(List<TimerBaseItem> list, T timer, int id, Action<T>? handOver) where T : TimerBaseItem
     {

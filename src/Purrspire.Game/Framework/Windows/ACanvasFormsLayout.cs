@@ -12,6 +12,7 @@ public static class ACanvasFormsLayout
         new Node(nameof(ObjGoToTipShow)).With(new ObjGoToTipShow()),
 
         GameGuideLayout.Build().With(new GameGuideForm()),
+        SaveWarningLayout.Build(),
 
         ExitGameTipLayout.Build().With(new ExitGameTipForm()),
         Kit.Blocker("ObjGameStopTouch"),

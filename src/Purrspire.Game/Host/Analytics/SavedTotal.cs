@@ -21,7 +21,7 @@ public sealed class SavedTotal
 
     public void Add(long amount = 1)
     {
-        _value = Value + amount;
+        _value = Counts.Add(Value, amount);
         if (_isWide)
             SaveDataMgr.Inst.SetLongSaveData(_key, Value);
         else

@@ -16,7 +16,7 @@ internal sealed class RunLoot
             _ => null,
         };
         if (lootType is { } type)
-            _counts[(type, id)] = _counts.GetValueOrDefault((type, id)) + count;
+            _counts[(type, id)] = Counts.Add(_counts.GetValueOrDefault((type, id)), count);
     }
 
     /// <summary>Grants the bonus and the loot, and returns what the player really got.</summary>

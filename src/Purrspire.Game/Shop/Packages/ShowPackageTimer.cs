@@ -29,7 +29,11 @@ public sealed class ShowPackageTimer(ShowBonusPackageDataItem package, bool isNe
     }
 
     // It simply does not run, and the manager drops the package when it takes the timers over.
-    protected override void OnRanOutWhileClosed(int overrun) => m_bIsTimerRun = false;
+    protected override void OnRanOutWhileClosed(int overrun)
+    {
+        m_bIsTimerRun = false;
+        SaveTimerData();
+    }
 
     protected override void OnTimeLeftChanged() =>
         BonusPackageMgr.Inst.OnShowPackageTimerUpdateCall(package.pItemIndexTag, m_nTimerLastTime);

@@ -31,4 +31,18 @@ internal sealed class FrameworkShots : ShotList
     public void LoadGameScene() => Snap(Start().Tap("BtnSet").Tap($"Btn{LanguageMgr.Inst.CurLanguageType}"), settle: 1.6f);
 
     public void ExitGameTipForm() => Snap(Start().Escape());
+
+    public void SaveWarning() => Snap(Unsaved());
+
+    public void ExitGameTipFormUnsaved() => Snap(Unsaved().Escape());
+
+    /// <summary>A game whose disk is full, with its log where a player's would be.</summary>
+    private TestGame Unsaved()
+    {
+        var game = Start().ExpectError("could not be saved");
+        SaveDataMgr.Inst.pLogPath = "/home/player/.local/share/Purrspire/purrspire.log";
+        game.Save.IsFull = true;
+        SaveDataMgr.Inst.SetIntSaveData(SaveDataDefine.DS_SoundSetState, 1);
+        return game.Wait(5);
+    }
 }

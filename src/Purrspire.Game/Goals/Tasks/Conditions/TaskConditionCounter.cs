@@ -7,8 +7,8 @@ public abstract class TaskConditionCounter : TaskConditionBase
 
     protected bool Add(long amount)
     {
-        Save(Progress + amount);
-        return MoveTo(Progress + amount);
+        Save(Counts.Add(Progress, amount));
+        return MoveTo(Counts.Add(Progress, amount));
     }
 
     protected override long Load() => SaveDataMgr.Inst.GetIntSaveData(SaveKey, 0);
