@@ -21,7 +21,12 @@ public sealed unsafe class GameWindow : IDisposable
     public Renderer Renderer { get; }
 
     internal SDL_Window* Handle { get; }
-    internal bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    internal bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Whether the system says that another window hides this one wholly.</summary>
+    internal bool IsOccluded => Has(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    internal bool HasFocus => Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
     /// <summary>A resizable portrait window fitted to the display.</summary>
     public static GameWindow Open()
@@ -68,6 +73,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
     private static bool StartVideo()
     {
