@@ -159,7 +159,7 @@ internal sealed class BenchVerb : IVerb
             scene.Enter(gym);
     }
 
-    private static DrawList OneQuad()
+    public static DrawList OneQuad()
     {
         var list = new DrawList();
         list.Begin();
