@@ -135,7 +135,6 @@ public sealed unsafe class Renderer : IDisposable
         SetColor(list.Background);
         SDL_RenderClear(_handle);
         DrawBars(view);
-        _painted += OutputSize.Width * OutputSize.Height;
     }
 
     private void DrawBatches(DrawList list, Letterbox view, int first, int end)

@@ -11,8 +11,11 @@ namespace Purrspire.Engine;
 /// </summary>
 internal sealed class StillLayer
 {
-    /// <summary>Frames that a quad must have stood still for, so that what changes every other frame is not kept.</summary>
-    private const int SettleFrames = 3;
+    /// <summary>Room for a busy frame, so that the lists seldom grow during play.</summary>
+    private const int FirstQuads = 2048;
+
+    /// <summary>How long to wait, when too little has stood still to be worth keeping, before looking again.</summary>
+    private const int RetryFrames = 4;
 
     /// <summary>Showing the kept picture paints the screen once, so less than this saves nothing.</summary>
     private const float LeastScreens = 1;
@@ -29,16 +32,17 @@ internal sealed class StillLayer
 
     private static readonly float ScreenArea = Canvas.Screen.Area;
 
-    private readonly List<Shape> _shapes = [];
-    private readonly List<Rect> _bounds = [];
-    private readonly List<bool> _held = [];
-    private readonly List<Shape> _layer = [];
+    private readonly List<Rect> _bounds = new(FirstQuads);
+    private readonly List<bool> _held = new(FirstQuads);
+    private readonly List<Shape> _layer = new(FirstQuads);
+    private readonly HashSet<Shape> _before = new(FirstQuads);
     private readonly bool[] _moving = new bool[Columns * Rows];
-    private Dictionary<Shape, int> _ages = [];
-    private Dictionary<Shape, int> _lastAges = [];
+    private List<Shape> _shapes = new(FirstQuads);
+    private List<Shape> _last = new(FirstQuads);
     private float _layerScreens;
     private Covers? _covers;
     private long _frame;
+    private int _wait;
 
     /// <summary>How many of the frame's quads the layer holds; none when nothing is worth keeping.</summary>
     public int Quads { get; private set; }
@@ -73,18 +77,23 @@ internal sealed class StillLayer
     public void Finish(ReadOnlySpan<Batcher.Quad> quads, Covers covers)
     {
         _covers = covers;
-        Age();
-        if (!Enabled)
+        _frame++;
+        Settle(quads);
+        (_shapes, _last) = (_last, _shapes);
+    }
+
+    private void Settle(ReadOnlySpan<Batcher.Quad> quads)
+    {
+        var holds = Enabled && _layer.Count > 0 && HoldsLayer(quads);
+        var due = holds ? _frame % GrowFrames == 0 : _layer.Count > 0 || --_wait <= 0;
+        if (!Enabled || !due)
         {
-            Quads = 0;
+            if (!holds)
+                Quads = 0;
             return;
         }
 
-        var holds = _layer.Count > 0 && HoldsLayer(quads);
-        if (holds && ++_frame % GrowFrames != 0)
-            return;
-
-        var settled = Settle(quads, out var screens);
+        var settled = Settled(quads, out var screens);
         if (holds && screens < _layerScreens + GrowScreens)
         {
             HoldsLayer(quads);
@@ -95,7 +104,7 @@ internal sealed class StillLayer
         Quads = 0;
         if (screens < LeastScreens)
         {
-            CollectionsMarshal.AsSpan(_held).Clear();
+            _wait = RetryFrames;
             return;
         }
 
@@ -107,15 +116,6 @@ internal sealed class StillLayer
 
         (Quads, _layerScreens) = (settled, screens);
         Version++;
-    }
-
-    /// <summary>Counts for each quad the frames in a row that it has been drawn just so.</summary>
-    private void Age()
-    {
-        (_ages, _lastAges) = (_lastAges, _ages);
-        _ages.Clear();
-        foreach (var shape in CollectionsMarshal.AsSpan(_shapes))
-            _ages[shape] = Math.Min(_lastAges.GetValueOrDefault(shape) + 1, SettleFrames);
     }
 
     /// <summary>Whether the layer can still be shown under this frame: all of it is drawn, in order, over nothing else.</summary>
@@ -138,23 +138,41 @@ internal sealed class StillLayer
         return next == layer.Length;
     }
 
-    /// <summary>Marks the quads that have settled over nothing else, and gives how many there are and what they paint.</summary>
-    private int Settle(ReadOnlySpan<Batcher.Quad> quads, out float screens)
+    /// <summary>
+    /// Marks the quads drawn just so in the frame before too, over nothing else, and gives how many there are and what they
+    /// paint. What something opaque hides is left out: it is not drawn at all.
+    /// </summary>
+    private int Settled(ReadOnlySpan<Batcher.Quad> quads, out float screens)
     {
+        _before.Clear();
+        foreach (var shape in CollectionsMarshal.AsSpan(_last))
+            _before.Add(shape);
+
         Array.Clear(_moving);
         var (settled, painted) = (0, 0f);
         for (var quad = 0; quad < _shapes.Count; quad++)
         {
-            var held = _ages[_shapes[quad]] >= SettleFrames && !OverMoving(_bounds[quad]);
+            var held = !quads[quad].Hidden && _before.Contains(_shapes[quad]) && !OverMoving(_bounds[quad]);
             _held[quad] = held;
             if (held)
-                (settled, painted) = (settled + 1, painted + _bounds[quad].Area);
+                (settled, painted) = (settled + 1, painted + Painted(quads[quad]));
             else
                 Mark(quads[quad]);
         }
 
         screens = painted / ScreenArea;
         return settled;
+    }
+
+    /// <summary>What a quad paints when drawn in order: only the pieces that covers leave of it.</summary>
+    private float Painted(in Batcher.Quad quad)
+    {
+        if (quad.Pieces == 0)
+            return quad.Bounds.Area;
+        var painted = 0f;
+        foreach (var piece in _covers!.PiecesOf(quad))
+            painted += piece.Area;
+        return painted;
     }
 
     private bool OverMoving(in Rect bounds)

@@ -17,7 +17,7 @@ internal static class RealWindowBench
     private static readonly TimeSpan CpuSpan = TimeSpan.FromSeconds(8);
 
     /// <summary>A small window that goes in front of the game's and takes the focus, but leaves most of the game in view.</summary>
-    private const string FrontTitle = "Purrspire in front";
+    private const string FrontTitle = "PurrspireInFront";
 
     private static readonly (int Width, int Height) FrontSize = (240, 240);
 
