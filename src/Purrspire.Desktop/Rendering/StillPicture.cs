@@ -12,11 +12,11 @@ internal sealed unsafe class StillPicture(SDL_Renderer* renderer, TextureCache t
     private (int Width, int Height) _size;
     private bool _drawing;
 
-    /// <summary>What the picture shows: the layer, its background and the glyph pages it read; version 0 is none.</summary>
-    private (long Version, Color Background, int GlyphResets) _holds;
+    /// <summary>What the picture shows: the layer of which list, its background and the glyph pages it read.</summary>
+    private (DrawList? List, long Version, Color Background, int GlyphResets) _holds;
 
     public bool Holds(DrawList list, (int Width, int Height) output, int glyphResets) =>
-        _target is not null && output == _size && _holds == (list.StillVersion, list.Background, glyphResets);
+        _target is not null && output == _size && _holds == (list, list.StillVersion, list.Background, glyphResets);
 
     /// <summary>Draws into the picture from now until <see cref="End"/>.</summary>
     public void Begin((int Width, int Height) output)
@@ -50,7 +50,7 @@ internal sealed unsafe class StillPicture(SDL_Renderer* renderer, TextureCache t
         _drawing = false;
         _textures.Clear();
         _textures.AddRange(_drawn);
-        _holds = (list.StillVersion, list.Background, glyphResets);
+        _holds = (list, list.StillVersion, list.Background, glyphResets);
         _size = output;
     }
 
