@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Purrspire.Engine;
 
 /// <summary>
-/// Picks the quads of a frame that are drawn just as they were in the frames before and have nothing that moves beneath them,
+/// Picks the quads of a frame that are drawn just as they were in the frame before and have nothing that moves beneath them,
 /// such as the sky, the walls and the machines between the walking cats, so that a renderer can keep their picture and paint
 /// only the rest over it. Nothing has to say what changed: the quads are compared as drawn, so a pan, a purchase, a window,
 /// a language or a size that changes one takes it out of the layer, and the layer is made anew once enough has settled.
@@ -71,8 +71,8 @@ internal sealed class StillLayer
     public bool Holds(int quad) => _held[quad];
 
     /// <summary>
-    /// Compares the frame with those before, and settles what the layer holds. It keeps whole quads, as they were given:
-    /// whatever covers them is drawn over the kept picture, which is then hidden just as they would have been.
+    /// Compares the frame with the one before, and settles what the layer holds. It keeps whole quads, as they were given:
+    /// whatever covers them in part is drawn over the kept picture, which hides them there just as it would have.
     /// </summary>
     public void Finish(ReadOnlySpan<Batcher.Quad> quads, Covers covers)
     {
