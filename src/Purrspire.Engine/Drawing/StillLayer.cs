@@ -26,6 +26,12 @@ internal sealed class StillLayer
     /// <summary>How often to look for settled quads while the layer holds.</summary>
     private const int GrowFrames = 30;
 
+    /// <summary>
+    /// How far round what moves the layer leaves room, so that a walking cat is some frames on its way before it comes
+    /// beneath what the layer holds, and the layer has to be made anew.
+    /// </summary>
+    private const float Leeway = 16;
+
     private const int CellSize = 16;
     private const int Columns = Canvas.Width / CellSize + 1;
     private const int Rows = Canvas.Height / CellSize + 1;
@@ -152,12 +158,13 @@ internal sealed class StillLayer
         var (settled, painted) = (0, 0f);
         for (var quad = 0; quad < _shapes.Count; quad++)
         {
-            var held = !quads[quad].Hidden && _before.Contains(_shapes[quad]) && !OverMoving(_bounds[quad]);
+            var same = _before.Contains(_shapes[quad]);
+            var held = same && !quads[quad].Hidden && !OverMoving(_bounds[quad]);
             _held[quad] = held;
             if (held)
                 (settled, painted) = (settled + 1, painted + Painted(quads[quad]));
             else
-                Mark(quads[quad]);
+                Mark(quads[quad], same ? 0 : Leeway);
         }
 
         screens = painted / ScreenArea;
@@ -188,14 +195,14 @@ internal sealed class StillLayer
     }
 
     /// <summary>Marks what will be drawn of a quad that the layer does not hold: nothing, if something opaque hides it.</summary>
-    private void Mark(in Batcher.Quad quad)
+    private void Mark(in Batcher.Quad quad, float leeway = 0)
     {
         if (quad.Hidden)
             return;
         if (quad.Pieces == 0)
-            Mark(quad.Bounds);
+            Mark(quad.Bounds.Grow(Vec2.One * leeway));
         foreach (var piece in _covers!.PiecesOf(quad))
-            Mark(piece);
+            Mark(piece.Grow(Vec2.One * leeway));
     }
 
     private void Mark(in Rect bounds)
