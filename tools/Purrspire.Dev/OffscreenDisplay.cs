@@ -1,11 +1,13 @@
 namespace Purrspire.Dev;
 
 /// <summary>The desktop's renderer and fonts with no window to see.</summary>
-internal sealed class OffscreenDisplay(float scale) : IScreen, IDisposable
+public sealed class OffscreenDisplay(float scale) : IScreen, IDisposable
 {
     private readonly GameWindow _window = GameWindow.OpenOffscreen(scale);
 
     public IGlyphSource Glyphs => _window.Renderer.Glyphs;
+
+    public Renderer Renderer => _window.Renderer;
 
     public byte[] CapturePng(DrawList list)
     {

@@ -7,10 +7,17 @@ internal sealed class GameLoop(Stage stage, ManualClock clock, GameWindow window
 {
     private static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>
+    /// The least time between two frames drawn while the window has no focus: 30 a second, with room for a display's
+    /// refresh to come a little early.
+    /// </summary>
+    private static readonly TimeSpan UnfocusedInterval = TimeSpan.FromSeconds(1 / 30.0) - TimeSpan.FromMilliseconds(2);
+
     private readonly Pacer _pacer = new(stage, clock);
     private readonly EventPump _events = new(window, stage.Service<InputQueue>());
     private readonly DrawList _list = new();
     private long _lastTick = Stopwatch.GetTimestamp();
+    private long _lastDrawn;
     private bool _wasPlayable;
 
     /// <summary>
@@ -53,13 +60,19 @@ internal sealed class GameLoop(Stage stage, ManualClock clock, GameWindow window
             return;
         }
 
-        stage.Draw(_list);
-        window.Renderer.Draw(_list);
-        window.Renderer.Present();
         if (!_wasPlayable && GameMgr.Inst.pGameIsStart)
         {
             _wasPlayable = true;
             Log.Info("Ready to play.");
         }
+
+        // The game plays on at its own rate; only the drawing is spared while nobody looks.
+        if (window.IsOccluded || (!window.HasFocus && Stopwatch.GetElapsedTime(_lastDrawn, now) < UnfocusedInterval))
+            return;
+
+        _lastDrawn = now;
+        stage.Draw(_list);
+        window.Renderer.Draw(_list);
+        window.Renderer.Present();
     }
 }

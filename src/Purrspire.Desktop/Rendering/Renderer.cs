@@ -10,9 +10,12 @@ public sealed unsafe class Renderer : IDisposable
     private readonly SDL_Renderer* _handle;
     private readonly TextureCache _textures;
     private readonly GlyphCache _glyphs;
+    private readonly StillPicture _still;
     private Vertex[] _vertices = [];
     private int[] _indices = [];
     private int[] _levels = [];
+    private float _painted;
+    private bool _mirrored;
 
     internal Renderer(SDL_Window* window, bool vsync)
     {
@@ -23,7 +26,17 @@ public sealed unsafe class Renderer : IDisposable
         _textures = new TextureCache(_handle);
         _glyphs = new GlyphCache(_textures);
         _glyphs.BeginFrame(View.Scale.Y);
+        _still = new StillPicture(_handle, _textures);
     }
+
+    /// <summary>Whether to keep the picture of a list's still layer between frames, rather than draw it every time.</summary>
+    public bool KeepsStill { get; set; } = true;
+
+    /// <summary>The pixels painted in the last frame drawn, over those of the window.</summary>
+    public float ScreensPainted { get; private set; }
+
+    /// <summary>Whether the last frame showed the picture of its still layer as kept from an earlier one.</summary>
+    public bool ShowedKept { get; private set; }
 
     /// <summary>The system's fonts, for <see cref="Fonts.Source"/>.</summary>
     public IGlyphSource Glyphs => _glyphs;
@@ -47,13 +60,38 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Draws a finished list. It shows at the next <see cref="Present"/>.</summary>
     public void Draw(DrawList list)
     {
-        var view = View;
-        SDL_SetRenderClipRect(_handle, null);
-        SetColor(list.Background);
-        SDL_RenderClear(_handle);
-        DrawBars(view);
-        foreach (var batch in list.Batches)
-            DrawBatch(list, batch, view);
+        var (view, output) = (View, OutputSize);
+        _painted = 0;
+        var still = KeepsStill ? list.StillBatches : 0;
+        ShowedKept = still > 0 && _still.Holds(list, output, _glyphs.Resets);
+        if (still > 0)
+        {
+            if (!ShowedKept)
+            {
+                // Upside down, as the window is drawn, so that an edge that falls on the middle of a row of pixels lands
+                // in the same row.
+                _still.Begin(output);
+                _mirrored = true;
+                DrawBackground(list, view);
+                DrawBatches(list, view, 0, still);
+                _mirrored = false;
+                _still.End(list, output, _glyphs.Resets);
+            }
+            else
+            {
+                _still.KeepTextures();
+            }
+
+            _still.Show();
+            _painted += output.Width * output.Height;
+        }
+        else
+        {
+            DrawBackground(list, view);
+        }
+
+        DrawBatches(list, view, still, list.Batches.Length);
+        ScreensPainted = _painted / (output.Width * output.Height);
         _textures.EndFrame();
         _glyphs.BeginFrame(view.Scale.Y);
     }
@@ -80,11 +118,33 @@ public sealed unsafe class Renderer : IDisposable
         return png!.ToArray();
     }
 
+    /// <summary>Forgets the kept picture, which some drivers lose along with their render targets.</summary>
+    public void TargetsLost() => _still.Forget();
+
     public void Dispose()
     {
+        _still.Dispose();
         _glyphs.Dispose();
         _textures.Dispose();
         SDL_DestroyRenderer(_handle);
+    }
+
+    private void DrawBackground(DrawList list, Letterbox view)
+    {
+        SDL_SetRenderClipRect(_handle, null);
+        SetColor(list.Background);
+        SDL_RenderClear(_handle);
+        DrawBars(view);
+    }
+
+    private void DrawBatches(DrawList list, Letterbox view, int first, int end)
+    {
+        var batches = list.Batches;
+        for (var batch = first; batch < end; batch++)
+        {
+            var levels = DrawBatch(list, batches[batch], view);
+            _still.Record(batches[batch].Texture, levels);
+        }
     }
 
     private void SetColor(Color color) => SDL_SetRenderDrawColorFloat(_handle, color.R, color.G, color.B, 1);
@@ -98,14 +158,19 @@ public sealed unsafe class Renderer : IDisposable
         var (before, after) = view.Width < width
             ? (new SDL_FRect { w = view.X, h = height }, new SDL_FRect { x = view.X + view.Width, w = width, h = height })
             : (new SDL_FRect { w = width, h = view.Y }, new SDL_FRect { y = view.Y + view.Height, w = width, h = height });
+        if (_mirrored)
+            (before.y, after.y) = (height - before.y - before.h, height - after.y - after.h);
         SetColor(Bars);
         SDL_RenderFillRect(_handle, &before);
         SDL_RenderFillRect(_handle, &after);
     }
 
-    private void DrawBatch(DrawList list, DrawBatch batch, Letterbox view)
+    /// <summary>Draws one batch, and gives the finest level of detail of its texture that it needed.</summary>
+    private int DrawBatch(DrawList list, DrawBatch batch, Letterbox view)
     {
         var (toWindow, quads) = (view.FromCanvas, batch.IndexCount / 6);
+        if (_mirrored)
+            toWindow = new Affine((1, 0), (0, -1), (0, OutputSize.Height)) * toWindow;
         var texels = new Vec2(batch.Texture.Width, batch.Texture.Height) / view.Scale.X;
         Reserve(quads);
         for (var i = 0; i < quads; i++)
@@ -115,15 +180,17 @@ public sealed unsafe class Renderer : IDisposable
         }
 
         var levels = _levels.AsSpan(0, quads);
-        var texture = _textures.Get(batch.Texture, levels.Contains(0) ? 0 : 1);
+        var finest = levels.Contains(0) ? 0 : 1;
+        var texture = _textures.Get(batch.Texture, finest);
+        var clip = toWindow.Apply(batch.Clip);
         for (var i = 0; i < quads; i++)
         {
             var corner = i * 4;
             foreach (var (position, color, uv) in QuadOf(list, batch, i))
                 _vertices[corner++] = new Vertex(toWindow.Apply(position), color, texture[levels[i]].At(uv));
+            _painted += new Rect(_vertices[corner - 4].Position, _vertices[corner - 2].Position).Upright.Intersect(clip).Area;
         }
 
-        var clip = toWindow.Apply(batch.Clip);
         var (left, top) = (Whole(clip.Min.X), Whole(clip.Min.Y));
         var scissor = new SDL_Rect { x = left, y = top, w = Whole(clip.Max.X) - left, h = Whole(clip.Max.Y) - top };
         SDL_SetRenderClipRect(_handle, &scissor);
@@ -133,6 +200,8 @@ public sealed unsafe class Renderer : IDisposable
             // The engine's vertex is laid out as SDL's is.
             Sdl.Check(SDL_RenderGeometry(_handle, texture.Handle, (SDL_Vertex*)vertices, quads * 4, indices, quads * 6));
         }
+
+        return finest;
 
         static int Whole(float pixels) => (int)MathF.Round(pixels);
     }

@@ -25,6 +25,9 @@ internal sealed class GlyphCache(TextureCache textures) : IGlyphSource, IDisposa
     private int _page;
     private float _pixelsPerCanvasPixel;
 
+    /// <summary>How often the pages have been cleared and filled anew, which moves the glyphs on them.</summary>
+    public int Resets { get; private set; }
+
     /// <summary>Called between frames, when no draw list still points at a glyph.</summary>
     public void BeginFrame(float pixelsPerCanvasPixel)
     {
@@ -32,6 +35,7 @@ internal sealed class GlyphCache(TextureCache textures) : IGlyphSource, IDisposa
         if (_page < GlyphPage.Kept)
             return;
         _page = 0;
+        Resets++;
         _glyphs.Clear();
         _pages[GlyphPage.Kept..].ForEach(textures.Unload);
         _pages.RemoveRange(GlyphPage.Kept, _pages.Count - GlyphPage.Kept);

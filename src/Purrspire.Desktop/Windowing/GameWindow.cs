@@ -8,23 +8,28 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The share of the display's height that the window takes, which leaves room for its title bar.</summary>
     private const float DisplayShare = 0.92f;
 
-    private GameWindow(int width, int height, SDL_WindowFlags flags, bool vsync)
+    private GameWindow(int width, int height, SDL_WindowFlags flags, bool vsync, string title = Title)
     {
         // Quads are drawn in order, one over the next, so the window needs no depth or stencil buffer. Without them a
         // software driver draws a busy frame about a tenth faster, having less to clear and to carry along.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
-        Handle = Sdl.Check(SDL_CreateWindow(Title, width, height, flags));
+        Handle = Sdl.Check(SDL_CreateWindow(title, width, height, flags));
         Renderer = new Renderer(Handle, vsync);
     }
 
     public Renderer Renderer { get; }
 
     internal SDL_Window* Handle { get; }
-    internal bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    internal bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Whether the system says that another window hides this one wholly.</summary>
+    internal bool IsOccluded => Has(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    internal bool HasFocus => Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
     /// <summary>A resizable portrait window fitted to the display.</summary>
-    public static GameWindow Open()
+    public static GameWindow Open(string title = Title)
     {
         // Left to choose, SDL settles for a display that nobody can see. SDL_VIDEO_DRIVER still overrides this.
         var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
@@ -38,7 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
             ? Letterbox.Fit(usable.w, Math.Min(Canvas.Height, (int)(usable.h * DisplayShare)))
             : Letterbox.Fit(Canvas.Width / 2, Canvas.Height / 2);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = new GameWindow(room.Width, room.Height, flags, vsync: true);
+        var window = new GameWindow(room.Width, room.Height, flags, vsync: true, title);
         SDL_SetWindowMinimumSize(window.Handle, Canvas.Width / 6, Canvas.Height / 6);
         return window;
     }
@@ -68,6 +73,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
+
+    /// <summary>Takes the system's events and drops them, for a window that only shows.</summary>
+    public void PumpEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+        }
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
     private static bool StartVideo()
     {

@@ -6,7 +6,8 @@ namespace Purrspire.Engine;
 /// Sorts quads into as few draw calls as it can. First the <see cref="Covers"/> leave out what opaque quads drawn later hide.
 /// A quad then joins an earlier batch of its texture unless something drawn since lies beneath it, which a coarse grid
 /// remembers; so a row of buttons with captions costs two calls and not two each. Quads of one texture that follow and touch
-/// one another, such as the limbs of a cat, are placed as one run.
+/// one another, such as the limbs of a cat, are placed as one run. The quads of the <see cref="StillLayer"/> come first, in
+/// batches of their own.
 /// </summary>
 internal sealed class Batcher(List<Vertex> vertices)
 {
@@ -17,6 +18,7 @@ internal sealed class Batcher(List<Vertex> vertices)
     private readonly ushort[] _topBatch = new ushort[Columns * Rows];
     private readonly List<Quad> _quads = [];
     private readonly Covers _covers = new(vertices);
+    private readonly StillLayer _still = new();
     private readonly List<DrawBatch> _batches = [];
 
     /// <summary>For each batch, what its quads cover, and whether its clip cuts none of them.</summary>
@@ -26,8 +28,23 @@ internal sealed class Batcher(List<Vertex> vertices)
     private readonly List<int> _indices = [];
     private (Texture Texture, Rect Clip, Rect Bounds, bool Inside, int First, int Quads) _run;
 
+    /// <summary>The first batch that may take more quads: those before it hold the still layer.</summary>
+    private int _open;
+
     public Span<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
     public Span<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    /// <summary>How many of the first batches hold the still layer.</summary>
+    public int StillBatches { get; private set; }
+
+    public long StillVersion => _still.Version;
+
+
+    public bool KeepsStill
+    {
+        get => _still.Enabled;
+        set => _still.Enabled = value;
+    }
 
     public void Clear()
     {
@@ -38,7 +55,9 @@ internal sealed class Batcher(List<Vertex> vertices)
         _extents.Clear();
         _runs.Clear();
         _shown.Clear();
+        _still.Clear();
         _run = default;
+        _open = 0;
     }
 
     /// <summary>The next quad, whose four corners follow those of the one before; inside, if its clip cuts none of it.</summary>
@@ -46,17 +65,31 @@ internal sealed class Batcher(List<Vertex> vertices)
     {
         if (covers)
             _covers.Add(_quads.Count, bounds);
+        _still.Add(texture, clip, bounds, CollectionsMarshal.AsSpan(vertices).Slice(_quads.Count * 4, 4));
         _quads.Add(new Quad(texture, clip, bounds, inside));
     }
 
     public void Finish()
     {
         _covers.LeaveOut(CollectionsMarshal.AsSpan(_quads));
+        _still.Finish(CollectionsMarshal.AsSpan(_quads), _covers);
+        StillBatches = 0;
+        if (_still.Quads > 0)
+        {
+            for (var quad = 0; quad < _quads.Count; quad++)
+            {
+                if (_still.Holds(quad))
+                    Place(quad, _quads[quad].Texture, _quads[quad].Clip, _quads[quad].Bounds, _quads[quad].Inside);
+            }
+
+            CloseStill();
+        }
+
         var quads = CollectionsMarshal.AsSpan(_quads);
         for (var quad = 0; quad < quads.Length; quad++)
         {
             ref readonly var each = ref quads[quad];
-            if (each.Hidden)
+            if (each.Hidden || (_still.Quads > 0 && _still.Holds(quad)))
                 continue;
             if (each.Pieces == 0)
                 Place(quad, each.Texture, each.Clip, each.Bounds, each.Inside);
@@ -87,6 +120,14 @@ internal sealed class Batcher(List<Vertex> vertices)
         }
     }
 
+    /// <summary>Ends the batches of the still layer: what comes after it is drawn over its picture, never into it.</summary>
+    private void CloseStill()
+    {
+        PlaceRun();
+        Array.Clear(_topBatch);
+        StillBatches = _open = _batches.Count;
+    }
+
     private void Place(int quad, Texture texture, in Rect clip, in Rect bounds, bool inside)
     {
         if (texture == _run.Texture && bounds.Grow(Vec2.One).Overlaps(_run.Bounds) && clip == _run.Clip)
@@ -113,7 +154,7 @@ internal sealed class Batcher(List<Vertex> vertices)
         var (left, right) = (Cell(bounds.Min.X, Columns), Cell(bounds.Max.X, Columns));
         var (bottom, top) = (Cell(bounds.Min.Y, Rows), Cell(bounds.Max.Y, Rows));
 
-        var batch = 0;
+        var batch = _open;
         for (var row = bottom; row <= top; row++)
         {
             foreach (var beneath in _topBatch.AsSpan(row * Columns + left, right - left + 1))

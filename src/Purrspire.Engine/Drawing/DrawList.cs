@@ -30,6 +30,22 @@ public sealed class DrawList
     public ReadOnlySpan<int> Indices => _batcher.Indices;
     public ReadOnlySpan<DrawBatch> Batches => _batcher.Batches;
 
+    /// <summary>
+    /// How many of the first batches draw what has stood still for the last few frames. A renderer may keep their picture
+    /// while <see cref="StillVersion"/> stays the same, and draw only the batches after them over it.
+    /// </summary>
+    public int StillBatches => _batcher.StillBatches;
+
+    public long StillVersion => _batcher.StillVersion;
+
+
+    /// <summary>Whether to look for a still layer at all; without one, every batch is drawn every frame.</summary>
+    public bool KeepsStill
+    {
+        get => _batcher.KeepsStill;
+        set => _batcher.KeepsStill = value;
+    }
+
     public void Begin()
     {
         _vertices.Clear();

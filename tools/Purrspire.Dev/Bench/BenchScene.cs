@@ -1,7 +1,7 @@
 namespace Purrspire.Dev;
 
 /// <summary>A view of the game that the bench measures: how a gym gets there, and whether it is still there.</summary>
-internal sealed record BenchScene(string Name, Func<BusyGym, string> Enter, Func<BusyGym, bool> IsShowing)
+public sealed record BenchScene(string Name, Func<BusyGym, string> Enter, Func<BusyGym, bool> IsShowing)
 {
     /// <summary>Long enough for a window to have finished opening, or for the cat to be well under way.</summary>
     private const float SettleSeconds = 3;

@@ -59,12 +59,13 @@ internal sealed class BenchVerb : IVerb
             var view = scene.Enter(gym);
             scene.Enter(crowded);
             var (game, scaling) = MeasureGame(scene, gym, crowded);
-            var (floorMs, frameMs) = MeasureFrames(scene, gym, display);
+            var (floorMs, frameMs, screens) = MeasureFrames(scene, gym, display);
             Figure[] figures =
             [
                 new("floor_ms", floorMs),
                 new("frame_ms", frameMs),
-                new("frame_ratio", frameMs / floorMs, AtMost: 3),
+                new("frame_ratio", frameMs / floorMs, AtMost: scene.Name == "run" ? 3 : 2.5),
+                new("screens", screens),
                 new("game_ms", game.Ms, AtMost: 1.5),
                 new("draw_calls", game.DrawCalls, AtMost: 30),
                 new("alloc_bytes_per_frame", game.Bytes, AtMost: 512),
@@ -114,9 +115,10 @@ internal sealed class BenchVerb : IVerb
     }
 
     // Turn and turn about, so that whatever else the machine is doing weighs on both alike.
-    private static (double FloorMs, double FrameMs) MeasureFrames(BenchScene scene, BusyGym gym, OffscreenDisplay display)
+    private static (double FloorMs, double FrameMs, double Screens) MeasureFrames(
+        BenchScene scene, BusyGym gym, OffscreenDisplay display)
     {
-        var (floor, floors, frames) = (OneQuad(), new double[DrawnFrames], new double[DrawnFrames]);
+        var (floor, floors, frames, screens) = (OneQuad(), new double[DrawnFrames], new double[DrawnFrames], 0.0);
         for (var frame = 0; frame < DrawnFrames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -126,10 +128,11 @@ internal sealed class BenchVerb : IVerb
             start = Stopwatch.GetTimestamp();
             display.Show(gym.StepAndDraw());
             frames[frame] = MsSince(start);
+            screens += display.Renderer.ScreensPainted;
             StayIn(scene, gym);
         }
 
-        return (Median(floors), Median(frames));
+        return (Median(floors), Median(frames), screens / DrawnFrames);
     }
 
     /// <summary>Game seconds a second with nothing drawn, counted only while the scene shows.</summary>
@@ -156,7 +159,7 @@ internal sealed class BenchVerb : IVerb
             scene.Enter(gym);
     }
 
-    private static DrawList OneQuad()
+    public static DrawList OneQuad()
     {
         var list = new DrawList();
         list.Begin();

@@ -1,7 +1,7 @@
 namespace Purrspire.Dev;
 
 /// <summary>A fully built gym that is kept at a number of customers: whoever leaves is replaced.</summary>
-internal sealed class BusyGym : IDisposable
+public sealed class BusyGym : IDisposable
 {
     private const int TopRank = 5;
 

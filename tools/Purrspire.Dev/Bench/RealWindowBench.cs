@@ -14,7 +14,12 @@ internal static class RealWindowBench
     private static readonly string FreeRaceKey = SaveDataDefine.DS_MiniGameDailyFreeState + SaveText.Of(MiniGameDataMgr.RunId);
 
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan MinimisedSpan = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan CpuSpan = TimeSpan.FromSeconds(8);
+
+    /// <summary>A small window that goes in front of the game's and takes the focus, but leaves most of the game in view.</summary>
+    private const string FrontTitle = "PurrspireInFront";
+
+    private static readonly (int Width, int Height) FrontSize = (240, 240);
 
     public static Figure[] Measure()
     {
@@ -35,6 +40,7 @@ internal static class RealWindowBench
     private static Figure[] Measure(string folder, Tour tour)
     {
         using var desktop = new VirtualDesktop();
+        var floorCpu = FloorCpuPercent(desktop);
         var launched = Stopwatch.StartNew();
         using var game = new ChildProcess("dotnet", [typeof(GameWindow).Assembly.Location, "--save-dir", folder],
             ("DISPLAY", desktop.Display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), ("PURRSPIRE_STDERR_ONLY", "1"));
@@ -44,12 +50,21 @@ internal static class RealWindowBench
         Thread.Sleep(Settle);
         desktop.PressEscape();
         Thread.Sleep(Settle);
+        var visibleCpu = CpuPercent(game.Id);
+        double unfocusedCpu;
+        using (var front = Floor(desktop, FrontTitle, Settle + CpuSpan + Settle))
+        {
+            desktop.Raise(FrontTitle, FrontSize);
+            Thread.Sleep(Settle);
+            unfocusedCpu = CpuPercent(game.Id);
+            front.WaitForExit();
+        }
+
+        desktop.Minimise(false);
+        Thread.Sleep(Settle);
         desktop.Minimise();
         Thread.Sleep(Settle);
-        var cpuBefore = CpuTime(game.Id);
-        var measured = Stopwatch.StartNew();
-        Thread.Sleep(MinimisedSpan);
-        var cpuPercent = (CpuTime(game.Id) - cpuBefore) / measured.Elapsed * 100;
+        var cpuPercent = CpuPercent(game.Id);
         desktop.Minimise(false);
         Thread.Sleep(Settle);
         desktop.ZoomOut(ZoomOutNotches);
@@ -77,7 +92,34 @@ internal static class RealWindowBench
             new("start_s", startSeconds, AtMost: 4),
             new("rss_mb", peakMegabytes, AtMost: 450),
             new("minimised_cpu_percent", cpuPercent, AtMost: 2),
+            new("visible_cpu_percent", visibleCpu),
+            new("floor_cpu_percent", floorCpu),
+            new("visible_cpu_ratio", visibleCpu / floorCpu, AtMost: 2),
+            new("unfocused_cpu_ratio", unfocusedCpu / visibleCpu, AtMost: 0.6),
         ];
+    }
+
+    /// <summary>The floor's use of a core in a window of the game's size, before the game starts.</summary>
+    private static double FloorCpuPercent(VirtualDesktop desktop)
+    {
+        using var floor = Floor(desktop, GameWindow.Title, Settle + CpuSpan + Settle);
+        desktop.TakeHold();
+        Thread.Sleep(Settle);
+        var percent = CpuPercent(floor.Id);
+        floor.WaitForExit();
+        return percent;
+    }
+
+    private static ChildProcess Floor(VirtualDesktop desktop, string title, TimeSpan span) =>
+        new("dotnet", [typeof(FloorVerb).Assembly.Location, "floor", "--title", title, "--seconds", $"{span.TotalSeconds}"],
+            ("DISPLAY", desktop.Display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"));
+
+    /// <summary>A process's use of one core over <see cref="CpuSpan"/>.</summary>
+    private static double CpuPercent(int processId)
+    {
+        var (before, measured) = (CpuTime(processId), Stopwatch.StartNew());
+        Thread.Sleep(CpuSpan);
+        return (CpuTime(processId) - before) / measured.Elapsed * 100;
     }
 
     /// <summary>Clicks the settings button until its window opens, and gives the time of the click that opened it.</summary>

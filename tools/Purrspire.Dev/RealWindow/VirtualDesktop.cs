@@ -30,6 +30,13 @@ public sealed class VirtualDesktop : IDisposable
         Xdotool($"windowsize --sync {_window} {_size.Width} {_size.Height} windowactivate --sync {_window}");
     }
 
+    /// <summary>Brings another window of the given name to the front, at the given size, where it takes the focus.</summary>
+    public void Raise(string title, (int Width, int Height) size)
+    {
+        var window = Xdotool($"search --sync --onlyvisible --name ^{title}$").Single();
+        Xdotool($"windowsize --sync {window} {size.Width} {size.Height} windowactivate --sync {window}");
+    }
+
     public void Click(Vec2 onCanvas) => Xdotool($"{MoveTo(onCanvas)} click 1");
 
     /// <summary>Turns the wheel towards the player, over the middle of the window.</summary>
