@@ -20,6 +20,14 @@ internal static class DesktopApp
         catch (StartupException error)
         {
             Console.Error.WriteLine(error.Message);
+            // Started from Explorer or the Finder, the game has no console to say it in.
+            if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            {
+                unsafe
+                {
+                    SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, error.Message, null);
+                }
+            }
             return Failed;
         }
     }
