@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Formats.Tar;
+using System.IO.Compression;
+using System.Runtime.Versioning;
 using Purrspire.Dev;
 
 namespace Purrspire.Game.Tests;
@@ -69,6 +72,43 @@ public sealed class ReleaseTests : IDisposable
         Assert.Equal(
             ["Purrspire/libSDL3.so is for osx-arm64, not linux-x64", "Purrspire/fonts/Quicksand-Bold.ttf is missing"],
             release.Faults().Select(fault => fault.Split(':')[0]));
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void TheArchivesKeepWhichFilesMayRun()
+    {
+        foreach (var platform in (string[])["linux-x64", "osx-arm64"])
+        {
+            var release = new GameRelease(platform, Path.Combine(_root.FullName, platform));
+            Directory.CreateDirectory(Path.GetDirectoryName(release.Program)!);
+            File.WriteAllText(release.Program, "");
+            File.SetUnixFileMode(release.Program, (UnixFileMode)0b111_101_101);
+            File.WriteAllText(Path.Combine(release.Top, "readme.txt"), "");
+
+            var archive = release.Pack();
+            var modes = new Dictionary<string, int>();
+            if (platform.StartsWith("linux"))
+            {
+                using var tar = new TarReader(new GZipStream(File.OpenRead(archive), CompressionMode.Decompress));
+                while (tar.GetNextEntry() is { } entry)
+                    modes[entry.Name] = (int)entry.Mode;
+            }
+            else
+            {
+                using (var zip = ZipFile.OpenRead(archive))
+                    modes = zip.Entries.ToDictionary(entry => entry.FullName, entry => (entry.ExternalAttributes >> 16) & 0b111_111_111);
+                // Unzipping tools take the permissions only from entries made on Unix, as the central directory says.
+                var bytes = File.ReadAllBytes(archive);
+                var madeBy = Enumerable.Range(0, bytes.Length - 6).Where(at => bytes.AsSpan(at).StartsWith("PK\u0001\u0002"u8))
+                    .Select(at => bytes[at + 5]);
+                Assert.Equal([3, 3], madeBy);
+            }
+
+            var top = Path.GetFileName(release.Top);
+            Assert.Equal(0b111_101_101, modes[Path.GetRelativePath(release.Folder, release.Program)]);
+            Assert.Equal(0, modes[$"{top}/readme.txt"] & 0b001_001_001);
+        }
     }
 
     private static string PathWithoutDotnet() => string.Join(':', Environment.GetEnvironmentVariable("PATH")!.Split(':')

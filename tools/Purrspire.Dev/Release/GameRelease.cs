@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
@@ -49,11 +50,17 @@ public sealed class GameRelease
 
     public string ArchiveName => $"purrspire-{Version}-{Platform}{(_system == "linux" ? ".tar.gz" : ".zip")}";
 
-    /// <summary>Publishes the game from the checkout that this program was built in, into an emptied folder.</summary>
+    private string Archive => Path.Combine(Path.GetDirectoryName(Path.GetFullPath(Folder))!, ArchiveName);
+
+    /// <summary>
+    /// Publishes the game from the checkout that this program was built in, into an emptied folder. The archive of an
+    /// earlier release goes too, so that none is left to be taken for this one if it fails.
+    /// </summary>
     public void Publish()
     {
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
+        File.Delete(Archive);
         var output = _system == "osx" ? Folder : Top;
         var start = new ProcessStartInfo("dotnet",
             ["publish", Path.Combine(Checkout.Root, "src", "Purrspire.Desktop"), "--configuration", "Release",
@@ -141,10 +148,18 @@ public sealed class GameRelease
     /// <summary>Packs the release beside its folder, keeping which files may run, and gives the archive's path.</summary>
     public string Pack()
     {
-        var archive = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(Folder))!, ArchiveName);
+        var archive = Archive;
         var files = Directory.GetFiles(Top, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
             .Select(file => (File: file, Name: Path.GetRelativePath(Folder, file).Replace('\\', '/'))).ToList();
-        using var output = File.Create(archive);
+        using (var output = File.Create(archive))
+            Write(output, files);
+        if (_system != "linux")
+            MarkMadeOnUnix(archive);
+        return archive;
+    }
+
+    private void Write(Stream output, List<(string File, string Name)> files)
+    {
         if (_system == "linux")
         {
             using var gzip = new GZipStream(output, CompressionLevel.Optimal);
@@ -170,7 +185,36 @@ public sealed class GameRelease
                 entry.ExternalAttributes = (RegularFile | (int)ModeOf(file)) << 16;
             }
         }
-        return archive;
+    }
+
+    /// <summary>
+    /// Names Unix as the system that made each entry of a zip. Unzipping tools read the permissions only from an entry
+    /// that says so, and the zip library names the system that it runs on: on Windows, the program would lose its run bit.
+    /// </summary>
+    private static void MarkMadeOnUnix(string archive)
+    {
+        // The end record, with no comment after it, says how many entries the central directory has and where it starts.
+        const int EndSize = 22, EntrySize = 46, MadeBySystem = 5, Unix = 3;
+        using var zip = File.Open(archive, FileMode.Open, FileAccess.ReadWrite);
+        var end = new byte[EndSize];
+        zip.Seek(-EndSize, SeekOrigin.End);
+        zip.ReadExactly(end);
+        if (BinaryPrimitives.ReadUInt32LittleEndian(end) != 0x06054B50)
+            throw new ReleaseException($"{archive} has no end record where a zip's is");
+        var (count, size, start) = (BinaryPrimitives.ReadUInt16LittleEndian(end.AsSpan(10)),
+            (int)BinaryPrimitives.ReadUInt32LittleEndian(end.AsSpan(12)), BinaryPrimitives.ReadUInt32LittleEndian(end.AsSpan(16)));
+        var directory = new byte[size];
+        zip.Seek(start, SeekOrigin.Begin);
+        zip.ReadExactly(directory);
+        for (var (entry, at) = (0, 0); entry < count; entry++)
+        {
+            var header = directory.AsSpan(at);
+            header[MadeBySystem] = Unix;
+            at += EntrySize + BinaryPrimitives.ReadUInt16LittleEndian(header[28..]) + BinaryPrimitives.ReadUInt16LittleEndian(header[30..])
+                + BinaryPrimitives.ReadUInt16LittleEndian(header[32..]);
+        }
+        zip.Seek(start, SeekOrigin.Begin);
+        zip.Write(directory);
     }
 
     /// <summary>Permissions as the file has them; a Windows machine knows none, and marks the program and libraries runnable.</summary>
