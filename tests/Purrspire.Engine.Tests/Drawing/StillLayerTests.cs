@@ -1,0 +1,199 @@
+namespace Purrspire.Engine.Tests;
+
+/// <summary>
+/// The still layer as a renderer uses it: the picture of its batches is kept from the frame in which it last changed, and
+/// the rest is drawn over it. Each frame must look as the same frame drawn whole, in order, whatever changed since.
+/// </summary>
+public sealed class StillLayerTests
+{
+    private const int Frames = 30;
+
+    private static readonly Rect Screen = Canvas.Screen;
+    private static readonly Rect Uv = new((0, 1), (1, 0));
+    private static readonly Texture[] Textures = [.. Enumerable.Range(0, 4).Select(page => new Texture($"page {page}", 64, 64))];
+
+    [Theory]
+    [InlineData("tinted")]
+    [InlineData("faded")]
+    [InlineData("made to add light")]
+    [InlineData("another picture in the same place")]
+    [InlineData("the same picture from another page")]
+    [InlineData("clipped tighter")]
+    [InlineData("drawn after the one above it")]
+    [InlineData("gone")]
+    [InlineData("moved a pixel")]
+    [InlineData("under a new opaque panel")]
+    [InlineData("under a new one beneath the wall")]
+    public void AFrameOverTheKeptPictureLooksAsOneDrawnWhole(string change)
+    {
+        var (kept, whole) = (new DrawList(), new DrawList { KeepsStill = false });
+        var picture = new KeptPicture();
+        var shows = 0;
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            // Settled, then changed, then settled again with the change in place.
+            var scene = Scene(frame, frame >= 12 ? change : "");
+            Draw(kept, scene);
+            Draw(whole, scene);
+            shows += kept.StillBatches > 0 ? 1 : 0;
+            Assert.Equal(Paint(Quads(whole, 0, whole.Batches.Length)), Paint(picture.Over(kept)), Same);
+        }
+
+        Assert.True(shows > Frames / 2, $"the layer was kept in only {shows} frames");
+    }
+
+    /// <summary>A sky, a wall with a machine and its glow, a clipped card and a caption, with a cat that walks each frame.</summary>
+    private static List<Quad> Scene(int frame, string change)
+    {
+        var wall = new Quad(1, new Rect((100, 300), (900, 1500)), new Rect((0.1f, 0.8f), (0.6f, 0.2f)), new Color(0.9f, 0.8f, 0.7f));
+        var machine = new Quad(2, new Rect((200, 400), (500, 800)), Uv, Color.White, Alpha: 0.8f);
+        List<Quad> scene =
+        [
+            new(0, Screen, Uv, new Color(0.3f, 0.5f, 0.9f), Opaque: true),
+            wall,
+            machine,
+            machine with { Rect = new Rect((250, 450), (450, 750)), Bottom = new Color(0.2f, 0.1f, 0, 0.5f), Additive = true },
+            new(3, new Rect((550, 150), (950, 700)), Uv, Color.White, Clip: new Rect((600, 200), (1000, 900))),
+            new(1, new Rect((120 + frame * 7, 1000), (220 + frame * 7, 1100)), Uv, Color.White),
+            new(2, new Rect((300, 1200), (700, 1260)), new Rect((0, 0.1f), (0.9f, 0)), Color.Black),
+        ];
+        var (at, changed) = change switch
+        {
+            "tinted" => (2, machine with { Bottom = new Color(1, 0.9f, 0.9f) }),
+            "faded" => (2, machine with { Alpha = 0.7f }),
+            "made to add light" => (2, machine with { Additive = true }),
+            "another picture in the same place" => (2, machine with { Uv = new Rect((0, 0.5f), (0.5f, 0)) }),
+            "the same picture from another page" => (2, machine with { Page = 3 }),
+            "clipped tighter" => (4, scene[4] with { Clip = new Rect((600, 200), (800, 900)) }),
+            _ => (-1, default),
+        };
+        if (at >= 0)
+            scene[at] = changed;
+
+        switch (change)
+        {
+            case "drawn after the one above it":
+                (scene[2], scene[3]) = (scene[3], scene[2]);
+                break;
+            case "gone":
+                scene.RemoveAt(3);
+                break;
+            case "moved a pixel":
+                scene[1] = wall with { Rect = wall.Rect.Shift((1, 0)) };
+                break;
+            case "under a new opaque panel":
+                scene.Insert(5, new Quad(0, new Rect((150, 350), (850, 1300)), Uv, Color.White, Opaque: true));
+                break;
+            case "under a new one beneath the wall":
+                scene.Insert(1, new Quad(3, new Rect((50, 250), (400, 600)), Uv, Color.White));
+                break;
+        }
+
+        return scene;
+    }
+
+    private static void Draw(DrawList list, List<Quad> scene)
+    {
+        list.Begin();
+        list.Background = new Color(0.1f, 0.1f, 0.1f);
+        foreach (var quad in scene)
+        {
+            (list.Clip, list.Alpha, list.Additive) = (quad.Clip ?? Screen, quad.Alpha, quad.Additive);
+            var texture = Textures[quad.Page];
+            if (quad.Opaque)
+                list.Add(new Picture("opaque", texture, quad.Uv, Vec2.One) { Opaque = new Rect(Vec2.Zero, Vec2.One) }, quad.Rect,
+                    quad.Uv, quad.Bottom, quad.Bottom);
+            else
+                list.Add(texture, quad.Rect, quad.Uv, quad.Bottom, quad.Bottom);
+        }
+
+        list.End();
+    }
+
+    /// <summary>The quads of some batches, each with its texture, its clip and its corners.</summary>
+    private static List<(Texture Texture, Rect Clip, Vertex[] Corners)> Quads(DrawList list, int first, int end)
+    {
+        var quads = new List<(Texture, Rect, Vertex[])>();
+        foreach (var batch in list.Batches[first..end])
+        {
+            for (var index = batch.FirstIndex; index < batch.FirstIndex + batch.IndexCount; index += 6)
+                quads.Add((batch.Texture, batch.Clip, list.Vertices.Slice(list.Indices[index], 4).ToArray()));
+        }
+
+        return quads;
+    }
+
+    /// <summary>
+    /// The colours at a grid of points, each quad blended over those before it as a renderer does. Every page shows its own
+    /// pattern, so that a quad drawn from another page or another part of one looks different.
+    /// </summary>
+    private static Color[] Paint(List<(Texture Texture, Rect Clip, Vertex[] Corners)> quads)
+    {
+        const int Step = 15;
+        var (columns, rows) = (Canvas.Width / Step, Canvas.Height / Step);
+        var colors = new Color[columns * rows];
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var point = new Vec2(column * Step + 0.37f, row * Step + 0.61f);
+                var color = new Color(0.1f, 0.1f, 0.1f);
+                foreach (var (texture, clip, corners) in quads)
+                {
+                    if (clip.Contains(new Rect(point, point))
+                        && (At(point, corners[0], corners[1], corners[2]) ?? At(point, corners[0], corners[2], corners[3])) is { } drawn)
+                    {
+                        var page = Array.IndexOf(Textures, texture);
+                        var texel = new Color(drawn.Uv.X, drawn.Uv.Y, page / 4f);
+                        var source = texel * drawn.Color;
+                        color = new Color(source.R + color.R * (1 - source.A), source.G + color.G * (1 - source.A),
+                            source.B + color.B * (1 - source.A), 1);
+                    }
+                }
+
+                colors[row * columns + column] = color;
+            }
+        }
+
+        return colors;
+    }
+
+    /// <summary>The colour and texture coordinates of a triangle at a point, if the point lies inside it.</summary>
+    private static Vertex? At(Vec2 point, Vertex a, Vertex b, Vertex c)
+    {
+        var area = Vec2.Cross(b.Position - a.Position, c.Position - a.Position);
+        if (area == 0)
+            return null;
+        var (u, v) = (Vec2.Cross(point - a.Position, c.Position - a.Position) / area,
+            Vec2.Cross(b.Position - a.Position, point - a.Position) / area);
+        if (u < 0 || v < 0 || u + v > 1)
+            return null;
+        var color = new Color(
+            a.Color.R + (b.Color.R - a.Color.R) * u + (c.Color.R - a.Color.R) * v,
+            a.Color.G + (b.Color.G - a.Color.G) * u + (c.Color.G - a.Color.G) * v,
+            a.Color.B + (b.Color.B - a.Color.B) * u + (c.Color.B - a.Color.B) * v,
+            a.Color.A + (b.Color.A - a.Color.A) * u + (c.Color.A - a.Color.A) * v);
+        return new Vertex(point, color, a.Uv + (b.Uv - a.Uv) * u + (c.Uv - a.Uv) * v);
+    }
+
+    private static readonly IEqualityComparer<Color> Same = EqualityComparer<Color>.Create((x, y) =>
+        MathF.Abs(x.R - y.R) + MathF.Abs(x.G - y.G) + MathF.Abs(x.B - y.B) < 1e-3f);
+
+    private readonly record struct Quad(int Page, Rect Rect, Rect Uv, Color Bottom, float Alpha = 1, bool Additive = false,
+        Rect? Clip = null, bool Opaque = false);
+
+    /// <summary>What a renderer keeps: the still batches' quads as drawn when the layer last changed.</summary>
+    private sealed class KeptPicture
+    {
+        private List<(Texture, Rect, Vertex[])> _quads = [];
+        private long _version = -1;
+
+        public List<(Texture Texture, Rect Clip, Vertex[] Corners)> Over(DrawList list)
+        {
+            if (list.StillBatches > 0 && list.StillVersion != _version)
+                (_quads, _version) = (Quads(list, 0, list.StillBatches), list.StillVersion);
+            var kept = list.StillBatches > 0 ? _quads : [];
+            return [.. kept, .. Quads(list, list.StillBatches, list.Batches.Length)];
+        }
+    }
+}
