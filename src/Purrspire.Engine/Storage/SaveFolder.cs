@@ -96,14 +96,17 @@ public sealed class SaveFolder : ISaveMedium, IDisposable
         }
     }
 
-    /// <summary>Makes sure the folder is still this game's, taking it again if it was deleted or emptied.</summary>
+    /// <summary>
+    /// Makes sure the folder is still this game's, taking it again if it was deleted or emptied. A save found there once
+    /// the lock is lost is another copy's, which may have quit since: it is not written over.
+    /// </summary>
     private void KeepLock()
     {
         if (File.Exists(_lockPath)
             && File.GetLastWriteTimeUtc(_lockPath) == File.GetLastWriteTimeUtc(_lock.SafeFileHandle))
             return;
 
-        if (TryLock(_directory) is not { } heldLock)
+        if (File.Exists(_current) || TryLock(_directory) is not { } heldLock)
             throw new SaveException(SaveFailure.FolderTaken, $"Another copy of the game has taken {_directory}.");
 
         Log.Warning($"The lock on {_directory} was lost, and has been taken again.");
