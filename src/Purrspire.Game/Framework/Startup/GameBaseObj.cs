@@ -23,10 +23,12 @@ public sealed class GameBaseObj : Component
         NotePlayerLeft();
         AutoSave.Flush();
         TimerMgr.Inst.OnGamePause();
+        WallClock.Inst.OnGamePause();
     }
 
     private static void OnResume()
     {
+        WallClock.Inst.OnGameResume();
         TimerMgr.Inst.OnGameResume();
         if (!GameMgr.Inst.pGameIsStart)
             return;
