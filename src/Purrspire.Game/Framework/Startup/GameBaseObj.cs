@@ -28,8 +28,8 @@ public sealed class GameBaseObj : Component
 
     private static void OnResume()
     {
-        WallClock.Inst.OnGameResume();
         TimerMgr.Inst.OnGameResume();
+        WallClock.Inst.OnGameResume();
         if (!GameMgr.Inst.pGameIsStart)
             return;
 
