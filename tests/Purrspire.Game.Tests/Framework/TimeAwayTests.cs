@@ -47,6 +47,22 @@ public sealed class TimeAwayTests
         }
     }
 
+    // A clock a minute fast, put right, and played on past the midnight it had shown: the next morning is still a new day.
+    [Fact]
+    public void ANewDayComesTheMorningAfterAClockThatRanFastIsPutRight()
+    {
+        var start = new DateTime(2030, 3, 13, 23, 58, 0);
+        using var game = TestGame.Start(LateSaves.Played(start), new() { Now = start });
+        game.Wait(PlaySeconds).Restart(after: Gap - TimeSpan.FromMinutes(2)).Wait(120);
+        game.Restart(after: TimeSpan.FromSeconds(10)).Wait(10);
+        var race = MiniGameDataMgr.RunId;
+        MiniGameDataMgr.Inst.OnMiniGameDailyFreeUseCall(race);
+
+        game.Restart(after: TimeSpan.FromHours(9));
+        Assert.Equal(new DateTime(2030, 3, 14), game.Clock.Now.Date);
+        Assert.Equal(1, MiniGameDataMgr.Inst.GetMiniGameDailyFreeState(race));
+    }
+
     /// <summary>
     /// Plays a late gym in runs a real minute apart, spending energy and claiming each offline reward offered in each, and
     /// says what it left: the timers as the seconds each has run, or null for one that is stopped.
