@@ -173,6 +173,22 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void ALockFileDeletedAloneIsTakenBackOverTheCopysOwnSave()
+    {
+        Run(store =>
+        {
+            store.SetInt("level", 1);
+            Assert.True(store.Flush());
+
+            File.Delete(PathOf("save.lock"));
+            store.SetInt("level", 2);
+            Assert.True(store.Flush());
+            Assert.Null(SaveFolder.TryOpen(_directory));
+        });
+        Assert.Equal(2, SavedLevel());
+    }
+
+    [Fact]
     public void OnlyOneHolderAtATime()
     {
         Run(_ => Assert.Null(SaveFolder.TryOpen(_directory)));
