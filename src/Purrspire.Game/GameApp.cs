@@ -11,7 +11,7 @@ public static class GameApp
         stage.MakeCurrent();
         stage.Provide(setup.Host);
         Preferences.Current.Open(setup.Save, SaveDataDefine.IsGameKey);
-        SaveDataMgr.Inst.pLogPath = setup.LogPath;
+        SaveDataMgr.Inst.pLogPath = setup.LogPath ?? (() => null);
         _ = WallClock.Inst; // Reads the clock before anything can have played.
         LanguageMgr.Inst.SystemLocale = setup.SystemLocale;
 

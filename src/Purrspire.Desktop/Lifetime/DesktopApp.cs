@@ -67,7 +67,7 @@ internal static class DesktopApp
         Fonts.Current.Source = window.Renderer.Glyphs;
 
         var host = new VekSdkManger(Path.Combine(folder, "analytics.jsonl"));
-        GameApp.Start(stage, new GameSetup(save, host) { SystemLocale = SystemLocale(), LogPath = log.FullPath });
+        GameApp.Start(stage, new GameSetup(save, host) { SystemLocale = SystemLocale(), LogPath = () => log.IsWritten ? log.FullPath : null });
         new GameLoop(stage, clock, window).Run();
     }
 

@@ -16,6 +16,9 @@ internal sealed class LogFile
 
     public string FullPath { get; }
 
+    /// <summary>The last line reached the file, which the player can then be pointed to.</summary>
+    public bool IsWritten { get; private set; } = true;
+
     /// <summary>Adds a line; false when something that repeats every frame has already filled the log.</summary>
     public bool Write(string line)
     {
@@ -29,7 +32,7 @@ internal sealed class LogFile
     /// <summary>False when the file could not be written.</summary>
     public bool WriteCrash(Exception error) => Append($"Unhandled error: {error}");
 
-    private bool Append(string line) =>
+    private bool Append(string line) => IsWritten =
         Attempt(() => File.AppendAllText(FullPath, FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}\n")));
 
     // A full disk is one of the things that get logged; failing to log it must not end the game.

@@ -13,6 +13,8 @@ public sealed class SaveFolder : ISaveMedium, IDisposable
     private readonly List<string> _unreadable = [];
     private FileStream _lock;
     private bool _keepPrevious;
+    // When the save last read or written here was written, by which a save that another copy has made since is known.
+    private DateTime? _ownSave;
 
     private SaveFolder(string directory, FileStream heldLock)
     {
@@ -33,6 +35,7 @@ public sealed class SaveFolder : ISaveMedium, IDisposable
     public Dictionary<string, object> Load(Func<string, bool>? isKnownKey = null)
     {
         var values = TryRead(_current, isKnownKey) ?? TryRead(_previous, isKnownKey);
+        _ownSave = WrittenAt(_current);
 
         // The game that begins now must not push out the earlier progress that was set aside, nor the backup.
         _keepPrevious = _unreadable.Count > 0;
@@ -62,6 +65,7 @@ public sealed class SaveFolder : ISaveMedium, IDisposable
         if (File.Exists(_current) && !_keepPrevious)
             File.Move(_current, _previous, overwrite: true);
         File.Move(_pending, _current, overwrite: true);
+        _ownSave = WrittenAt(_current);
     }
 
     public void Dispose() => _lock.Dispose();
@@ -96,20 +100,25 @@ public sealed class SaveFolder : ISaveMedium, IDisposable
         }
     }
 
-    /// <summary>Makes sure the folder is still this game's, taking it again if it was deleted or emptied.</summary>
+    /// <summary>
+    /// Makes sure the folder is still this game's, taking it again if it was deleted, emptied or only lost its lock file.
+    /// A save found there that this copy did not write is another copy's, which may have quit since: it is not written over.
+    /// </summary>
     private void KeepLock()
     {
         if (File.Exists(_lockPath)
             && File.GetLastWriteTimeUtc(_lockPath) == File.GetLastWriteTimeUtc(_lock.SafeFileHandle))
             return;
 
-        if (TryLock(_directory) is not { } heldLock)
+        if (WrittenAt(_current) is { } saved && saved != _ownSave || TryLock(_directory) is not { } heldLock)
             throw new SaveException(SaveFailure.FolderTaken, $"Another copy of the game has taken {_directory}.");
 
         Log.Warning($"The lock on {_directory} was lost, and has been taken again.");
         _lock.Dispose();
         _lock = heldLock;
     }
+
+    private static DateTime? WrittenAt(string path) => File.Exists(path) ? File.GetLastWriteTimeUtc(path) : null;
 
     private Dictionary<string, object>? TryRead(string path, Func<string, bool>? isKnownKey)
     {

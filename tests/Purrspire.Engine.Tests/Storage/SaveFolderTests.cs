@@ -154,6 +154,41 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void ALockLostToACopyThatSavedIsNotTakenBackOverItsSave()
+    {
+        Run(store =>
+        {
+            store.SetInt("level", 1);
+            Assert.True(store.Flush());
+
+            MakeFolderAgain();
+            using (var other = SaveFolder.TryOpen(_directory)!)
+                other.Save(new Dictionary<string, object> { ["level"] = 5 });
+
+            store.SetInt("level", 2);
+            Assert.False(store.Flush());
+            Assert.Equal(SaveFailure.FolderTaken, store.Failure);
+        });
+        Assert.Equal(5, SavedLevel());
+    }
+
+    [Fact]
+    public void ALockFileDeletedAloneIsTakenBackOverTheCopysOwnSave()
+    {
+        Run(store =>
+        {
+            store.SetInt("level", 1);
+            Assert.True(store.Flush());
+
+            File.Delete(PathOf("save.lock"));
+            store.SetInt("level", 2);
+            Assert.True(store.Flush());
+            Assert.Null(SaveFolder.TryOpen(_directory));
+        });
+        Assert.Equal(2, SavedLevel());
+    }
+
+    [Fact]
     public void OnlyOneHolderAtATime()
     {
         Run(_ => Assert.Null(SaveFolder.TryOpen(_directory)));

@@ -24,7 +24,7 @@ public sealed class SavingTests
     public void WhileTheSaveFailsABannerSaysWhyAndLeavingAsksWhetherToQuitAnyway()
     {
         using var game = TestGame.Start().ExpectError("could not be saved");
-        SaveDataMgr.Inst.pLogPath = "/home/cat/purrspire.log";
+        SaveDataMgr.Inst.pLogPath = () => "/home/cat/purrspire.log";
         SoundMgr.Inst.SetMusicSetState(false);
 
         // The write fails only as the player leaves: the question changes to say so.
@@ -54,6 +54,24 @@ public sealed class SavingTests
         Assert.False(game.IsShown("SaveWarning/ObjBanner"));
         Assert.True(GameApp.MayClose(game.Stage));
         Assert.Equal(0, game.Save["DS_MusicState"]);
+    }
+
+    // A folder that cannot be written to, or a full disk, takes the log with the save: the banner points to no empty file.
+    [Fact]
+    public void TheBannerPointsToTheLogOnlyWhileTheLogTakesLines()
+    {
+        using var game = TestGame.Start().ExpectError("could not be saved");
+        var logPath = (string?)null;
+        SaveDataMgr.Inst.pLogPath = () => logPath;
+        game.Save.IsFull = true;
+        SoundMgr.Inst.SetMusicSetState(false);
+        game.Wait(5);
+        Assert.True(game.IsShown("SaveWarning/ObjBanner"));
+        Assert.False(game.IsShown("SaveWarning/TextDetails"));
+
+        logPath = "/home/cat/purrspire.log";
+        game.Wait(1);
+        Assert.Equal("Details: /home/cat/purrspire.log", game.TextOf("SaveWarning/TextDetails"));
     }
 
     [Fact]

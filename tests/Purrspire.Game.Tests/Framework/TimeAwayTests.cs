@@ -28,6 +28,41 @@ public sealed class TimeAwayTests
         }
     }
 
+    // Time minimised takes off what the clock lags behind, as time closed does: it is paid once that lag is made up.
+    [Fact]
+    public void TimeMinimisedWhileTheClockIsBehindMakesUpTheLag()
+    {
+        var start = new DateTime(2030, 3, 13, 10, 0, 0);
+        using var game = TestGame.Start(LateSaves.Played(start), new() { Now = start });
+        game.Wait(PlaySeconds).Restart(after: Gap - TimeSpan.FromHours(1)).Wait(PlaySeconds);
+
+        Assert.StartsWith("00:59:", Away(TimeSpan.FromHours(2)));
+        Assert.StartsWith("02:00:0", Away(TimeSpan.FromHours(2)));
+
+        string Away(TimeSpan span)
+        {
+            var shown = game.Pause(span).WaitFor("OfflineForm").TextOf("TextRewardTime");
+            game.Tap("BtnNormalGet").WaitUntilGone("OfflineForm").Wait(PlaySeconds);
+            return shown;
+        }
+    }
+
+    // A clock a minute fast, put right, and played on past the midnight it had shown: the next morning is still a new day.
+    [Fact]
+    public void ANewDayComesTheMorningAfterAClockThatRanFastIsPutRight()
+    {
+        var start = new DateTime(2030, 3, 13, 23, 58, 0);
+        using var game = TestGame.Start(LateSaves.Played(start), new() { Now = start });
+        game.Wait(PlaySeconds).Restart(after: Gap - TimeSpan.FromMinutes(2)).Wait(120);
+        game.Restart(after: TimeSpan.FromSeconds(10)).Wait(10);
+        var race = MiniGameDataMgr.RunId;
+        MiniGameDataMgr.Inst.OnMiniGameDailyFreeUseCall(race);
+
+        game.Restart(after: TimeSpan.FromHours(9));
+        Assert.Equal(new DateTime(2030, 3, 14), game.Clock.Now.Date);
+        Assert.Equal(1, MiniGameDataMgr.Inst.GetMiniGameDailyFreeState(race));
+    }
+
     /// <summary>
     /// Plays a late gym in runs a real minute apart, spending energy and claiming each offline reward offered in each, and
     /// says what it left: the timers as the seconds each has run, or null for one that is stopped.

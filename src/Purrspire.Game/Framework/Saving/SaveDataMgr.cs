@@ -7,7 +7,7 @@ public sealed class SaveDataMgr : Singleton<SaveDataMgr>
     private bool m_bHaveDataChange;
 
     /// <summary>Where the log is that tells why a save failed; null when there is none to point to.</summary>
-    public string? pLogPath { get; set; }
+    public Func<string?> pLogPath { get; set; } = () => null;
 
     /// <summary>Why the last write failed; null while the game is saved.</summary>
     public SaveFailure? pSaveFailure => _store.Failure;

@@ -6,7 +6,7 @@ public sealed class SaveWarning : Component
     private Node _banner = null!;
     private Label _reason = null!;
     private Label _details = null!;
-    private SaveFailure? _shown;
+    private (SaveFailure?, string?) _shown;
 
     protected override void Awake()
     {
@@ -17,17 +17,17 @@ public sealed class SaveWarning : Component
 
     protected override void Update()
     {
-        var failure = SaveDataMgr.Inst.pSaveFailure;
-        if (failure == _shown)
+        // A log that cannot be written either, as on a full disk, has nothing to show.
+        var (failure, log) = (SaveDataMgr.Inst.pSaveFailure, SaveDataMgr.Inst.pLogPath());
+        if ((failure, log) == _shown)
             return;
 
-        _shown = failure;
+        _shown = (failure, log);
         _banner.Active = failure is not null;
         if (failure is not { } reason)
             return;
 
         _reason.Text = Reason(reason);
-        var log = SaveDataMgr.Inst.pLogPath;
         _details.Node.Active = log is not null;
         _details.Text = log is null ? "" : Caption.NotSavingDetails.Format(log);
     }

@@ -23,11 +23,13 @@ public sealed class GameBaseObj : Component
         NotePlayerLeft();
         AutoSave.Flush();
         TimerMgr.Inst.OnGamePause();
+        WallClock.Inst.OnGamePause();
     }
 
     private static void OnResume()
     {
         TimerMgr.Inst.OnGameResume();
+        WallClock.Inst.OnGameResume();
         if (!GameMgr.Inst.pGameIsStart)
             return;
 

@@ -1,9 +1,14 @@
 namespace Purrspire.Game.Framework;
 
-/// <summary>Announces each new day, week and month: at midnight during play, and at start-up for those missed.</summary>
+/// <summary>
+/// Announces each new day, week and month: at midnight during play, and at start-up for those missed. Its date is a day on
+/// the calendar as the clock showed it, which no shift for a clock set back and forward may carry into the next day.
+/// </summary>
 public class NewDayTimer() : SavedTimer(TimerType.NewDayTimer, SavedTimerFormat.Date)
 {
     private const int MostDaysReported = 365;
+
+    protected override bool CountsElapsedTime => false;
 
     public override void InitData()
     {

@@ -10,6 +10,9 @@ public abstract class SavedTimer(TimerType type, SavedTimerFormat format) : Time
 
     protected virtual string SaveKey => $"{SaveDataDefine.DS_TimerDataDate}_{m_sTimerName}_{m_nTimerId}";
 
+    /// <summary>Its date starts a period, which an earlier run's date counts in this run's clock; else it is a day's date.</summary>
+    protected virtual bool CountsElapsedTime => true;
+
     public override void InitData()
     {
         LoadTimerData();
@@ -99,7 +102,7 @@ public abstract class SavedTimer(TimerType type, SavedTimerFormat format) : Time
             m_pTimerStartDate = SaveDataMgr.Inst.GetParsedSaveData(SaveKey, SaveText.None, SaveText.Date);
         else
             (m_nCdTime, m_pTimerStartDate) = SaveDataMgr.Inst.GetParsedSaveData(SaveKey, "0_0", ParsePeriodAndDate);
-        if (m_pTimerStartDate is { } saved)
+        if (m_pTimerStartDate is { } saved && CountsElapsedTime)
             m_pTimerStartDate = WallClock.Inst.FromEarlierRun(saved);
     }
 

@@ -14,6 +14,7 @@ public sealed class WallClock : Singleton<WallClock>
     private readonly TimeSpan _shift;
     private DateTime? _latestSeen;
     private DateTime _lastNoted = Time.Now;
+    private bool _isPaused;
 
     public WallClock()
     {
@@ -45,6 +46,22 @@ public sealed class WallClock : Singleton<WallClock>
             SaveDataMgr.Inst.SetStringSaveData(key, SaveText.Of(FromEarlierRun(saved)));
     }
 
+    /// <summary>
+    /// The window is minimised: the time until it comes back is time away, not played, and makes up what the clock lags
+    /// behind, as time closed does.
+    /// </summary>
+    public void OnGamePause()
+    {
+        var now = Time.Now;
+        (_latestSeen, _lastNoted, _isPaused) = (Latest(now), now, true);
+    }
+
+    public void OnGameResume()
+    {
+        if (_isPaused)
+            (_lastNoted, _isPaused) = (Time.Now, false);
+    }
+
     /// <summary>Saves the moment, with each write of the save.</summary>
     public void NoteSeen()
     {
@@ -60,7 +77,7 @@ public sealed class WallClock : Singleton<WallClock>
     {
         if (_latestSeen is not { } latest)
             return now;
-        var played = now > _lastNoted ? now - _lastNoted : TimeSpan.Zero;
+        var played = !_isPaused && now > _lastNoted ? now - _lastNoted : TimeSpan.Zero;
         return latest + played > now ? DateTime.SpecifyKind(latest + played, now.Kind) : now;
     }
 

@@ -40,7 +40,7 @@ internal sealed class FrameworkShots : ShotList
     private TestGame Unsaved()
     {
         var game = Start().ExpectError("could not be saved");
-        SaveDataMgr.Inst.pLogPath = "/home/player/.local/share/Purrspire/purrspire.log";
+        SaveDataMgr.Inst.pLogPath = () => "/home/player/.local/share/Purrspire/purrspire.log";
         game.Save.IsFull = true;
         SaveDataMgr.Inst.SetIntSaveData(SaveDataDefine.DS_SoundSetState, 1);
         return game.Wait(5);
