@@ -150,12 +150,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// <summary>Puts the filled texture in place of any coarser one of the same page.</summary>
     private GpuTexture Finish(AtlasPage page)
     {
+        // Its bytes were counted when it was made.
         var filling = _filling!.Value.Filling;
         filling.Dispose();
         _filling = null;
-        Bytes -= filling.Texture.Bytes;
         Unload(page);
-        Bytes += filling.Texture.Bytes;
         return _textures[page] = filling.Texture;
     }
 
