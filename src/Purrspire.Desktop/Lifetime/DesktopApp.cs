@@ -65,6 +65,7 @@ internal static class DesktopApp
         using var window = GameWindow.Open();
         window.SetIcon(Art.Picture("window_icon"));
         Fonts.Current.Source = window.Renderer.Glyphs;
+        stage.Provide<IArtForecast>(window.Renderer);
 
         var host = new VekSdkManger(Path.Combine(folder, "analytics.jsonl"));
         GameApp.Start(stage, new GameSetup(save, host) { SystemLocale = SystemLocale(), LogPath = () => log.IsWritten ? log.FullPath : null });

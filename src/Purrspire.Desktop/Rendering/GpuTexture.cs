@@ -20,6 +20,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private readonly Rect[] _levels = [.. Enumerable.Repeat(new Rect(Vec2.Zero, Vec2.One), CoarsestLevel + 1)];
 
+    // Where the finest copy held and the smaller ones lie, in texels.
+    private (int Left, int Top)[] _places = [];
+
     /// <summary>A blank texture with no smaller copies, to be filled by <see cref="Upload"/>.</summary>
     public GpuTexture(SDL_Renderer* renderer, int width, int height)
     {
@@ -50,46 +53,28 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// </summary>
     public static GpuTexture WithLevels(SDL_Renderer* renderer, Stream texels, (int Width, int Height) image, Rect span, int finest)
     {
+        var texture = Blank(renderer, image, span, finest);
+        using var filling = new Filling(texture, texels, image);
+        while (filling.UploadBand())
+        {
+        }
+
+        return texture;
+    }
+
+    /// <summary>A texture laid out for an image and its smaller copies, to be filled a band at a time by a <see cref="Filling"/>.</summary>
+    public static GpuTexture Blank(SDL_Renderer* renderer, (int Width, int Height) image, Rect span, int finest)
+    {
         var (width, height) = (image.Width >> finest, image.Height >> finest);
         var size = new Vec2(width, height + height / 2);
         var texture = new GpuTexture(renderer, (int)size.X, (int)size.Y) { FinestLevel = finest };
-        (int Left, int Top)[] places = [(0, 0), (0, height), (width / 2, height)];
+        texture._places = [(0, 0), (0, height), (width / 2, height)];
         for (var level = finest; level <= CoarsestLevel; level++)
         {
-            var (left, top) = places[level - finest];
+            var (left, top) = texture._places[level - finest];
             texture._levels[level] = new Rect(ToUv(span.Min), ToUv(span.Max));
 
             Vec2 ToUv(Vec2 texel) => (texel / (1 << level) + (left, top)) * (1 / size.X, 1 / size.Y);
-        }
-
-        var band = ArrayPool<uint>.Shared.Rent(image.Width * BandRows);
-        try
-        {
-            for (var row = 0; row < image.Height; row += BandRows)
-            {
-                var copy = band.AsSpan(0, image.Width * Math.Min(BandRows, image.Height - row));
-                texels.ReadExactly(MemoryMarshal.AsBytes(copy));
-                var levelWidth = image.Width;
-                for (var level = 0; level <= CoarsestLevel; level++, levelWidth /= 2)
-                {
-                    if (level >= finest)
-                    {
-                        var (left, top) = places[level - finest];
-                        texture.Upload(copy, levelWidth, left, top + (row >> level));
-                    }
-
-                    // In place: each row of the smaller copy lands before the rows that it is made from.
-                    if (level < CoarsestLevel)
-                    {
-                        AtlasImage.Halve(copy, levelWidth, band);
-                        copy = band.AsSpan(0, copy.Length / 4);
-                    }
-                }
-            }
-        }
-        finally
-        {
-            ArrayPool<uint>.Shared.Return(band);
         }
 
         return texture;
@@ -109,4 +94,54 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => SDL_DestroyTexture(Handle);
+
+    /// <summary>
+    /// Fills a blank texture from an image read from the top row down, a band of rows at a time, each band shrunk there and
+    /// then for the smaller copies.
+    /// </summary>
+    public sealed class Filling(GpuTexture texture, Stream texels, (int Width, int Height) image) : IDisposable
+    {
+        private uint[]? _band = ArrayPool<uint>.Shared.Rent(image.Width * BandRows);
+        private int _row;
+
+        public GpuTexture Texture => texture;
+
+        /// <summary>Reads and uploads the next band, and answers whether any is left.</summary>
+        public bool UploadBand()
+        {
+            if (_band is not { } band || _row >= image.Height)
+                return false;
+
+            var copy = band.AsSpan(0, image.Width * Math.Min(BandRows, image.Height - _row));
+            texels.ReadExactly(MemoryMarshal.AsBytes(copy));
+            var levelWidth = image.Width;
+            for (var level = 0; level <= CoarsestLevel; level++, levelWidth /= 2)
+            {
+                if (level >= texture.FinestLevel)
+                {
+                    var (left, top) = texture._places[level - texture.FinestLevel];
+                    texture.Upload(copy, levelWidth, left, top + (_row >> level));
+                }
+
+                // In place: each row of the smaller copy lands before the rows that it is made from.
+                if (level < CoarsestLevel)
+                {
+                    AtlasImage.Halve(copy, levelWidth, band);
+                    copy = band.AsSpan(0, copy.Length / 4);
+                }
+            }
+
+            _row += BandRows;
+            return _row < image.Height;
+        }
+
+        /// <summary>Lets go of the band and the image, but not of the texture.</summary>
+        public void Dispose()
+        {
+            if (_band is not null)
+                ArrayPool<uint>.Shared.Return(_band);
+            _band = null;
+            texels.Dispose();
+        }
+    }
 }

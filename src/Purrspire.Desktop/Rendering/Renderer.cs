@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Purrspire.Desktop;
 
-/// <summary>Plays a draw list into a window, letter-boxed and at the display's real density.</summary>
-public sealed unsafe class Renderer : IDisposable
+/// <summary>
+/// Plays a draw list into a window, letter-boxed and at the display's real density. Told of a list to come, it puts the
+/// textures that the list needs on the card over the frames before.
+/// </summary>
+public sealed unsafe class Renderer : IArtForecast, IDisposable
 {
     private static readonly Color Bars = Color.Hex(0x2B2733);
 
@@ -43,6 +46,12 @@ public sealed unsafe class Renderer : IDisposable
 
     /// <summary>The memory that the textures now on the graphics card take.</summary>
     public long TextureBytes => _textures.Bytes;
+
+    /// <summary>Atlas pages put on the card when first drawn, rather than ahead.</summary>
+    public int PagesLoadedOnDemand => _textures.PagesLoadedOnDemand;
+
+    /// <summary>Expected pages that are not yet wholly on the card.</summary>
+    public int PagesExpected => _textures.PagesExpected;
 
     /// <summary>The part of the window that shows the canvas.</summary>
     public Letterbox View => Letterbox.Fit(OutputSize.Width, OutputSize.Height);
@@ -94,6 +103,13 @@ public sealed unsafe class Renderer : IDisposable
         ScreensPainted = _painted / (output.Width * output.Height);
         _textures.EndFrame();
         _glyphs.BeginFrame(view.Scale.Y);
+    }
+
+    public void Expect(DrawList list)
+    {
+        var view = View;
+        foreach (var batch in list.Batches)
+            _textures.Expect(batch.Texture, FinestLevel(list, batch, view));
     }
 
     public void Present() => SDL_RenderPresent(_handle);
@@ -171,16 +187,8 @@ public sealed unsafe class Renderer : IDisposable
         var (toWindow, quads) = (view.FromCanvas, batch.IndexCount / 6);
         if (_mirrored)
             toWindow = new Affine((1, 0), (0, -1), (0, OutputSize.Height)) * toWindow;
-        var texels = new Vec2(batch.Texture.Width, batch.Texture.Height) / view.Scale.X;
-        Reserve(quads);
-        for (var i = 0; i < quads; i++)
-        {
-            var quad = QuadOf(list, batch, i);
-            _levels[i] = GpuTexture.LevelFor(MathF.Max(Density(quad[0], quad[1], texels), Density(quad[0], quad[3], texels)));
-        }
-
+        var finest = FinestLevel(list, batch, view);
         var levels = _levels.AsSpan(0, quads);
-        var finest = levels.Contains(0) ? 0 : 1;
         var texture = _textures.Get(batch.Texture, finest);
         var clip = toWindow.Apply(batch.Clip);
         for (var i = 0; i < quads; i++)
@@ -204,6 +212,21 @@ public sealed unsafe class Renderer : IDisposable
         return finest;
 
         static int Whole(float pixels) => (int)MathF.Round(pixels);
+    }
+
+    /// <summary>The level of detail that each quad of a batch needs, in <see cref="_levels"/>, and the finest of them to load.</summary>
+    private int FinestLevel(DrawList list, DrawBatch batch, Letterbox view)
+    {
+        var quads = batch.IndexCount / 6;
+        var texels = new Vec2(batch.Texture.Width, batch.Texture.Height) / view.Scale.X;
+        Reserve(quads);
+        for (var i = 0; i < quads; i++)
+        {
+            var quad = QuadOf(list, batch, i);
+            _levels[i] = GpuTexture.LevelFor(MathF.Max(Density(quad[0], quad[1], texels), Density(quad[0], quad[3], texels)));
+        }
+
+        return _levels.AsSpan(0, quads).Contains(0) ? 0 : 1;
     }
 
     private static ReadOnlySpan<Vertex> QuadOf(DrawList list, DrawBatch batch, int index) =>

@@ -1,10 +1,23 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Purrspire.Desktop;
 
-/// <summary>Puts each texture on the graphics card when it is first drawn, and keeps them within the budget.</summary>
+/// <summary>
+/// Puts each texture on the graphics card when it is first drawn, or over the frames before when it is expected, and keeps
+/// them within the budget.
+/// </summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
+    /// <summary>What a frame may spend on expected pages, besides making the texture of one: a band takes about a millisecond.</summary>
+    private static readonly TimeSpan ExpectedPerFrame = TimeSpan.FromMilliseconds(3);
+
+    /// <summary>
+    /// How long an expected page counts as seen once it is ready, so that the view which wants it can come on first. After
+    /// that, unseen, it goes as any other.
+    /// </summary>
+    private const long ExpectedFrames = 120;
+
     /// <summary>How much of its page's padding a grey copy takes along, so that its edges filter as the original's do.</summary>
     private const int GreyMargin = 4;
 
@@ -19,20 +32,35 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     private readonly Dictionary<Texture, GpuTexture> _textures = [];
 
+    // Pages expected soon, with the finest level that they will need, in the order in which they will be made.
+    private readonly List<(AtlasPage Page, int Level)> _expected = [];
+    private (AtlasPage Page, GpuTexture.Filling Filling)? _filling;
+
     // Grey copies come in runs from one page, such as an album of locked cats, so that page is kept for the frame.
     private (Texture Page, SKBitmap Pixels)? _lastRead;
     private long _frame;
 
     public long Bytes { get; private set; }
 
+    /// <summary>Atlas pages put on the card when first drawn, rather than ahead.</summary>
+    public int PagesLoadedOnDemand { get; private set; }
+
+    /// <summary>Expected pages that are not yet wholly on the card.</summary>
+    public int PagesExpected => _expected.Count + (_filling is null ? 0 : 1);
+
     /// <summary>The texture, holding at least the given level of detail.</summary>
     public GpuTexture Get(Texture texture, int level = 0)
     {
         if (!_textures.TryGetValue(texture, out var loaded) || loaded.FinestLevel > level)
         {
+            _expected.RemoveAll(each => each.Page == texture);
+            if (TryFinishFilling(texture, level) is { } filled)
+                return filled;
+
             Unload(texture);
             _textures[texture] = loaded = Load(texture, level);
             Bytes += loaded.Bytes;
+            PagesLoadedOnDemand += texture is AtlasPage ? 1 : 0;
         }
 
         // A room's page that lives on as one small icon counts as unseen: dropped, it comes back at a quarter of the cost.
@@ -41,9 +69,25 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return loaded;
     }
 
+    /// <summary>A page will soon be drawn at a level: it goes onto the card a few bands a frame from the next frame on.</summary>
+    public void Expect(Texture texture, int level)
+    {
+        if (texture is not AtlasPage page || (_textures.TryGetValue(page, out var loaded) && loaded.FinestLevel <= level))
+            return;
+        if (_filling is { } filling && filling.Page == page && filling.Filling.Texture.FinestLevel <= level)
+            return;
+
+        var index = _expected.FindIndex(each => each.Page == page);
+        if (index < 0)
+            _expected.Add((page, level));
+        else
+            _expected[index] = (page, Math.Min(level, _expected[index].Level));
+    }
+
     public void EndFrame()
     {
         ForgetLastRead();
+        FillExpected();
         while (Bytes > AtlasPage.BudgetBytes && LongestUnseen() is { } texture)
             Unload(texture);
         _frame++;
@@ -51,9 +95,77 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public void Dispose()
     {
+        DropFilling();
         foreach (var texture in _textures.Values)
             texture.Dispose();
         ForgetLastRead();
+    }
+
+    /// <summary>
+    /// Starts on the next expected page, whose blank texture alone takes a while to make, and fills bands until the frame's
+    /// share is spent.
+    /// </summary>
+    private void FillExpected()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < ExpectedPerFrame)
+        {
+            if (_filling is null)
+            {
+                if (_expected.Count == 0)
+                    return;
+                var (page, level) = _expected[0];
+                _expected.RemoveAt(0);
+                var texture = GpuTexture.Blank(renderer, (page.Width, page.Height), new Rect(Vec2.Zero, (page.Width, page.Height)), level);
+                Bytes += texture.Bytes;
+                _filling = (page, new GpuTexture.Filling(texture, page.OpenTexels(), (page.Width, page.Height)));
+            }
+            else if (!_filling.Value.Filling.UploadBand())
+            {
+                Finish(_filling.Value.Page).LastUsed = _frame + ExpectedFrames;
+            }
+        }
+    }
+
+    /// <summary>The page being filled, finished now because it is drawn; none if it is another or too coarse.</summary>
+    private GpuTexture? TryFinishFilling(Texture texture, int level)
+    {
+        if (_filling is not { } filling || filling.Page != texture)
+            return null;
+        if (filling.Filling.Texture.FinestLevel > level)
+        {
+            DropFilling();
+            return null;
+        }
+
+        while (filling.Filling.UploadBand())
+        {
+        }
+
+        var finished = Finish(filling.Page);
+        finished.LastUsed = _frame;
+        return finished;
+    }
+
+    /// <summary>Puts the filled texture in place of any coarser one of the same page.</summary>
+    private GpuTexture Finish(AtlasPage page)
+    {
+        // Its bytes were counted when it was made.
+        var filling = _filling!.Value.Filling;
+        filling.Dispose();
+        _filling = null;
+        Unload(page);
+        return _textures[page] = filling.Texture;
+    }
+
+    private void DropFilling()
+    {
+        if (_filling is not { } filling)
+            return;
+        filling.Filling.Dispose();
+        filling.Filling.Texture.Dispose();
+        Bytes -= filling.Filling.Texture.Bytes;
+        _filling = null;
     }
 
     // Glyphs exist only on the card, so their pages stay.

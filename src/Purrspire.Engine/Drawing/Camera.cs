@@ -18,9 +18,16 @@ public sealed class Camera
     public float Size => Viewpoint?.Size ?? NaturalSize;
 
     internal List<Viewpoint> Viewpoints { get; } = [];
-    internal Affine Projection => Affine.From(Canvas.Screen.Center - Center * Zoom, 0, Vec2.One * Zoom);
+    internal Affine Projection => ProjectionFrom(Center, Size);
 
     private float Zoom => Canvas.Height / 2 / Size;
+
+    /// <summary>From the world to the canvas, for a view centred on a point and so many units high by half.</summary>
+    internal static Affine ProjectionFrom(Vec2 center, float size)
+    {
+        var zoom = Canvas.Height / 2 / size;
+        return Affine.From(Canvas.Screen.Center - center * zoom, 0, Vec2.One * zoom);
+    }
 
     public Vec2 WorldToScreen(Vec2 world) => Canvas.Screen.Center + (world - Center) * Zoom;
 

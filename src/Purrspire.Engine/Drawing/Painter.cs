@@ -11,7 +11,7 @@ internal sealed class Painter
     {
         list.Begin();
         list.Background = Camera.Main.Background;
-        PaintWorld(stage.Root, list);
+        PaintWorld(stage.Root, Camera.Main.Projection, list);
 
         var canvases = Canvas.All;
         for (var i = 0; i < canvases.Count; i++)
@@ -19,10 +19,18 @@ internal sealed class Painter
         list.End();
     }
 
-    private void PaintWorld(Node root, DrawList list)
+    /// <summary>The world alone, as a camera with that projection would show it.</summary>
+    public void PaintWorld(Stage stage, in Affine projection, DrawList list)
+    {
+        list.Begin();
+        PaintWorld(stage.Root, projection, list);
+        list.End();
+    }
+
+    private void PaintWorld(Node root, in Affine projection, DrawList list)
     {
         _strokes.Clear();
-        Collect(root, Camera.Main.Projection, 1, new Piece(int.MinValue, 0, 0));
+        Collect(root, projection, 1, new Piece(int.MinValue, 0, 0));
         _strokes.Sort(CompareStrokes);
         foreach (ref var stroke in CollectionsMarshal.AsSpan(_strokes))
             Draw(stroke.Graphic, stroke.Transform.Scaled(1 / Canvas.PixelsPerUnit), stroke.Alpha, list);

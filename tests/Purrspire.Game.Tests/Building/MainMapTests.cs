@@ -124,6 +124,40 @@ public sealed class MainMapTests
         Assert.Equal(state, WealthGodEntrustedMgr.Inst.m_nWealthGodEntrustedSystemState);
     }
 
+    [Fact]
+    public void PressingAnOpenDoorForeseesItsRoomOnceAndALockedDoorNothing()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithBuildings(1));
+        var forecast = new Forecast();
+        game.Stage.Provide<IArtForecast>(forecast);
+        var door = game.PointOn("SportRoomDoor1");
+        game.Input.Press(door);
+        game.Step(10);
+        Assert.False(ShowCameraMgr.Inst.IsShowingAnyRoom);
+
+        // All the room's own pages, and of the rest only those of the room's windows, such as the price tip of a machine.
+        var place = ((AtlasPage)Art.Picture("room1_floor").Texture).Place;
+        var roomPages = ContentStore.Current.Archives.Values.SelectMany(archive => archive.Pages).Where(page => page.Place == place);
+        var foreseen = Assert.Single(forecast.Pages);
+        Assert.Superset(roomPages.Select(page => page.Name).ToHashSet(), foreseen.Select(page => page.Name).ToHashSet());
+        Assert.All(foreseen.Where(page => page.Place != AtlasPage.Everywhere),
+            page => Assert.EndsWith(place, page.Place, StringComparison.OrdinalIgnoreCase));
+
+        game.Input.Release(door);
+        game.Step(2);
+        Assert.True(ShowCameraMgr.Inst.IsShowingRoom(1));
+        game.Tap("BtnBackToMainMap").Tap("SportRoomDoor2");
+        Assert.Single(forecast.Pages);
+    }
+
+    private sealed class Forecast : IArtForecast
+    {
+        public List<AtlasPage[]> Pages { get; } = [];
+
+        public void Expect(DrawList list) =>
+            Pages.Add([.. list.Batches.ToArray().Select(batch => batch.Texture).OfType<AtlasPage>().Distinct()]);
+    }
+
     private static MainBuildConfigData RowOf(int buildId) => MainBuildConfigMgr.Inst.GetMainBuildConfigDataById(buildId)!;
 
     private static void Buy(TestGame game, int buildId)

@@ -41,6 +41,7 @@ internal sealed class BenchVerb : IVerb
         }
 
         Console.WriteLine();
+        worst.Add(RoomEntryBench.Measure());
         worst.AddRange(RealWindowBench.Measure());
         Array.ForEach([.. worst], Console.WriteLine);
         var missed = string.Join(", ", worst.Where(figure => !figure.MeetsAim).Select(figure => figure.Name));

@@ -37,6 +37,13 @@ public sealed class MainMapRoomDoor(int roomId) : MainMapBuild(roomId, MainMapBu
         return this;
     }
 
+    /// <summary>The room is shown when the finger comes up, so the press gives its art those frames to get ready.</summary>
+    public override void OnTouchDown(Vec2 worldPos)
+    {
+        if (IsUnlocked && Buildings.m_bIsCanTouchRoomDoor)
+            SportRoomMapMgr.Inst.GetSportRoomMapByRoomId(m_nMainBuildId)?.Foresee();
+    }
+
     public override void OnTouchEnd(Vec2 worldPos, bool isTouchSelItem)
     {
         if (!isTouchSelItem || !Buildings.m_bIsCanTouchRoomDoor)

@@ -41,6 +41,9 @@ public sealed partial class SportRoomMap
         RoomRichCatMgr.Inst.OnShowSportRoomCall(m_nSportRoomId);
     }
 
+    /// <summary>The room is about to be shown: its art can be made ready meanwhile.</summary>
+    public void Foresee() => m_pCmvCam.Foresee();
+
     public void HideRoom()
     {
         m_pCmvCam.SwitchOff();

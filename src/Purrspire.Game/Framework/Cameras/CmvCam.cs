@@ -49,6 +49,9 @@ public sealed class CmvCam(Node target, CmvCamTouchControl? panSurface) : Compon
 
     public void SwitchOff() => Node.Active = false;
 
+    /// <summary>Lets the renderer get ready what this camera would show, before it is switched on.</summary>
+    public void Foresee() => m_pVirtualCamera.Foresee();
+
     public float GetBorderScale() => m_fCmvCamSize / fMaxSize;
 
     public void SetOrthographicSize(float size) => m_pVirtualCamera.Size = size;
