@@ -15,17 +15,20 @@ internal sealed class Batcher(List<Vertex> vertices)
     private const int Columns = Canvas.Width / CellSize + 1;
     private const int Rows = Canvas.Height / CellSize + 1;
 
+    /// <summary>Room for a busy frame from the start, so that the lists seldom have to grow during play.</summary>
+    private const int FirstQuads = 4096;
+
     private readonly ushort[] _topBatch = new ushort[Columns * Rows];
-    private readonly List<Quad> _quads = [];
+    private readonly List<Quad> _quads = new(FirstQuads);
     private readonly Covers _covers = new(vertices);
     private readonly StillLayer _still = new();
     private readonly List<DrawBatch> _batches = [];
 
     /// <summary>For each batch, what its quads cover, and whether its clip cuts none of them.</summary>
     private readonly List<(Rect Extent, bool Free)> _extents = [];
-    private readonly List<(int Batch, int First, int Quads)> _runs = [];
-    private readonly List<int> _shown = [];
-    private readonly List<int> _indices = [];
+    private readonly List<(int Batch, int First, int Quads)> _runs = new(FirstQuads);
+    private readonly List<int> _shown = new(FirstQuads);
+    private readonly List<int> _indices = new(FirstQuads * 6);
     private (Texture Texture, Rect Clip, Rect Bounds, bool Inside, int First, int Quads) _run;
 
     /// <summary>The first batch that may take more quads: those before it hold the still layer.</summary>
