@@ -84,7 +84,7 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
                 DrawBackground(list, view);
                 DrawBatches(list, view, 0, still);
                 _mirrored = false;
-                _still.End(list, output, _glyphs.Resets);
+                _still.End(list, _glyphs.Resets);
             }
             else
             {

@@ -44,14 +44,13 @@ internal sealed unsafe class StillPicture(SDL_Renderer* renderer, TextureCache t
             _drawn.Add((texture, level));
     }
 
-    public void End(DrawList list, (int Width, int Height) output, int glyphResets)
+    public void End(DrawList list, int glyphResets)
     {
         Sdl.Check(SDL_SetRenderTarget(renderer, null));
         _drawing = false;
         _textures.Clear();
         _textures.AddRange(_drawn);
         _holds = (list, list.StillVersion, list.Background, glyphResets);
-        _size = output;
     }
 
     /// <summary>Keeps on the card, as seen this frame, the textures that the layer was drawn from, ready for when it changes.</summary>

@@ -42,7 +42,6 @@ internal sealed class Batcher(List<Vertex> vertices)
 
     public long StillVersion => _still.Version;
 
-
     public bool KeepsStill
     {
         get => _still.Enabled;

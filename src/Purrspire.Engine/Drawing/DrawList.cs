@@ -38,7 +38,6 @@ public sealed class DrawList
 
     public long StillVersion => _batcher.StillVersion;
 
-
     /// <summary>Whether to look for a still layer at all; without one, every batch is drawn every frame.</summary>
     public bool KeepsStill
     {
