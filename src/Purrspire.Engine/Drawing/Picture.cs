@@ -32,6 +32,9 @@ public sealed record Picture(string Name, Texture Texture, Rect Uv, Vec2 Size)
     /// <summary>The same picture without its colours.</summary>
     public Picture Grey => _grey ??= MakeGrey();
 
+    /// <summary>Its name: a record would also print <see cref="Grey"/>, itself a picture, and never end.</summary>
+    public override string ToString() => Name;
+
     private Picture MakeGrey()
     {
         var texels = new Vec2(Texture.Width, Texture.Height);

@@ -13,6 +13,9 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
     /// <summary>The same rectangle with its corners swapped, each way, where they run backwards, as texture coordinates may.</summary>
     public Rect Upright => new(Vec2.Min(Min, Max), Vec2.Max(Min, Max));
 
+    /// <summary>The corners alone: a record would also print <see cref="Upright"/>, itself a rectangle, and never end.</summary>
+    public override string ToString() => $"{Min} to {Max}";
+
     public static Rect Around(Vec2 center, Vec2 size) => new(center - size / 2, center + size / 2);
 
     public bool Contains(Vec2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
