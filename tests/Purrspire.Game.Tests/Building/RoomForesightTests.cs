@@ -9,53 +9,24 @@ public sealed class RoomForesightTests
 
     private static PreparedSave Rich => HintPlay.Gym.WithGold(1_000_000_000);
 
-    public static TheoryData<string> Buttons => ["task", "task panel", "mood task", "build row", "device info", "quick buy", "gold"];
+    public static TheoryData<string> Buttons =>
+        ["task", "task panel", "mood task", "build row", "device info", "quick buy", "gold", "shortage"];
 
     [Theory]
     [MemberData(nameof(Buttons))]
     public void AButtonThatLeadsIntoARoomForeseesItWhileThePlayersFingerIsDown(string way)
     {
-        var (save, from, button) = way switch
-        {
-            "task" => (HintPlay.Gym.WithOpenTask(TaskTypeEnum.DeviceUnlock), 0, "TaskForm/BtnGoto"),
-            "task panel" => (HintPlay.Gym.WithOpenTask(TaskTypeEnum.DeviceUnlock), 0, "ObjTaskInfo/BtnTaskInfo"),
-            "mood task" => (HintPlay.Gym.WithOpenTask(TaskTypeEnum.PlayerMood), 0, "TaskForm/BtnGoto"),
-            "build row" => (Rich, 3, "RoomBuildForm"),
-            "device info" => (Rich, 3, $"{DeviceInfo}/BtnBuy"),
-            "quick buy" => (Rich, 3, "BtnRoomDeviceUnlock"),
-            _ => (HintPlay.Gym, 0, "GetGoldPathForm/BtnGoTo"),
-        };
+        var (save, from, button) = Way(way);
         using var game = TestGame.Start(save);
         if (from > 0)
             game.InRoom(from);
         var forecast = Watch(game);
-        switch (way)
-        {
-            case "task" or "mood task":
-                game.Tap("BtnTask").Wait(1);
-                break;
-            case "build row":
-                UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.RoomMapBuild, "1,2,0");
-                game.WaitFor(button, 1).Wait(1);
-                break;
-            case "device info":
-                UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.RoomDeviceInfo, SaveText.Of(RoomSaves.DeviceId(1, 2, 1)));
-                game.WaitFor(DeviceInfo, 1).Wait(1);
-                break;
-            case "gold":
-                game.Pile(3, 1, 1_000_000);
-                UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.GetGoldPath, SaveText.Fields(100, 10));
-                game.Wait(1);
-                break;
-        }
+        var point = game.PointOn(button(game));
 
-        var point = way == "build row"
-            ? game.PointOn(game.Find<RoomBuildForm>(button).GetDeviceTypeItem(1, 2)!.m_pBtnUnlock)
-            : game.PointOn(button);
         game.Input.Press(point);
         game.Step(PressFrames);
         var entered = forecast.Rooms.LastOrDefault();
-        Assert.True(entered > 0, $"Pressing {button} foresaw no room.");
+        Assert.True(entered > 0, $"Pressing the button of {way} foresaw no room.");
         Assert.Equal(from, RoomShown);
 
         game.Input.Release(point);
@@ -86,6 +57,42 @@ public sealed class RoomForesightTests
         Assert.NotEqual(3, RoomShown);
         game.WaitUntilGone("MiniGameStartForm").Wait(0.5f);
         Assert.Equal(3, RoomShown);
+    }
+
+    /// <summary>The save, the room to start in (0 for the map), and the button, found once its window is open.</summary>
+    private static (PreparedSave Save, int From, Func<TestGame, Node> Button) Way(string way) => way switch
+    {
+        "task" => (WithTask(TaskTypeEnum.DeviceUnlock), 0, game => OpenTasks(game).Find("TaskForm/BtnGoto")),
+        "task panel" => (WithTask(TaskTypeEnum.DeviceUnlock), 0, game => game.Find("ObjTaskInfo/BtnTaskInfo")),
+        "mood task" => (WithTask(TaskTypeEnum.PlayerMood), 0, game => OpenTasks(game).Find("TaskForm/BtnGoto")),
+        "build row" => (Rich, 3, game => Open(game, UIMapFormsType.RoomMapBuild, "1,2,0")
+            .Find<RoomBuildForm>("RoomBuildForm").GetDeviceTypeItem(1, 2)!.m_pBtnUnlock),
+        "device info" => (Rich, 3, OpenDeviceInfo),
+        "quick buy" => (Rich, 3, game => game.Find("BtnRoomDeviceUnlock")),
+        "gold" => (HintPlay.Gym, 0, game => Open(WithPile(game), UIMapFormsType.GetGoldPath, SaveText.Fields(100, 10))
+            .Find("GetGoldPathForm/BtnGoTo")),
+        // Below the level of gold offers, a price that the wallet cannot pay leads the way to gold.
+        _ => (HintPlay.Gym.AtLevel(3).WithGold(0), 1, game => OpenDeviceInfo(WithPile(game))),
+    };
+
+    /// <summary>A pile in the third room that the way to gold leads to.</summary>
+    private static TestGame WithPile(TestGame game)
+    {
+        game.Pile(3, 1, 1_000_000);
+        return game;
+    }
+
+    private static PreparedSave WithTask(TaskTypeEnum kind) => HintPlay.Gym.WithOpenTask(kind);
+
+    private static TestGame OpenTasks(TestGame game) => game.Tap("BtnTask").Wait(1);
+
+    private static Node OpenDeviceInfo(TestGame game) =>
+        Open(game, UIMapFormsType.RoomDeviceInfo, SaveText.Of(RoomSaves.DeviceId(1, 2, 1))).Find($"{DeviceInfo}/BtnBuy");
+
+    private static TestGame Open(TestGame game, UIMapFormsType window, string paraStr)
+    {
+        UIMapFormsMgr.Inst.ShowMapUIForm(window, paraStr);
+        return game.Wait(1);
     }
 
     private static int RoomShown => ShowCameraMgr.Inst.IsShowingAnyRoom ? ShowCameraMgr.Inst.m_nCurShowCameraId : 0;
