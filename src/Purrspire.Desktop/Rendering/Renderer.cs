@@ -137,6 +137,14 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
     /// <summary>Forgets the kept picture, which some drivers lose along with their render targets.</summary>
     public void TargetsLost() => _still.Forget();
 
+    /// <summary>Forgets every texture, which a reset device has lost: each is made again when next drawn. Between frames.</summary>
+    public void DeviceLost()
+    {
+        _textures.Forget();
+        _glyphs.Forget();
+        _still.Lose();
+    }
+
     public void Dispose()
     {
         _still.Dispose();

@@ -67,7 +67,15 @@ internal sealed unsafe class StillPicture(SDL_Renderer* renderer, TextureCache t
         Sdl.Check(SDL_RenderTextureRotated(renderer, _target, null, null, 0, null, SDL_FlipMode.SDL_FLIP_VERTICAL));
     }
 
+    /// <summary>Draws the picture anew next time, as when a driver has lost what its render targets held.</summary>
     public void Forget() => _holds = default;
+
+    /// <summary>Makes the target itself anew next time, as when a reset device has lost it.</summary>
+    public void Lose()
+    {
+        Forget();
+        Dispose();
+    }
 
     public void Dispose()
     {

@@ -93,6 +93,19 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         _frame++;
     }
 
+    /// <summary>
+    /// Lets go of every texture, as a reset device has lost them all: each is made again when next drawn, and a page that
+    /// was being filled starts again.
+    /// </summary>
+    public void Forget()
+    {
+        if (_filling is { } filling)
+            _expected.Insert(0, (filling.Page, filling.Filling.Texture.FinestLevel));
+        DropFilling();
+        foreach (var texture in _textures.Keys.ToArray())
+            Unload(texture);
+    }
+
     public void Dispose()
     {
         DropFilling();

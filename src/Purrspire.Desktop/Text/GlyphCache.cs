@@ -32,13 +32,22 @@ internal sealed class GlyphCache(TextureCache textures) : IGlyphSource, IDisposa
     public void BeginFrame(float pixelsPerCanvasPixel)
     {
         _pixelsPerCanvasPixel = pixelsPerCanvasPixel;
-        if (_page < GlyphPage.Kept)
-            return;
+        if (_page >= GlyphPage.Kept)
+            Forget();
+    }
+
+    /// <summary>
+    /// Forgets every glyph, to be drawn again when next asked for: the pages are full, or a reset device has lost them.
+    /// Called between frames, as <see cref="BeginFrame"/> is.
+    /// </summary>
+    public void Forget()
+    {
         _page = 0;
         Resets++;
         _glyphs.Clear();
-        _pages[GlyphPage.Kept..].ForEach(textures.Unload);
-        _pages.RemoveRange(GlyphPage.Kept, _pages.Count - GlyphPage.Kept);
+        var kept = Math.Min(GlyphPage.Kept, _pages.Count);
+        _pages[kept..].ForEach(textures.Unload);
+        _pages.RemoveRange(kept, _pages.Count - kept);
         _pages.ForEach(page => page.Clear());
     }
 

@@ -28,8 +28,11 @@ internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
             case SDL_EVENT_QUIT:
                 CloseRequested = true;
                 break;
-            case SDL_EVENT_RENDER_TARGETS_RESET or SDL_EVENT_RENDER_DEVICE_RESET:
+            case SDL_EVENT_RENDER_TARGETS_RESET:
                 window.Renderer.TargetsLost();
+                break;
+            case SDL_EVENT_RENDER_DEVICE_RESET:
+                window.Renderer.DeviceLost();
                 break;
             // SDL also acts out each touch as the mouse. The finger's own events below carry it, and once is enough.
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.which == SDL_TOUCH_MOUSEID:

@@ -50,7 +50,12 @@ public sealed class MainMapLockItemTemplate : Component
 
     public void ShowUnlockBuildGoToTip() => GoToTipMgr.Inst.PointBeside(GetBtnUnlockTrans());
 
-    protected override void Awake() => GetBtnUnlockTrans().Get<Button>().OnClick(OnBtnUnlockClick);
+    protected override void Awake()
+    {
+        GetBtnUnlockTrans().Get<Button>().OnClick(OnBtnUnlockClick);
+        GetBtnUnlockTrans().ForeseesRoom(() => m_pMainBuildConfigData is { } building
+            && !MainMapBuildMgr.Inst.IsMainMapBuildUnlock(building.Id) ? PriceOf(building).RoomAhead : 0);
+    }
 
     private static Price PriceOf(MainBuildConfigData building) => new(building.CostType, building.CostNum);
 

@@ -14,6 +14,16 @@ public static class DevicePurchase
         return true;
     }
 
+    /// <summary>The room that <see cref="TryBuy"/> would take the player into now, to show the device; 0 for none.</summary>
+    public static int RoomAhead(DeviceConfigData? device) =>
+        device is null || SportRoomDataMgr.Inst.IsDeviceUnlocked(device.Id) ? 0
+        : PriceOf(device).IsAffordable ? RoomAheadOfUse(device)
+        : PriceOf(device).RoomAhead;
+
+    /// <summary>The room that putting an owned device in use would take the player into now; 0 for none.</summary>
+    public static int RoomAheadOfUse(DeviceConfigData device) =>
+        ShowCameraMgr.Inst.IsShowingRoom(device.RoomPage) ? 0 : device.RoomPage;
+
     internal static bool IsAllowed(this DeviceConfigData device) => PlayerMgr.Inst.m_nPlayerLv >= device.PreLv;
 
     internal static Picture? IconPicture(this DeviceConfigData device) =>

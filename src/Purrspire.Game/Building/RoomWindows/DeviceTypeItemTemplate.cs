@@ -91,7 +91,11 @@ public sealed class DeviceTypeItemTemplate : Component
 
     public void OnItemClickCall(int deviceId) => m_fOnDeviceItemClickCallFunc(deviceId);
 
-    protected override void Awake() => m_pBtnUnlock.Get<Button>().OnClick(OnBtnUnlockClick);
+    protected override void Awake()
+    {
+        m_pBtnUnlock.Get<Button>().OnClick(OnBtnUnlockClick);
+        m_pBtnUnlock.ForeseesRoom(() => DevicePurchase.RoomAhead(m_pFirstLockDeviceConfigData));
+    }
 
     private void ShowFirstDevice(DeviceConfigData? first)
     {

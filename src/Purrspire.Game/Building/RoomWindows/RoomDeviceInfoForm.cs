@@ -27,7 +27,8 @@ public sealed class RoomDeviceInfoForm() : AnimatedForm(UIMapFormsType.RoomDevic
     protected override void OnInitUI()
     {
         m_pBtnBuy = Bind("BtnBuy", OnBtnBuyClick);
-        Bind("BtnUse", OnBtnUseClick);
+        m_pBtnBuy.Node.ForeseesRoom(() => DevicePurchase.RoomAhead(m_pShowDeviceConfigData));
+        Bind("BtnUse", OnBtnUseClick).Node.ForeseesRoom(() => DevicePurchase.RoomAheadOfUse(m_pShowDeviceConfigData));
     }
 
     protected override void OnShow(string paraStr)

@@ -36,7 +36,7 @@ public sealed class RoomLockTipForm() : AnimatedForm(UIMapFormsType.RoomLockTip)
 
     protected override void OnInitUI()
     {
-        Bind("BtnToLvUp", OnBtnToLvUpClick);
+        Bind("BtnToLvUp", OnBtnToLvUpClick).Node.ForeseesRoom(() => GoToTipMgr.Inst.RoomAheadOfIncreaseMood());
         Bind("BtnToUnlock", OnBtnToUnlockClick);
     }
 

@@ -54,6 +54,15 @@ public sealed class SportRoomMapMgr : Singleton<SportRoomMapMgr>
         UIMgr.Inst.ChangeCurShowUI(ShowUIType.MainMapAndSportRoomUI, UIMgr.SportRoomUIIdBase + roomId);
     }
 
+    /// <summary>
+    /// A room is about to be shown: its art can be made ready meanwhile. Nothing for none (0), or for the room on screen.
+    /// </summary>
+    public void Foresee(int roomId)
+    {
+        if (roomId > 0 && !ShowCameraMgr.Inst.IsShowingRoom(roomId))
+            GetSportRoomMapByRoomId(roomId)?.Foresee();
+    }
+
     public void ShowSportRoomMap(int roomId)
     {
         // Used once: left standing, an old unlock would replay in whichever room is shown next.

@@ -14,7 +14,7 @@ public sealed class GetGoldPathForm() : AnimatedForm(UIMapFormsType.GetGoldPath)
     protected override void OnInitUI()
     {
         Bind("BtnGemsGet", OnBtnGemsGetClick);
-        Bind("BtnGoTo", OnBtnGoToClick);
+        Bind("BtnGoTo", OnBtnGoToClick).Node.ForeseesRoom(() => GoToTipMgr.Inst.RoomAheadOfWayToGold());
     }
 
     protected override void OnShow(string paraStr)

@@ -25,7 +25,7 @@ public sealed class FuncLvUpForm() : AnimatedForm(UIMapFormsType.FuncLvUp)
         HideForm();
     }
 
-    protected override void OnInitUI() => Bind("BtnLvUp", OnBtnLvUpClick);
+    protected override void OnInitUI() => Bind("BtnLvUp", OnBtnLvUpClick).Node.ForeseesRoom(() => _price?.RoomAhead ?? 0);
 
     protected override void OnShow(string paraStr)
     {

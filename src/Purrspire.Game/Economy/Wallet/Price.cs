@@ -13,6 +13,9 @@ public readonly record struct Price(int ItemId, long Amount)
 
     public static Price Gems(long amount) => new(GameStaticDataMgr.pItemGemId, amount);
 
+    /// <summary>The room that <see cref="TryPayOrShowShortage"/> would take the player into now; 0 for none.</summary>
+    public int RoomAhead => IsAffordable ? 0 : GoToTipMgr.Inst.RoomAheadOfShortage(ItemId);
+
     /// <summary>Charges the wallet if it holds enough.</summary>
     public bool TryPay()
     {

@@ -91,6 +91,10 @@ public sealed class TaskDataClass
         return false;
     }
 
+    /// <summary>The room that <see cref="OnGoToShow"/> would take the player into now; 0 for none.</summary>
+    public int RoomAhead() =>
+        m_pTaskConditionBase.NeededFunc is not { } func || FuncUnlock.Load(func) > 0 ? m_pTaskConditionBase.RoomAhead() : 0;
+
     private void CompleteIfMet()
     {
         if (m_nTaskState < TaskState.Complete && IsMet)

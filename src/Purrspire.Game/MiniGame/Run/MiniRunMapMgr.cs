@@ -45,6 +45,13 @@ public sealed class MiniRunMapMgr : Singleton<MiniRunMapMgr>
         pMiniGameRunBaseForm = null;
     }
 
+    /// <summary>Leaving is under way: a room to go back to can make its art ready while the window closes.</summary>
+    public void ForeseeWayBack()
+    {
+        if (m_pFromCameraType == ShowCameraType.SportRoom)
+            SportRoomMapMgr.Inst.Foresee(m_pFromCameraId);
+    }
+
     public void ExitMiniGameCall()
     {
         ShowCameraMgr.Inst.ChangeCurShowCamera(m_pFromCameraType, m_pFromCameraId);

@@ -80,6 +80,8 @@ public sealed class MiniGameStartForm() : UIMiniGameBaseItem(UIMiniGameFormsType
     private void CloseTo(AfterClosing next)
     {
         m_nHideTag = next;
+        if (next == AfterClosing.Leave && IsRun)
+            MiniRunMapMgr.Inst.ForeseeWayBack();
         HideMiniGameForm();
     }
 }

@@ -56,6 +56,13 @@ public sealed partial class GameGuideMgr1
         then();
     }
 
+    /// <summary>Zooms in on a room's door, to lead the player in; the room's art gets ready meanwhile.</summary>
+    private void ZoomInToDoor(int id, int roomId, Action then)
+    {
+        SportRoomMapMgr.Inst.Foresee(roomId);
+        ZoomIn(id, Door(roomId).GetGuideShowPos(), then);
+    }
+
     private void LeaveRoom(int nextId, Action then)
     {
         Wait(nextId);
@@ -76,7 +83,7 @@ public sealed partial class GameGuideMgr1
     private void InFirstRoom(int id, Action step, Action? onEntering = null)
     {
         if (ShowCameraMgr.Inst.IsShowingMainMap)
-            ZoomIn(id, Door(FirstRoom).GetGuideShowPos(), LeadIn);
+            ZoomInToDoor(id, FirstRoom, LeadIn);
         else
             HandOver(id, step);
 

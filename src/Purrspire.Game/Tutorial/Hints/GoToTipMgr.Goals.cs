@@ -23,6 +23,13 @@ public sealed partial class GoToTipMgr
         return true;
     }
 
+    /// <summary>The room that <see cref="ShowGoToTipDeviceUnlock"/> would take the player into now; 0 for none.</summary>
+    public int RoomAheadOfDeviceUnlock(int deviceId) =>
+        DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(deviceId) is { } device && !View.IsShowingRoom(device.RoomPage)
+        && MainMapBuildMgr.Inst.IsMainMapBuildUnlock(device.RoomPage)
+            ? device.RoomPage
+            : 0;
+
     public bool ShowGoToTipMainMapBuild(int buildId)
     {
         StartTip(GoToTipType.MainMapBuild, buildId);
@@ -37,18 +44,20 @@ public sealed partial class GoToTipMgr
     public bool ShowGoToTipIncreaseMood()
     {
         StartTip(GoToTipType.IncreaseMood);
-        var rooms = SportRoomMapMgr.Inst;
-        var device = rooms.OpenRooms.Select(room => room.m_pCanLvUpDeviceConfigData).OfType<DeviceConfigData>()
-            .MinBy(next => next.Cost);
-        if (device is null)
+        if (CheapestOnSale() is not { } device)
             return false;
 
+        var rooms = SportRoomMapMgr.Inst;
         if (View.IsShowingRoom(device.RoomPage))
             rooms.GetSportRoomMapByRoomId(device.RoomPage)?.ShowGoToTipRenQiTip();
         else
             rooms.GoToRoom(device.RoomPage, device.ListPos);
         return true;
     }
+
+    /// <summary>The room that <see cref="ShowGoToTipIncreaseMood"/> would take the player into now; 0 for none.</summary>
+    public int RoomAheadOfIncreaseMood() =>
+        CheapestOnSale() is { } device && !View.IsShowingRoom(device.RoomPage) ? device.RoomPage : 0;
 
     public bool ShowGoToTipSubmitChallengeTask()
     {
@@ -123,6 +132,9 @@ public sealed partial class GoToTipMgr
                 break;
         }
     }
+
+    private static DeviceConfigData? CheapestOnSale() => SportRoomMapMgr.Inst.OpenRooms
+        .Select(room => room.m_pCanLvUpDeviceConfigData).OfType<DeviceConfigData>().MinBy(next => next.Cost);
 
     private static bool OpenOnMainMap(UIMapFormsType form, string paraStr)
     {

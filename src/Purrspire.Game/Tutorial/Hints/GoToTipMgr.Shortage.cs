@@ -20,6 +20,9 @@ public sealed partial class GoToTipMgr
     private const float WorthwhileShareOfIncome = 0.6f;
     private const int MostCustomersForPileTip = 3;
 
+    private static bool IsBusy =>
+        MainMapCustomerCatMgr.Inst.HaveTheMaxCustomerCatNum(BoxCatConfigMgr.Inst.nBlockGotoRemainCustomer);
+
     /// <param name="func">Runs when the player sets off to get the item: the place to close windows.</param>
     public void ShowItemNotEnoughTip(int itemId, long needItemNum, Action? func)
     {
@@ -45,14 +48,21 @@ public sealed partial class GoToTipMgr
         }
     }
 
+    /// <summary>The room that <see cref="ShowItemNotEnoughTip"/> would take the player into now; 0 for none.</summary>
+    public int RoomAheadOfShortage(int itemId) => ItemConfigMgr.Inst.GetItemConfigDataByItemId(itemId)?.Goto switch
+    {
+        GotoMergeBox when MergeBoxMgr.Inst.m_nMergeBoxFuncUnlockState > 0 => 0,
+        GotoGold when PlayerMgr.Inst.m_nPlayerLv < GoldOfferLv => RoomAheadOfWayToGold(),
+        _ => 0,
+    };
+
     /// <summary>Leads to a pile worth taking, or else to the customers at work, or else to the boxes that bring more.</summary>
     public void ShowWayToGold()
     {
         if (ShowGoToTipSportRoomGoldCollect())
             return;
 
-        var table = BoxCatConfigMgr.Inst;
-        var isBusy = MainMapCustomerCatMgr.Inst.HaveTheMaxCustomerCatNum(table.nBlockGotoRemainCustomer);
+        var (table, isBusy) = (BoxCatConfigMgr.Inst, IsBusy);
         Forms.ShowTip(table.GetBoxCatLangByLangId(isBusy ? CustomersTrainingLangId : TapABoxLangId));
         if (isBusy)
             ShowCustomerCatActingTip();
@@ -60,18 +70,20 @@ public sealed partial class GoToTipMgr
             ShowGoToTipSolicitedCustomer();
     }
 
+    /// <summary>The room that <see cref="ShowWayToGold"/> would take the player into now; 0 for none.</summary>
+    public int RoomAheadOfWayToGold() => (PileWorthShowing()?.m_nRoomId ?? (IsBusy ? FirstRoomId : 0)) is var roomId
+        && !View.IsShowingRoom(roomId)
+            ? roomId
+            : 0;
+
     /// <summary>Points at the fullest pile; false when none is worth it, or when the gym is busy.</summary>
     public bool ShowGoToTipSportRoomGoldCollect()
     {
         StartTip(GoToTipType.EarnGolds);
-        var rooms = SportRoomMapMgr.Inst;
-        var pile = FullestPile(rooms.OpenRooms.Where(room => View.IsShowingRoom(room.m_nSportRoomId)))
-            ?? FullestPile(rooms.OpenRooms);
-        if (pile is null
-            || pile.m_nAllGoldNum < (long)(PlayerMgr.Inst.m_nPlayerIncomeNum * WorthwhileShareOfIncome)
-            || MainMapCustomerCatMgr.Inst.m_nAllDoAndToDoSportCatNum > MostCustomersForPileTip)
+        if (PileWorthShowing() is not { } pile)
             return false;
 
+        var rooms = SportRoomMapMgr.Inst;
         var home = rooms.GetSportRoomMapByRoomId(pile.m_nRoomId)!;
         if (View.IsShowingRoom(pile.m_nRoomId))
         {
@@ -119,6 +131,18 @@ public sealed partial class GoToTipMgr
         var minutes = (missing + income - 1) / income;
         Forms.ShowMapUIForm(UIMapFormsType.GetGoldPath, SaveText.Fields(income * minutes, GemsPerMinuteOfIncome * minutes));
         Forms.pGetGoldPathForm.SetOnGoToBtnClickCallFunc(onGoTo);
+    }
+
+    private static ObjGoldCollect? PileWorthShowing()
+    {
+        var rooms = SportRoomMapMgr.Inst;
+        var pile = FullestPile(rooms.OpenRooms.Where(room => View.IsShowingRoom(room.m_nSportRoomId)))
+            ?? FullestPile(rooms.OpenRooms);
+        return pile is null
+            || pile.m_nAllGoldNum < (long)(PlayerMgr.Inst.m_nPlayerIncomeNum * WorthwhileShareOfIncome)
+            || MainMapCustomerCatMgr.Inst.m_nAllDoAndToDoSportCatNum > MostCustomersForPileTip
+            ? null
+            : pile;
     }
 
     private static ObjGoldCollect? FullestPile(IEnumerable<SportRoomMap> rooms) =>

@@ -70,7 +70,7 @@ public sealed partial class GameGuideMgr1
 
     private void ShowGameGuide_1016() => Say(1016, ShowGameGuide_1017);
 
-    private void ShowGameGuide_1017() => ZoomIn(1017, Door(FirstRoom).GetGuideShowPos(), () =>
+    private void ShowGameGuide_1017() => ZoomInToDoor(1017, FirstRoom, () =>
         Point(1017, DoorOnScreen(FirstRoom), () => EnterRoom(FirstRoom, 1018, ShowGameGuide_1018), TipOverCentre));
 
     private void ShowGameGuide_1018()

@@ -23,6 +23,7 @@ public sealed partial class GameGuideMgr1
     private void ShowGameGuide_6007()
     {
         var door = DoorOnScreen(SecondRoom);
+        SportRoomMapMgr.Inst.Foresee(SecondRoom);
         Point(6007, door, () => EnterRoom(SecondRoom, 6008, ShowGameGuide_6008), tipY: door.Y + TargetSize);
         Report(6006);
     }

@@ -46,6 +46,9 @@ public sealed class MainMenuBtnRoomDeviceUnlock : HudButton
 
     public void ShowGoToTipMood() => GoToTipMgr.Inst.PointAt(Node);
 
+    protected override void Awake() => Node.ForeseesRoom(() => m_pShowDeviceConfigData is { } offer
+        && Price.Gold(offer.Cost).IsAffordable ? DevicePurchase.RoomAhead(offer) : 0);
+
     private static DeviceConfigData? Cheapest() => MainMapBuildMgr.Inst.m_pSportRoomIds
         .Select(NextDeviceOf).OfType<DeviceConfigData>()
         .MinBy(device => (device.Cost, ShowCameraMgr.Inst.IsShowingRoom(device.RoomPage) ? 0 : 1));

@@ -44,6 +44,9 @@ public abstract class TaskConditionBase
     /// <summary>Starts the go-to tip. True when the asking window is to close.</summary>
     public abstract bool OnGoToShow();
 
+    /// <summary>The room that <see cref="OnGoToShow"/> would take the player into now; 0 for none.</summary>
+    public virtual int RoomAhead() => 0;
+
     /// <summary>The progress as its owner, or the save, has it now.</summary>
     protected abstract long Load();
 

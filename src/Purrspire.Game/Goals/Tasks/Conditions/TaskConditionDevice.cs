@@ -11,5 +11,7 @@ public sealed class TaskConditionDevice : TaskConditionBase
 
     public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipDeviceUnlock(m_nDeviceId);
 
+    public override int RoomAhead() => GoToTipMgr.Inst.RoomAheadOfDeviceUnlock(m_nDeviceId);
+
     protected override long Load() => SportRoomDataMgr.Inst.IsDeviceUnlocked(m_nDeviceId) ? 1 : 0;
 }

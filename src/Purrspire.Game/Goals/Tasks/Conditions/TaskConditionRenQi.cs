@@ -7,5 +7,7 @@ public sealed class TaskConditionRenQi : TaskConditionBase
 
     public override bool OnGoToShow() => GoToTipMgr.Inst.ShowGoToTipIncreaseMood();
 
+    public override int RoomAhead() => GoToTipMgr.Inst.RoomAheadOfIncreaseMood();
+
     protected override long Load() => PlayerMgr.Inst.m_nPlayerMoodNum;
 }
