@@ -41,12 +41,12 @@ public sealed class Animator(params Clip[] clips) : Component
     /// <summary>Starts a clip from its beginning, even if it is the one playing.</summary>
     public void Play(string name)
     {
-        var clip = _clips.Find(clip => clip.Name == name)
-            ?? throw new ArgumentException($"\"{Node.Path}\" has no clip \"{name}\".");
+        var clip = ClipNamed(name) ?? throw new ArgumentException($"\"{Node.Path}\" has no clip \"{name}\".");
         (_clip, _time, _nextEvent) = (clip, 0, 0);
         _playCount++;
         _targets.Clear();
-        _targets.AddRange(clip.Tracks.Select(track => track.Path == "" ? Node : Node.Find(track.Path)));
+        for (var i = 0; i < clip.Tracks.Count; i++)
+            _targets.Add(clip.Tracks[i].Path == "" ? Node : Node.Find(clip.Tracks[i].Path));
         if (Speed > 0)
             Pose(clip, 0);
     }
@@ -82,6 +82,17 @@ public sealed class Animator(params Clip[] clips) : Component
 
             (_time, _nextEvent) = (Math.Max(_time - clip.Length, 0), 0);
         }
+    }
+
+    private Clip? ClipNamed(string name)
+    {
+        foreach (var clip in _clips)
+        {
+            if (clip.Name == name)
+                return clip;
+        }
+
+        return null;
     }
 
     // False when a handler stopped the clip or started another.

@@ -4,7 +4,7 @@ namespace Purrspire.Engine;
 public sealed class MemorySave : ISaveMedium
 {
     /// <summary>What was last saved. Fill it before a run to start from a prepared save.</summary>
-    public Dictionary<string, object> Values { get; private set; } = [];
+    public Dictionary<string, object> Values { get; } = [];
 
     public int SaveCount { get; private set; }
 
@@ -24,7 +24,14 @@ public sealed class MemorySave : ISaveMedium
         if (IsFull)
             throw new SaveException(SaveFailure.DiskFull, "There is no room for the save.");
 
-        Values = new Dictionary<string, object>(values);
+        // Refilled rather than made anew, so that saving every few seconds costs nothing once it has its size.
+        if (!ReferenceEquals(values, Values))
+        {
+            Values.Clear();
+            foreach (var (key, value) in values)
+                Values[key] = value;
+        }
+
         SaveCount++;
     }
 }

@@ -1,14 +1,12 @@
 namespace Purrspire.Engine;
 
 /// <summary>A tween of one value. It takes its start value when it first plays, and keeps it for every loop.</summary>
-public sealed class Motion : Tween
+public abstract class Motion : Tween
 {
-    private readonly Func<Action<float>> _begin;
-    private Action<float>? _apply;
     private Ease _ease;
 
-    internal Motion(Node target, float seconds, Func<Action<float>> begin)
-        : base(target) => (Target, Duration, _begin) = (target, seconds > 0 ? seconds : 0, begin);
+    private protected Motion(Node target, float seconds)
+        : base(target) => (Target, Duration) = (target, seconds > 0 ? seconds : 0);
 
     internal Node Target { get; }
     internal override double Duration { get; }
@@ -24,6 +22,35 @@ public sealed class Motion : Tween
     private protected override void Play(double time)
     {
         var t = Duration > 0 ? (float)(time / Duration) : 1;
-        (_apply ??= _begin())(_ease.At(t));
+        Apply(_ease.At(t));
     }
+
+    /// <summary>Shows the value at this share of the way, where 0 is the start and 1 the end.</summary>
+    private protected abstract void Apply(float share);
+}
+
+/// <summary>
+/// Moves one property of a thing to a value. Its accessors take the thing itself, so that they can be static and a motion
+/// costs one object.
+/// </summary>
+internal sealed class Motion<TOwner, T>(
+    Node node, TOwner owner, Func<TOwner, T> get, Action<TOwner, T> set, T to, Func<T, T, float, T> blend, float seconds)
+    : Motion(node, seconds)
+{
+    private T _from = default!;
+    private bool _started;
+
+    private protected override void Apply(float share)
+    {
+        if (!_started)
+            (_from, _started) = (get(owner), true);
+        set(owner, blend(_from, to, share));
+    }
+}
+
+/// <summary>Hands a number that runs from one value to another to a callback.</summary>
+internal sealed class ValueMotion(Node target, float from, float to, float seconds, Action<float> apply)
+    : Motion(target, seconds)
+{
+    private protected override void Apply(float share) => apply(float.Lerp(from, to, share));
 }

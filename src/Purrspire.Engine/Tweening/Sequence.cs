@@ -3,10 +3,12 @@ namespace Purrspire.Engine;
 /// <summary>Tweens, waits and calls, one after another. It may be killed or replaced from one of its own calls.</summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<Entry> _entries = [];
+    // A chain rather than a list, which would cost an array more for the usual two or three steps.
+    private Entry? _first;
+    private Entry? _last;
+    private Entry? _firstOpen;
     private double _duration;
     private double _lastStart;
-    private int _firstOpen;
 
     internal Sequence(Node? owner)
         : base(owner) { }
@@ -28,15 +30,14 @@ public sealed class Sequence : Tween
 
     public Sequence Call(Action? callback)
     {
-        _entries.Add(new Entry(_lastStart = _duration, null, callback));
+        Chain(new Entry(_lastStart = _duration, null, callback));
         return this;
     }
 
     private protected override void Play(double time)
     {
-        for (var i = _firstOpen; i < _entries.Count && IsAlive && _entries[i].Start <= time + Time.Slack; i++)
+        for (var entry = _firstOpen; entry is not null && IsAlive && entry.Start <= time + Time.Slack; entry = entry.Next)
         {
-            var entry = _entries[i];
             if (!entry.IsDone && entry.Tween?.Seek(time - entry.Start) != false)
             {
                 entry.IsDone = true;
@@ -44,15 +45,15 @@ public sealed class Sequence : Tween
                     (entry.Tween?.Completed ?? entry.Callback)?.Invoke();
             }
 
-            if (entry.IsDone && i == _firstOpen)
-                _firstOpen++;
+            if (entry.IsDone && entry == _firstOpen)
+                _firstOpen = entry.Next;
         }
     }
 
     private protected override void RewindPass()
     {
-        _firstOpen = 0;
-        foreach (var entry in _entries)
+        _firstOpen = _first;
+        for (var entry = _first; entry is not null; entry = entry.Next)
         {
             entry.IsDone = false;
             entry.Tween?.Rewind();
@@ -65,13 +66,27 @@ public sealed class Sequence : Tween
             throw new ArgumentException("An endless tween cannot be a step of a sequence.");
 
         tween.Container = this;
-        _entries.Add(new Entry(start, tween, null));
+        Chain(new Entry(start, tween, null));
         _duration = Math.Max(_duration, start + tween.Duration * tween.Loops);
         return this;
     }
 
-    private sealed record Entry(double Start, Tween? Tween, Action? Callback)
+    private void Chain(Entry entry)
     {
+        if (_last is null)
+            _first = entry;
+        else
+            _last.Next = entry;
+        _last = entry;
+        _firstOpen ??= entry;
+    }
+
+    private sealed class Entry(double start, Tween? tween, Action? callback)
+    {
+        public double Start { get; } = start;
+        public Tween? Tween { get; } = tween;
+        public Action? Callback { get; } = callback;
         public bool IsDone { get; set; }
+        public Entry? Next { get; set; }
     }
 }

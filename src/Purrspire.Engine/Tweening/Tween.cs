@@ -42,7 +42,7 @@ public abstract class Tween
 
     /// <summary>Hands <paramref name="apply"/> a number that runs from one value to another.</summary>
     public static Motion Value(Node target, float from, float to, float seconds, Action<float> apply) =>
-        new(target, seconds, () => t => apply(float.Lerp(from, to, t)));
+        new ValueMotion(target, from, to, seconds, apply);
 
     /// <summary>Stops where it is; nothing more fires.</summary>
     public void Kill() => _ended = true;

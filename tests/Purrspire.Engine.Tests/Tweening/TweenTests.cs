@@ -18,6 +18,22 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
+    public void AMotionStartsFromTheValueItFindsWhenItFirstPlaysAndKeepsItForEveryLoop()
+    {
+        var node = Place(new Node("Box"));
+        node.LocalMoveXTo(4, 1).Linear().Loop(2);
+        var shown = 0f;
+        Tween.Value(node, 10, 20, 1, value => shown = value).Linear();
+        node.At(3, 0);
+
+        Stage.Step(0.5f);
+        Assert.Equal((3.5f, 15f), (node.LocalPosition.X, shown));
+        Stage.Step(1);
+        Assert.Equal(3.5f, node.LocalPosition.X, 0.001f);
+        Assert.Equal(20f, shown);
+    }
+
+    [Fact]
     public void ASequenceKilledInItsOwnCallFiresNothingMoreAndItsSuccessorRunsAtNormalSpeed()
     {
         var sequence = Tween.Sequence(Stage.Root).AtSpeed(10);

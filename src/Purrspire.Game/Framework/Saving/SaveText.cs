@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Purrspire.Game.Framework;
 
 /// <summary>The encodings that saved texts share, the same in every culture. Decoders throw on a bad text.</summary>
@@ -39,9 +41,20 @@ public static class SaveText
     public static string OfDay(DateTime day) => day.ToString(DayPattern, CultureInfo.InvariantCulture);
 
     /// <summary>Numbers joined by "_".</summary>
-    public static string Fields(params IEnumerable<long> fields) => string.Join('_', fields.Select(Of));
+    public static string Fields(params ReadOnlySpan<long> fields)
+    {
+        var text = new DefaultInterpolatedStringHandler(fields.Length, fields.Length, CultureInfo.InvariantCulture);
+        for (var i = 0; i < fields.Length; i++)
+        {
+            if (i > 0)
+                text.AppendLiteral("_");
+            text.AppendFormatted(fields[i]);
+        }
 
-    public static string Fields(IEnumerable<int> fields) => Fields(fields.Select(field => (long)field));
+        return text.ToStringAndClear();
+    }
+
+    public static string Fields(IEnumerable<int> fields) => Fields([.. fields.Select(field => (long)field)]);
 
     private static string[] Split(string text, char separator) => text.Length == 0 ? [] : text.Split(separator);
 }

@@ -19,7 +19,7 @@ public abstract class AchieveTaskBase
         _ => null,
     };
 
-    private string SaveKey => $"{SaveDataDefine.DS_AchieveTaskData}{Id}";
+    private string _saveKey = "";
 
     public AchieveConfigData GetAchieveConfigData() => m_pAchieveConfigData;
     public AchieveState GetAhieveState() => m_nAhieveState;
@@ -30,7 +30,8 @@ public abstract class AchieveTaskBase
     public virtual void InitData(AchieveConfigData record)
     {
         m_pAchieveConfigData = record;
-        (m_nAhieveState, m_nHaveDoneParam) = SaveDataMgr.Inst.GetParsedSaveData(SaveKey, "0_0", Parse);
+        _saveKey = $"{SaveDataDefine.DS_AchieveTaskData}{Id}";
+        (m_nAhieveState, m_nHaveDoneParam) = SaveDataMgr.Inst.GetParsedSaveData(_saveKey, "0_0", Parse);
         m_nShouldDoParam = Param(0);
     }
 
@@ -62,7 +63,17 @@ public abstract class AchieveTaskBase
     protected int Param(int index) => m_pAchieveConfigData.Params.ElementAtOrDefault(index);
 
     /// <summary>Whether an id is among the parameters that follow the target.</summary>
-    protected bool Lists(int id) => m_pAchieveConfigData.Params.Skip(1).Contains(id);
+    protected bool Lists(int id)
+    {
+        var parameters = m_pAchieveConfigData.Params;
+        for (var i = 1; i < parameters.Count; i++)
+        {
+            if (parameters[i] == id)
+                return true;
+        }
+
+        return false;
+    }
 
     protected bool Add(long amount)
     {
@@ -90,7 +101,7 @@ public abstract class AchieveTaskBase
     }
 
     private void SaveTaskDta() =>
-        SaveDataMgr.Inst.SetStringSaveData(SaveKey, SaveText.Fields((int)m_nAhieveState, m_nHaveDoneParam));
+        SaveDataMgr.Inst.SetStringSaveData(_saveKey, SaveText.Fields((int)m_nAhieveState, m_nHaveDoneParam));
 
     private static (AchieveState, long) Parse(string text)
     {
