@@ -10,6 +10,9 @@ public sealed partial class TestGame : IDisposable
 {
     private const float StartSeconds = 30;
 
+    /// <summary>Enough for a list to look again for what stands still, when it last found too little of it.</summary>
+    private const int StillDraws = 8;
+
     private readonly RunOptions _options;
     private readonly List<string> _expectedErrors;
     private readonly List<string> _unexpectedErrors = [];
@@ -104,11 +107,18 @@ public sealed partial class TestGame : IDisposable
         return _list;
     }
 
+    /// <summary>
+    /// The moment as a window shows it once it stands still: over the picture that the renderer keeps of what does not move,
+    /// which the list finds only when it has drawn the moment more than once.
+    /// </summary>
     public void Screenshot(string path)
     {
         var screen = _options.Screen ?? throw new DriverException("A screenshot needs a run with a screen.");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, screen.CapturePng(Draw()));
+        var list = Draw();
+        for (var draw = 0; draw < StillDraws && list.StillBatches == 0; draw++)
+            list = Draw();
+        File.WriteAllBytes(path, screen.CapturePng(list));
     }
 
     public void Dispose() => FailOnLoggedErrors();

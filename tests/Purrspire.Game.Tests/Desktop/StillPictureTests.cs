@@ -10,6 +10,12 @@ public sealed class StillPictureTests(ITestOutputHelper output)
     /// <summary>Long enough for the picture to have been kept, and for cats to have walked over what it holds.</summary>
     private const int Frames = 240;
 
+    /// <summary>Long enough for a window to have opened or closed, and for the camera to have come to rest.</summary>
+    private const int FramesAfterAChange = 60;
+
+    /// <summary>The frames after a change that are compared: those while the picture is made again, and the last.</summary>
+    private static readonly int[] Compared = [0, 1, 2, 3, 4, 8, 16, FramesAfterAChange - 1];
+
     [LinuxFact]
     public void AFrameDrawnOverTheKeptPictureLooksAsOneDrawnWhole()
     {
@@ -29,21 +35,86 @@ public sealed class StillPictureTests(ITestOutputHelper output)
                 painted += display.Renderer.ScreensPainted;
             }
 
-            using var cached = Decode(display.CapturePng(list));
+            // Drawing the list again for the capture always finds its own picture, so only this says that the picture
+            // compared was kept from an earlier frame.
+            var keptFromBefore = display.Renderer.ShowedKept;
             var screens = display.Renderer.ScreensPainted;
-            gym.Game.Stage.Draw(whole);
-            using var inOrder = Decode(display.CapturePng(whole));
-            var (most, pixels) = PictureDifference.Between(cached, inOrder);
+            var (most, pixels) = Difference(display, gym, list, whole);
             output.WriteLine($"{scene.Name}: kept in {kept} of {Frames} frames, made {made} times, {painted / Frames:0.00} screens a frame,"
                 + $" {screens:0.00} in the last against"
                 + $" {display.Renderer.ScreensPainted:0.00}; {pixels} pixels differ, by at most {most}");
 
             // Drawn upside down and copied, a pixel may come out a level apart, as any change of order can make it.
             Assert.True(most <= 1, $"{scene.Name}: {pixels} pixels differ, by up to {most}");
-            // Behind the shop's window little stands still, and in a race the camera follows the runner.
+            // Behind the shop's window little stands still, and in a race the camera follows the runner: those two
+            // compare frames drawn whole both ways.
             if (scene.Name is "room" or "map")
+            {
                 Assert.True(kept > Frames / 2, $"{scene.Name}: the picture was kept in only {kept} frames");
+                Assert.True(keptFromBefore, $"{scene.Name}: the frame compared made its picture anew");
+            }
         }
+    }
+
+    /// <summary>
+    /// Nothing says that the camera or the windows changed: the quads alone do. Each change must show from its first frame,
+    /// through the frames in which the picture is made again, to the one after which it is kept once more.
+    /// </summary>
+    [LinuxFact]
+    public void WhatThePlayerChangesShowsAtOnceOverTheKeptPicture()
+    {
+        using var display = new OffscreenDisplay(0.5f);
+        using var gym = new BusyGym(60, display);
+        var whole = new DrawList { KeepsStill = false };
+        BenchScene.All.Single(scene => scene.Name == "room").Enter(gym);
+        var camera = CmvCamMgr.Inst.pActiveCmvCam!;
+        // A window opens over the picture, which stays as it was beneath it; a camera that moves leaves none of it true.
+        (string Name, Action Make, bool Remakes)[] changes =
+        [
+            ("zooming in", () => camera.SetOrthographicSize((camera.fMinSize + camera.fMaxSize) / 2), true),
+            ("panning", () => gym.Game.Drag(Canvas.Screen.Center, Canvas.Screen.Center + (160, 120)), true),
+            ("opening a window", () => gym.Game.Tap("BtnSet"), false),
+            ("closing it", () => gym.Game.Escape(), false),
+            ("zooming out", () => camera.SetOrthographicSize(camera.fMaxSize), true),
+        ];
+
+        var list = gym.StepAndDraw();
+        foreach (var (name, make, remakes) in changes)
+        {
+            for (var frame = 0; frame < Frames && !display.Renderer.ShowedKept; frame++)
+                display.Show(list = gym.StepAndDraw());
+            Assert.True(display.Renderer.ShowedKept, $"Before {name}, the room kept no picture.");
+
+            var (version, kept, madeAgain, worst) = (list.StillVersion, 0, 0, (Most: 0, Pixels: 0, Frame: 0));
+            make();
+            for (var frame = 0; frame < FramesAfterAChange; frame++)
+            {
+                display.Show(list = gym.StepAndDraw());
+                kept += display.Renderer.ShowedKept ? 1 : 0;
+                madeAgain += display.Renderer.ShowedKept && list.StillVersion != version ? 1 : 0;
+                if (!Compared.Contains(frame))
+                    continue;
+                var (most, pixels) = Difference(display, gym, list, whole);
+                if (most > worst.Most)
+                    worst = (most, pixels, frame);
+            }
+
+            output.WriteLine($"{name}: {kept} frames over a kept picture, {madeAgain} over one made after it;"
+                + $" at most {worst.Most} in {worst.Pixels} pixels");
+            Assert.True(worst.Most <= 1, $"After {name}, {worst.Pixels} pixels differ by up to {worst.Most}, {worst.Frame} frames on");
+            Assert.True(kept > FramesAfterAChange / 2, $"After {name}, only {kept} frames were drawn over a kept picture.");
+            if (remakes)
+                Assert.True(madeAgain > 0, $"After {name}, the picture was never made again.");
+        }
+    }
+
+    /// <summary>The frame drawn over its still picture against the same moment drawn whole.</summary>
+    private static (int Most, int Pixels) Difference(OffscreenDisplay display, BusyGym gym, DrawList list, DrawList whole)
+    {
+        using var cached = Decode(display.CapturePng(list));
+        gym.Game.Stage.Draw(whole);
+        using var inOrder = Decode(display.CapturePng(whole));
+        return PictureDifference.Between(cached, inOrder);
     }
 
     private static SKBitmap Decode(byte[] png) => SKBitmap.Decode(png);
