@@ -19,6 +19,9 @@ internal sealed class Covers(List<Vertex> vertices)
 
     private readonly List<(int Quad, Rect Cover)> _covers = [];
     private readonly List<Rect> _coversSeen = [];
+
+    /// <summary>Round all the covers seen, so that a quad beside them all is passed over at once.</summary>
+    private Rect _seenAround;
     private readonly List<Rect> _pieces = [];
 
     public void Clear()
@@ -45,6 +48,7 @@ internal sealed class Covers(List<Vertex> vertices)
             return;
 
         _coversSeen.Clear();
+        _seenAround = default;
         var next = _covers.Count - 1;
         for (var quad = quads.Length - 1; quad >= 0; quad--)
         {
@@ -53,7 +57,12 @@ internal sealed class Covers(List<Vertex> vertices)
             if (next >= 0 && _covers[next].Quad == quad)
             {
                 if (!each.Hidden)
-                    _coversSeen.Add(_covers[next].Cover);
+                {
+                    var cover = _covers[next].Cover;
+                    _seenAround = _coversSeen.Count == 0 ? cover : _seenAround.Union(cover);
+                    _coversSeen.Add(cover);
+                }
+
                 next--;
             }
         }
@@ -62,6 +71,9 @@ internal sealed class Covers(List<Vertex> vertices)
     /// <summary>Hides a quad that the covers hide, or cuts it down to what they leave of it where that saves enough.</summary>
     private void Cut(int quad, ref Batcher.Quad each)
     {
+        if (_coversSeen.Count == 0 || !_seenAround.Overlaps(each.Bounds))
+            return;
+
         var overlapped = false;
         foreach (var cover in CollectionsMarshal.AsSpan(_coversSeen))
         {
