@@ -18,6 +18,12 @@ internal sealed class Batcher(List<Vertex> vertices)
     private const int Columns = Canvas.Width / CellSize + 1;
     private const int Rows = Canvas.Height / CellSize + 1;
 
+    /// <summary>
+    /// How many quads to compare, for a quad that the batch over which it lies would take, before keeping it there: among
+    /// a crowd, proving that none lies beneath it would cost more than a draw call saves.
+    /// </summary>
+    private const int MostCompared = 32;
+
     /// <summary>Room for a busy frame from the start, so that the lists seldom have to grow during play.</summary>
     private const int FirstQuads = 4096;
 
@@ -31,11 +37,15 @@ internal sealed class Batcher(List<Vertex> vertices)
     /// <summary>For each batch, what its quads cover, and whether its clip cuts none of them.</summary>
     private readonly List<(Rect Extent, bool Free)> _extents = [];
 
-    /// <summary>For each batch, the bounds of its quads, for when the grid is too coarse to tell.</summary>
-    private readonly List<List<(Rect Bounds, int Quad)>> _placed = [];
+    /// <summary>
+    /// The bounds of the quads placed, for when the grid is too coarse to tell, each with the one placed before it in its
+    /// batch; and for each batch, the latest of its quads.
+    /// </summary>
+    private readonly List<(Rect Bounds, int Quad, int Before)> _placed = new(FirstQuads);
+    private readonly List<int> _latestPlaced = [];
 
     /// <summary>The quad found beneath the last one placed, and its batch.</summary>
-    private (int Batch, (Rect Bounds, int Quad) Placed) _blocker;
+    private (int Batch, Rect Bounds, int Quad) _blocker;
 
     /// <summary>The quads to draw, in order, each with its batch.</summary>
     private readonly List<(int Quad, int Batch)> _shown = new(FirstQuads);
@@ -68,8 +78,8 @@ internal sealed class Batcher(List<Vertex> vertices)
         Array.Clear(_topBatch);
         _quads.Clear();
         _covers.Clear();
-        for (var batch = 0; batch < _batches.Count; batch++)
-            _placed[batch].Clear();
+        _placed.Clear();
+        _latestPlaced.Clear();
         _batches.Clear();
         _extents.Clear();
         _shown.Clear();
@@ -139,9 +149,10 @@ internal sealed class Batcher(List<Vertex> vertices)
         {
             _batches.AddRange(_stillBatches);
             foreach (var _ in _stillBatches)
+            {
                 _extents.Add(default);
-            while (_placed.Count < _batches.Count)
-                _placed.Add([]);
+                _latestPlaced.Add(-1);
+            }
             var batchOf = CollectionsMarshal.AsSpan(_stillBatchOf);
             var next = 0;
             for (var quad = 0; quad < _quads.Count; quad++)
@@ -184,26 +195,28 @@ internal sealed class Batcher(List<Vertex> vertices)
             beneath = Math.Max(beneath, Latest(_topBatch.AsSpan(row * Columns + left, width)));
 
         // The first batch of the texture that nothing since lies beneath; the grid may say so of a cell that the quad
-        // only shares, so the bounds drawn since settle whether an earlier one would do.
+        // only shares, so the quads drawn since settle whether an earlier one would do. A quad that the batch it lies
+        // over would take, as a cat's limb over the cat, looks only at the batch before, by bounds, and among the latest.
         var batch = beneath;
         while (batch < _batches.Count && !Takes(batch, texture, clip, bounds, inside))
             batch++;
-        var lowest = beneath;
+        var (lowest, over) = (beneath, batch == beneath);
         for (var earlier = beneath - 1; earlier >= _open; earlier--)
         {
             if (!Takes(earlier, texture, clip, bounds, inside))
                 continue;
-            if (Overlapped(earlier, lowest, quad, bounds))
+            if (Overlapped(earlier, lowest, quad, bounds, thorough: !over))
                 break;
             (batch, lowest) = (earlier, earlier);
+            if (over)
+                break;
         }
 
         if (batch == _batches.Count)
         {
             _batches.Add(new DrawBatch(texture, clip, 0, 0));
             _extents.Add((bounds, inside));
-            if (_placed.Count == batch)
-                _placed.Add([]);
+            _latestPlaced.Add(-1);
         }
         else
         {
@@ -212,7 +225,9 @@ internal sealed class Batcher(List<Vertex> vertices)
         }
 
         Batches[batch].IndexCount += 6;
-        _placed[batch].Add((bounds, quad));
+        _placed.Add((bounds, quad, _latestPlaced[batch]));
+        _latestPlaced[batch] = _placed.Count - 1;
+
         _shown.Add((quad, batch));
         var mark = (ushort)batch;
         for (var row = bottom; row <= top; row++)
@@ -286,28 +301,34 @@ internal sealed class Batcher(List<Vertex> vertices)
         Vec2.Cross(corners[2].Position - corners[0].Position, corners[3].Position - corners[1].Position) > 0 ? 1 : -1;
 
     private bool Takes(int batch, Texture texture, in Rect clip, in Rect bounds, bool inside) =>
-        Batches[batch].Texture == texture && ClipFor(batch, clip, bounds, inside) is not null;
+        Batches[batch].Texture == texture && (Batches[batch].Clip == clip || ClipFor(batch, clip, bounds, inside) is not null);
 
-    /// <summary>Whether any quad of the batches after the first, up to the last, overlaps the bounds.</summary>
-    private bool Overlapped(int first, int last, int quad, in Rect bounds)
+    /// <summary>
+    /// Whether any quad of the batches after the first, up to the last, overlaps the bounds: thoroughly, by the edges of
+    /// turned quads too, or else by bounds alone, taking beyond the latest few that one does.
+    /// </summary>
+    private bool Overlapped(int first, int last, int quad, in Rect bounds, bool thorough)
     {
         // The quad that stood in the way of the last one, such as the button under a caption's letters, most often stands
         // in the way of the next too.
-        var (batch, placed) = _blocker;
-        if (batch > first && batch <= last && placed.Bounds.Overlaps(bounds) && !Apart(quad, placed.Quad))
+        var (batch, blocker, other) = _blocker;
+        if (batch > first && batch <= last && blocker.Overlaps(bounds) && !(thorough && Apart(quad, other)))
             return true;
 
         // From the latest, which lie nearest as a rule.
+        var budget = thorough ? int.MaxValue : MostCompared;
         for (var after = last; after > first; after--)
         {
             if (!_extents[after].Extent.Overlaps(bounds))
                 continue;
-            var each = CollectionsMarshal.AsSpan(_placed[after]);
-            for (var at = each.Length - 1; at >= 0; at--)
+            var placed = CollectionsMarshal.AsSpan(_placed);
+            for (var at = _latestPlaced[after]; at >= 0; at = placed[at].Before)
             {
-                if (each[at].Bounds.Overlaps(bounds) && !Apart(quad, each[at].Quad))
+                if (--budget < 0)
+                    return true;
+                if (placed[at].Bounds.Overlaps(bounds) && !(thorough && Apart(quad, placed[at].Quad)))
                 {
-                    _blocker = (after, each[at]);
+                    _blocker = (after, placed[at].Bounds, placed[at].Quad);
                     return true;
                 }
             }

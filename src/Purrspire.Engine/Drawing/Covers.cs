@@ -18,7 +18,7 @@ internal sealed class Covers(List<Vertex> vertices)
     private const int MostPieces = 10;
 
     private readonly List<(int Quad, Rect Cover)> _covers = [];
-    private readonly List<Rect> _coversSeen = [];
+    private readonly List<(Rect Cover, ulong Cells)> _coversSeen = [];
 
     /// <summary>Round all the covers seen, so that a quad beside them all is passed over at once.</summary>
     private Rect _seenAround;
@@ -60,7 +60,7 @@ internal sealed class Covers(List<Vertex> vertices)
                 {
                     var cover = _covers[next].Cover;
                     _seenAround = _coversSeen.Count == 0 ? cover : _seenAround.Union(cover);
-                    _coversSeen.Add(cover);
+                    _coversSeen.Add((cover, Cells(cover)));
                 }
 
                 next--;
@@ -74,9 +74,11 @@ internal sealed class Covers(List<Vertex> vertices)
         if (_coversSeen.Count == 0 || !_seenAround.Overlaps(each.Bounds))
             return;
 
-        var overlapped = false;
-        foreach (var cover in CollectionsMarshal.AsSpan(_coversSeen))
+        var (overlapped, cells) = (false, Cells(each.Bounds));
+        foreach (var (cover, coverCells) in CollectionsMarshal.AsSpan(_coversSeen))
         {
+            if ((cells & coverCells) == 0)
+                continue;
             if (cover.Contains(each.Bounds))
             {
                 each.Hidden = true;
@@ -93,7 +95,7 @@ internal sealed class Covers(List<Vertex> vertices)
         // Each cover makes a new set of pieces from the last, after it; one that would make too many is passed over.
         var first = _pieces.Count;
         _pieces.Add(each.Bounds);
-        foreach (var cover in CollectionsMarshal.AsSpan(_coversSeen))
+        foreach (var (cover, _) in CollectionsMarshal.AsSpan(_coversSeen))
         {
             var next = _pieces.Count;
             for (var piece = first; piece < next; piece++)
@@ -115,6 +117,20 @@ internal sealed class Covers(List<Vertex> vertices)
             (each.Hidden, each.FirstPiece, each.Pieces) = (pieces == 0, first, pieces);
         else
             _pieces.RemoveRange(first, pieces);
+    }
+
+    /// <summary>The cells, of eight by eight over the canvas, that a rectangle touches: those of two that overlap meet.</summary>
+    private static ulong Cells(in Rect bounds)
+    {
+        var (left, right) = (Cell(bounds.Min.X / Canvas.Width), Cell(bounds.Max.X / Canvas.Width));
+        var (bottom, top) = (Cell(bounds.Min.Y / Canvas.Height), Cell(bounds.Max.Y / Canvas.Height));
+        var row = (2UL << right) - (1UL << left);
+        var cells = 0UL;
+        for (var each = bottom; each <= top; each++)
+            cells |= row << (each * 8);
+        return cells;
+
+        static int Cell(float fraction) => Math.Clamp((int)(fraction * 8), 0, 7);
     }
 
     /// <summary>Adds what is left of a piece outside a cover that overlaps it: bands above and below, then to either side.</summary>
