@@ -187,8 +187,10 @@ internal sealed class Batcher(List<Vertex> vertices)
 
     private void Place(int quad, Texture texture, in Rect clip, in Rect bounds, bool inside)
     {
-        var (left, right) = (Cell(bounds.Min.X, Columns), Cell(bounds.Max.X, Columns));
-        var (bottom, top) = (Cell(bounds.Min.Y, Rows), Cell(bounds.Max.Y, Rows));
+        // Quads that only touch may share a row of pixels as the rasteriser rounds their edges, so they keep their order.
+        var near = bounds.Grow(Vec2.One);
+        var (left, right) = (Cell(near.Min.X, Columns), Cell(near.Max.X, Columns));
+        var (bottom, top) = (Cell(near.Min.Y, Rows), Cell(near.Max.Y, Rows));
         var width = right - left + 1;
         var beneath = _open;
         for (var row = bottom; row <= top; row++)
@@ -205,7 +207,7 @@ internal sealed class Batcher(List<Vertex> vertices)
         {
             if (!Takes(earlier, texture, clip, bounds, inside))
                 continue;
-            if (Overlapped(earlier, lowest, quad, bounds, thorough: !over))
+            if (Overlapped(earlier, lowest, quad, near, thorough: !over))
                 break;
             (batch, lowest) = (earlier, earlier);
             if (over)
@@ -256,7 +258,7 @@ internal sealed class Batcher(List<Vertex> vertices)
         return !(IsUpright(one) && IsUpright(two)) && IsConvex(one) && IsConvex(two) && (Divides(one, two) || Divides(two, one));
     }
 
-    /// <summary>Whether an edge of the first quad has the second wholly on its far side; touching counts as apart.</summary>
+    /// <summary>Whether an edge of the first quad has the second wholly on its far side, a pixel or more away.</summary>
     private static bool Divides(ReadOnlySpan<Vertex> one, ReadOnlySpan<Vertex> two)
     {
         var turn = Turn(one);
@@ -266,9 +268,9 @@ internal sealed class Batcher(List<Vertex> vertices)
             if (from == to)
                 continue;
             var along = to - from;
-            var apart = true;
+            var (apart, margin) = (true, -along.Length);
             for (var corner = 0; corner < 4 && apart; corner++)
-                apart = Vec2.Cross(along, two[corner].Position - from) * turn <= 0;
+                apart = Vec2.Cross(along, two[corner].Position - from) * turn <= margin;
             if (apart)
                 return true;
         }
