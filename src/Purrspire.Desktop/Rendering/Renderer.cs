@@ -195,16 +195,29 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
         var (toWindow, quads) = (view.FromCanvas, batch.IndexCount / 6);
         if (_mirrored)
             toWindow = new Affine((1, 0), (0, -1), (0, OutputSize.Height)) * toWindow;
-        var finest = FinestLevel(list, batch, view);
-        var levels = _levels.AsSpan(0, quads);
-        var texture = _textures.Get(batch.Texture, finest);
+        var texels = new Vec2(batch.Texture.Width, batch.Texture.Height) / view.Scale.X;
         var clip = toWindow.Apply(batch.Clip);
+        Reserve(quads);
+
+        // Once over the quads for their places and levels, then, with the texture those ask for, to find their texels.
+        var finest = 1;
         for (var i = 0; i < quads; i++)
         {
+            var quad = QuadOf(list, batch, i);
+            var level = _levels[i] = LevelOf(quad, texels);
+            finest = Math.Min(finest, level);
             var corner = i * 4;
-            foreach (var (position, color, uv) in QuadOf(list, batch, i))
-                _vertices[corner++] = new Vertex(toWindow.Apply(position), color, texture[levels[i]].At(uv));
+            foreach (var (position, color, uv) in quad)
+                _vertices[corner++] = new Vertex(toWindow.Apply(position), color, uv);
             _painted += new Rect(_vertices[corner - 4].Position, _vertices[corner - 2].Position).Upright.Intersect(clip).Area;
+        }
+
+        var texture = _textures.Get(batch.Texture, finest);
+        for (var i = 0; i < quads; i++)
+        {
+            var level = texture[_levels[i]];
+            foreach (ref var corner in _vertices.AsSpan(i * 4, 4))
+                corner = corner with { Uv = level.At(corner.Uv) };
         }
 
         var (left, top) = (Whole(clip.Min.X), Whole(clip.Min.Y));
@@ -229,13 +242,13 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
         var texels = new Vec2(batch.Texture.Width, batch.Texture.Height) / view.Scale.X;
         Reserve(quads);
         for (var i = 0; i < quads; i++)
-        {
-            var quad = QuadOf(list, batch, i);
-            _levels[i] = GpuTexture.LevelFor(MathF.Max(Density(quad[0], quad[1], texels), Density(quad[0], quad[3], texels)));
-        }
+            _levels[i] = LevelOf(QuadOf(list, batch, i), texels);
 
         return _levels.AsSpan(0, quads).Contains(0) ? 0 : 1;
     }
+
+    private static int LevelOf(ReadOnlySpan<Vertex> quad, Vec2 texels) =>
+        GpuTexture.LevelFor(MathF.Max(Density(quad[0], quad[1], texels), Density(quad[0], quad[3], texels)));
 
     private static ReadOnlySpan<Vertex> QuadOf(DrawList list, DrawBatch batch, int index) =>
         list.Vertices.Slice(list.Indices[batch.FirstIndex + index * 6], 4);

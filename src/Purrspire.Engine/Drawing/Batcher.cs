@@ -1,23 +1,33 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Purrspire.Engine;
 
 /// <summary>
 /// Sorts quads into as few draw calls as it can. First the <see cref="Covers"/> leave out what opaque quads drawn later hide.
-/// A quad then joins an earlier batch of its texture unless something drawn since lies beneath it, which a coarse grid
-/// remembers; so a row of buttons with captions costs two calls and not two each. Quads of one texture that follow and touch
-/// one another, such as the limbs of a cat, are placed as one run. The quads of the <see cref="StillLayer"/> come first, in
-/// batches of their own.
+/// A quad then joins the first batch of its texture that nothing drawn since lies beneath; so a row of buttons with captions
+/// costs two calls and not two each, and a cat walking close by a machine shares its batch with the other cats. A coarse grid
+/// remembers the latest batch drawn in each cell; where an earlier batch of the texture might do, the quads drawn since
+/// settle it, by their bounds and, for those turned, by their edges. The quads of the <see cref="StillLayer"/> come first, in
+/// batches of their own, which stay as they were while the layer holds the same quads.
 /// </summary>
 internal sealed class Batcher(List<Vertex> vertices)
 {
-    private const int CellSize = 10;
+    /// <summary>Coarse enough that marking a large quad costs little: the bounds of what was drawn settle the rest.</summary>
+    private const int CellSize = 32;
     private const int Columns = Canvas.Width / CellSize + 1;
     private const int Rows = Canvas.Height / CellSize + 1;
+
+    /// <summary>
+    /// How many quads to compare, for a quad that the batch over which it lies would take, before keeping it there: among
+    /// a crowd, proving that none lies beneath it would cost more than a draw call saves.
+    /// </summary>
+    private const int MostCompared = 32;
 
     /// <summary>Room for a busy frame from the start, so that the lists seldom have to grow during play.</summary>
     private const int FirstQuads = 4096;
 
+    /// <summary>The latest batch drawn in each cell of the canvas.</summary>
     private readonly ushort[] _topBatch = new ushort[Columns * Rows];
     private readonly List<Quad> _quads = new(FirstQuads);
     private readonly Covers _covers = new(vertices);
@@ -26,10 +36,25 @@ internal sealed class Batcher(List<Vertex> vertices)
 
     /// <summary>For each batch, what its quads cover, and whether its clip cuts none of them.</summary>
     private readonly List<(Rect Extent, bool Free)> _extents = [];
-    private readonly List<(int Batch, int First, int Quads)> _runs = new(FirstQuads);
-    private readonly List<int> _shown = new(FirstQuads);
+
+    /// <summary>
+    /// The bounds of the quads placed, for when the grid is too coarse to tell, each with the one placed before it in its
+    /// batch; and for each batch, the latest of its quads.
+    /// </summary>
+    private readonly List<(Rect Bounds, int Quad, int Before)> _placed = new(FirstQuads);
+    private readonly List<int> _latestPlaced = [];
+
+    /// <summary>The quad found beneath the last one placed, and its batch.</summary>
+    private (int Batch, Rect Bounds, int Quad) _blocker;
+
+    /// <summary>The quads to draw, in order, each with its batch.</summary>
+    private readonly List<(int Quad, int Batch)> _shown = new(FirstQuads);
     private readonly List<int> _indices = new(FirstQuads * 6);
-    private (Texture Texture, Rect Clip, Rect Bounds, bool Inside, int First, int Quads) _run;
+
+    /// <summary>The still layer's batches as they were made, and the batch of each of its quads.</summary>
+    private readonly List<DrawBatch> _stillBatches = [];
+    private readonly List<int> _stillBatchOf = new(FirstQuads);
+    private long _stillVersion = -1;
 
     /// <summary>The first batch that may take more quads: those before it hold the still layer.</summary>
     private int _open;
@@ -53,12 +78,13 @@ internal sealed class Batcher(List<Vertex> vertices)
         Array.Clear(_topBatch);
         _quads.Clear();
         _covers.Clear();
+        _placed.Clear();
+        _latestPlaced.Clear();
         _batches.Clear();
         _extents.Clear();
-        _runs.Clear();
         _shown.Clear();
         _still.Clear();
-        _run = default;
+        _blocker = default;
         _open = 0;
     }
 
@@ -67,7 +93,7 @@ internal sealed class Batcher(List<Vertex> vertices)
     {
         if (covers)
             _covers.Add(_quads.Count, bounds);
-        _still.Add(texture, clip, bounds, CollectionsMarshal.AsSpan(vertices).Slice(_quads.Count * 4, 4));
+        _still.Add(texture, clip, CollectionsMarshal.AsSpan(vertices).Slice(_quads.Count * 4, 4));
         _quads.Add(new Quad(texture, clip, bounds, inside));
     }
 
@@ -78,12 +104,7 @@ internal sealed class Batcher(List<Vertex> vertices)
         StillBatches = 0;
         if (_still.Quads > 0)
         {
-            for (var quad = 0; quad < _quads.Count; quad++)
-            {
-                if (_still.Holds(quad))
-                    Place(quad, _quads[quad].Texture, _quads[quad].Clip, _quads[quad].Bounds, _quads[quad].Inside);
-            }
-
+            PlaceStill();
             CloseStill();
         }
 
@@ -101,94 +122,226 @@ internal sealed class Batcher(List<Vertex> vertices)
                 Place(_covers.AddCorners(quad, piece), each.Texture, each.Clip, piece, inside: true);
         }
 
-        PlaceRun();
         var total = 0;
         foreach (ref var batch in Batches)
             (batch.FirstIndex, batch.IndexCount, total) = (total, 0, total + batch.IndexCount);
 
         CollectionsMarshal.SetCount(_indices, total);
-        foreach (var (index, first, count) in _runs)
+        var batches = Batches;
+        var indices = Indices;
+        foreach (var (quad, index) in CollectionsMarshal.AsSpan(_shown))
         {
-            ref var batch = ref Batches[index];
-            var indices = Indices.Slice(batch.FirstIndex + batch.IndexCount, count * 6);
-            for (var at = 0; at < indices.Length; at += 6)
+            ref var batch = ref batches[index];
+            var (at, corner) = (batch.FirstIndex + batch.IndexCount, quad * 4);
+            (indices[at], indices[at + 1], indices[at + 2]) = (corner, corner + 1, corner + 2);
+            (indices[at + 3], indices[at + 4], indices[at + 5]) = (corner, corner + 2, corner + 3);
+            batch.IndexCount += 6;
+        }
+    }
+
+    /// <summary>
+    /// Places the quads of the still layer. While it holds the same quads, they fall into the same batches as they did when
+    /// it was made, so those are taken over as they were.
+    /// </summary>
+    private void PlaceStill()
+    {
+        if (_still.Version == _stillVersion)
+        {
+            _batches.AddRange(_stillBatches);
+            foreach (var _ in _stillBatches)
             {
-                var corner = _shown[first + at / 6] * 4;
-                (indices[at], indices[at + 1], indices[at + 2]) = (corner, corner + 1, corner + 2);
-                (indices[at + 3], indices[at + 4], indices[at + 5]) = (corner, corner + 2, corner + 3);
+                _extents.Add(default);
+                _latestPlaced.Add(-1);
+            }
+            var batchOf = CollectionsMarshal.AsSpan(_stillBatchOf);
+            var next = 0;
+            for (var quad = 0; quad < _quads.Count; quad++)
+            {
+                if (_still.Holds(quad))
+                    _shown.Add((quad, batchOf[next++]));
             }
 
-            batch.IndexCount += indices.Length;
+            return;
         }
+
+        for (var quad = 0; quad < _quads.Count; quad++)
+        {
+            if (_still.Holds(quad))
+                Place(quad, _quads[quad].Texture, _quads[quad].Clip, _quads[quad].Bounds, _quads[quad].Inside);
+        }
+
+        _stillVersion = _still.Version;
+        _stillBatches.Clear();
+        _stillBatches.AddRange(_batches);
+        _stillBatchOf.Clear();
+        foreach (var (_, batch) in CollectionsMarshal.AsSpan(_shown))
+            _stillBatchOf.Add(batch);
     }
 
     /// <summary>Ends the batches of the still layer: what comes after it is drawn over its picture, never into it.</summary>
     private void CloseStill()
     {
-        PlaceRun();
         Array.Clear(_topBatch);
         StillBatches = _open = _batches.Count;
     }
 
     private void Place(int quad, Texture texture, in Rect clip, in Rect bounds, bool inside)
     {
-        if (texture == _run.Texture && bounds.Grow(Vec2.One).Overlaps(_run.Bounds) && clip == _run.Clip)
-        {
-            _run.Bounds = _run.Bounds.Union(bounds);
-            _run.Inside &= inside;
-            _run.Quads++;
-            _shown.Add(quad);
-            return;
-        }
-
-        PlaceRun();
-        _run = (texture, clip, bounds, inside, _shown.Count, 1);
-        _shown.Add(quad);
-    }
-
-    private void PlaceRun()
-    {
-        var (texture, clip, bounds, inside, first, quads) = _run;
-        if (quads == 0)
-            return;
-
-        _run = default;
-        var (left, right) = (Cell(bounds.Min.X, Columns), Cell(bounds.Max.X, Columns));
-        var (bottom, top) = (Cell(bounds.Min.Y, Rows), Cell(bounds.Max.Y, Rows));
-
-        var batch = _open;
+        // Quads that only touch may share a row of pixels as the rasteriser rounds their edges, so they keep their order.
+        var near = bounds.Grow(Vec2.One);
+        var (left, right) = (Cell(near.Min.X, Columns), Cell(near.Max.X, Columns));
+        var (bottom, top) = (Cell(near.Min.Y, Rows), Cell(near.Max.Y, Rows));
+        var width = right - left + 1;
+        var beneath = _open;
         for (var row = bottom; row <= top; row++)
-        {
-            foreach (var beneath in _topBatch.AsSpan(row * Columns + left, right - left + 1))
-                batch = Math.Max(batch, beneath);
-        }
+            beneath = Math.Max(beneath, Latest(_topBatch.AsSpan(row * Columns + left, width)));
 
-        var batches = Batches;
-        for (; batch < batches.Length; batch++)
+        // The first batch of the texture that nothing since lies beneath; the grid may say so of a cell that the quad
+        // only shares, so the quads drawn since settle whether an earlier one would do. A quad that the batch it lies
+        // over would take, as a cat's limb over the cat, looks only at the batch before, by bounds, and among the latest.
+        var batch = beneath;
+        while (batch < _batches.Count && !Takes(batch, texture, clip, bounds, inside))
+            batch++;
+        var (lowest, over) = (beneath, batch == beneath);
+        for (var earlier = beneath - 1; earlier >= _open; earlier--)
         {
-            if (batches[batch].Texture == texture && ClipFor(batch, clip, bounds, inside) is { } joined)
-            {
-                var (extent, free) = _extents[batch];
-                (batches[batch].Clip, _extents[batch]) = (joined, (extent.Union(bounds), free && inside));
+            if (!Takes(earlier, texture, clip, bounds, inside))
+                continue;
+            if (Overlapped(earlier, lowest, quad, near, thorough: !over))
                 break;
-            }
+            (batch, lowest) = (earlier, earlier);
+            if (over)
+                break;
         }
 
-        if (batch == batches.Length)
+        if (batch == _batches.Count)
         {
             _batches.Add(new DrawBatch(texture, clip, 0, 0));
             _extents.Add((bounds, inside));
+            _latestPlaced.Add(-1);
+        }
+        else
+        {
+            var (extent, free) = _extents[batch];
+            (Batches[batch].Clip, _extents[batch]) = (ClipFor(batch, clip, bounds, inside)!.Value, (extent.Union(bounds), free && inside));
         }
 
-        Batches[batch].IndexCount += quads * 6;
-        _runs.Add((batch, first, quads));
+        Batches[batch].IndexCount += 6;
+        _placed.Add((bounds, quad, _latestPlaced[batch]));
+        _latestPlaced[batch] = _placed.Count - 1;
+
+        _shown.Add((quad, batch));
+        var mark = (ushort)batch;
         for (var row = bottom; row <= top; row++)
-            _topBatch.AsSpan(row * Columns + left, right - left + 1).Fill((ushort)batch);
+        {
+            var cells = _topBatch.AsSpan(row * Columns + left, width);
+            if (batch >= beneath)
+            {
+                cells.Fill(mark);
+                continue;
+            }
+
+            foreach (ref var cell in cells)
+                cell = Math.Max(cell, mark);
+        }
     }
 
     /// <summary>
-    /// The clip that a batch would take with a run in it, or null if none would do for both. A clip that cuts nothing is no
-    /// clip at all, so a batch of such quads, or a run of them, can take on the other's.
+    /// Whether two quads share no area, as a line between them shows: one along an edge of either, with each wholly on its
+    /// own side. Only for quads that bulge nowhere inwards, as nearly all do; of others it says nothing.
+    /// </summary>
+    private bool Apart(int quad, int other)
+    {
+        var corners = CollectionsMarshal.AsSpan(vertices);
+        var one = corners.Slice(quad * 4, 4);
+        var two = corners.Slice(other * 4, 4);
+        return !(IsUpright(one) && IsUpright(two)) && IsConvex(one) && IsConvex(two) && (Divides(one, two) || Divides(two, one));
+    }
+
+    /// <summary>Whether an edge of the first quad has the second wholly on its far side, a pixel or more away.</summary>
+    private static bool Divides(ReadOnlySpan<Vertex> one, ReadOnlySpan<Vertex> two)
+    {
+        var turn = Turn(one);
+        for (var edge = 0; edge < 4; edge++)
+        {
+            var (from, to) = (one[edge].Position, one[(edge + 1) & 3].Position);
+            if (from == to)
+                continue;
+            var along = to - from;
+            var (apart, margin) = (true, -along.Length);
+            for (var corner = 0; corner < 4 && apart; corner++)
+                apart = Vec2.Cross(along, two[corner].Position - from) * turn <= margin;
+            if (apart)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a quad fills its bounds, so that they are as exact as any test.</summary>
+    private static bool IsUpright(ReadOnlySpan<Vertex> corners) =>
+        (corners[0].Position.X == corners[3].Position.X && corners[0].Position.Y == corners[1].Position.Y
+            && corners[1].Position.X == corners[2].Position.X && corners[2].Position.Y == corners[3].Position.Y)
+        || (corners[0].Position.Y == corners[3].Position.Y && corners[0].Position.X == corners[1].Position.X
+            && corners[1].Position.Y == corners[2].Position.Y && corners[2].Position.X == corners[3].Position.X);
+
+    private static bool IsConvex(ReadOnlySpan<Vertex> corners)
+    {
+        var (positive, negative) = (false, false);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var (a, b, c) = (corners[corner].Position, corners[(corner + 1) & 3].Position, corners[(corner + 2) & 3].Position);
+            var cross = Vec2.Cross(b - a, c - b);
+            (positive, negative) = (positive || cross > 0, negative || cross < 0);
+        }
+
+        return positive != negative;
+    }
+
+    /// <summary>Which way the corners run round: 1 anticlockwise, -1 clockwise.</summary>
+    private static float Turn(ReadOnlySpan<Vertex> corners) =>
+        Vec2.Cross(corners[2].Position - corners[0].Position, corners[3].Position - corners[1].Position) > 0 ? 1 : -1;
+
+    private bool Takes(int batch, Texture texture, in Rect clip, in Rect bounds, bool inside) =>
+        Batches[batch].Texture == texture && (Batches[batch].Clip == clip || ClipFor(batch, clip, bounds, inside) is not null);
+
+    /// <summary>
+    /// Whether any quad of the batches after the first, up to the last, overlaps the bounds: thoroughly, by the edges of
+    /// turned quads too, or else by bounds alone, taking beyond the latest few that one does.
+    /// </summary>
+    private bool Overlapped(int first, int last, int quad, in Rect bounds, bool thorough)
+    {
+        // The quad that stood in the way of the last one, such as the button under a caption's letters, most often stands
+        // in the way of the next too.
+        var (batch, blocker, other) = _blocker;
+        if (batch > first && batch <= last && blocker.Overlaps(bounds) && !(thorough && Apart(quad, other)))
+            return true;
+
+        // From the latest, which lie nearest as a rule.
+        var budget = thorough ? int.MaxValue : MostCompared;
+        for (var after = last; after > first; after--)
+        {
+            if (!_extents[after].Extent.Overlaps(bounds))
+                continue;
+            var placed = CollectionsMarshal.AsSpan(_placed);
+            for (var at = _latestPlaced[after]; at >= 0; at = placed[at].Before)
+            {
+                if (--budget < 0)
+                    return true;
+                if (placed[at].Bounds.Overlaps(bounds) && !(thorough && Apart(quad, placed[at].Quad)))
+                {
+                    _blocker = (after, placed[at].Bounds, placed[at].Quad);
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The clip that a batch would take with a quad in it, or null if none would do for both. A clip that cuts nothing is no
+    /// clip at all, so a batch of such quads, or such a quad, can take on the other's.
     /// </summary>
     private Rect? ClipFor(int batch, in Rect clip, in Rect bounds, bool inside)
     {
@@ -198,6 +351,23 @@ internal sealed class Batcher(List<Vertex> vertices)
         if (free && clip.Contains(extent))
             return clip;
         return free && inside ? Canvas.Screen : null;
+    }
+
+    private static int Latest(ReadOnlySpan<ushort> cells)
+    {
+        var (latest, at) = (0, 0);
+        if (Vector.IsHardwareAccelerated && cells.Length >= Vector<ushort>.Count)
+        {
+            var most = Vector<ushort>.Zero;
+            for (; at <= cells.Length - Vector<ushort>.Count; at += Vector<ushort>.Count)
+                most = Vector.Max(most, new Vector<ushort>(cells[at..]));
+            for (var lane = 0; lane < Vector<ushort>.Count; lane++)
+                latest = Math.Max(latest, most[lane]);
+        }
+
+        for (; at < cells.Length; at++)
+            latest = Math.Max(latest, cells[at]);
+        return latest;
     }
 
     private static int Cell(float pixels, int count) => Math.Clamp((int)(pixels / CellSize), 0, count - 1);

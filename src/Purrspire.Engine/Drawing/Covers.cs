@@ -18,7 +18,10 @@ internal sealed class Covers(List<Vertex> vertices)
     private const int MostPieces = 10;
 
     private readonly List<(int Quad, Rect Cover)> _covers = [];
-    private readonly List<Rect> _coversSeen = [];
+    private readonly List<(Rect Cover, ulong Cells)> _coversSeen = [];
+
+    /// <summary>Round all the covers seen, so that a quad beside them all is passed over at once.</summary>
+    private Rect _seenAround;
     private readonly List<Rect> _pieces = [];
 
     public void Clear()
@@ -45,6 +48,7 @@ internal sealed class Covers(List<Vertex> vertices)
             return;
 
         _coversSeen.Clear();
+        _seenAround = default;
         var next = _covers.Count - 1;
         for (var quad = quads.Length - 1; quad >= 0; quad--)
         {
@@ -53,7 +57,12 @@ internal sealed class Covers(List<Vertex> vertices)
             if (next >= 0 && _covers[next].Quad == quad)
             {
                 if (!each.Hidden)
-                    _coversSeen.Add(_covers[next].Cover);
+                {
+                    var cover = _covers[next].Cover;
+                    _seenAround = _coversSeen.Count == 0 ? cover : _seenAround.Union(cover);
+                    _coversSeen.Add((cover, Cells(cover)));
+                }
+
                 next--;
             }
         }
@@ -62,9 +71,14 @@ internal sealed class Covers(List<Vertex> vertices)
     /// <summary>Hides a quad that the covers hide, or cuts it down to what they leave of it where that saves enough.</summary>
     private void Cut(int quad, ref Batcher.Quad each)
     {
-        var overlapped = false;
-        foreach (var cover in CollectionsMarshal.AsSpan(_coversSeen))
+        if (_coversSeen.Count == 0 || !_seenAround.Overlaps(each.Bounds))
+            return;
+
+        var (overlapped, cells) = (false, Cells(each.Bounds));
+        foreach (var (cover, coverCells) in CollectionsMarshal.AsSpan(_coversSeen))
         {
+            if ((cells & coverCells) == 0)
+                continue;
             if (cover.Contains(each.Bounds))
             {
                 each.Hidden = true;
@@ -81,7 +95,7 @@ internal sealed class Covers(List<Vertex> vertices)
         // Each cover makes a new set of pieces from the last, after it; one that would make too many is passed over.
         var first = _pieces.Count;
         _pieces.Add(each.Bounds);
-        foreach (var cover in CollectionsMarshal.AsSpan(_coversSeen))
+        foreach (var (cover, _) in CollectionsMarshal.AsSpan(_coversSeen))
         {
             var next = _pieces.Count;
             for (var piece = first; piece < next; piece++)
@@ -103,6 +117,20 @@ internal sealed class Covers(List<Vertex> vertices)
             (each.Hidden, each.FirstPiece, each.Pieces) = (pieces == 0, first, pieces);
         else
             _pieces.RemoveRange(first, pieces);
+    }
+
+    /// <summary>The cells, of eight by eight over the canvas, that a rectangle touches: those of two that overlap meet.</summary>
+    private static ulong Cells(in Rect bounds)
+    {
+        var (left, right) = (Cell(bounds.Min.X / Canvas.Width), Cell(bounds.Max.X / Canvas.Width));
+        var (bottom, top) = (Cell(bounds.Min.Y / Canvas.Height), Cell(bounds.Max.Y / Canvas.Height));
+        var row = (2UL << right) - (1UL << left);
+        var cells = 0UL;
+        for (var each = bottom; each <= top; each++)
+            cells |= row << (each * 8);
+        return cells;
+
+        static int Cell(float fraction) => Math.Clamp((int)(fraction * 8), 0, 7);
     }
 
     /// <summary>Adds what is left of a piece outside a cover that overlaps it: bands above and below, then to either side.</summary>

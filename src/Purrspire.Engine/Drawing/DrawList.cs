@@ -107,10 +107,12 @@ public sealed class DrawList
         if (shown.IsEmpty)
             return;
 
-        _vertices.Add(a);
-        _vertices.Add(b);
-        _vertices.Add(c);
-        _vertices.Add(d);
+        var count = _vertices.Count;
+        if (count + 4 > _vertices.Capacity)
+            _vertices.Capacity = 2 * (count + 4);
+        CollectionsMarshal.SetCount(_vertices, count + 4);
+        var corners = CollectionsMarshal.AsSpan(_vertices).Slice(count, 4);
+        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
         _batcher.Add(texture, Clip, shown, covers, inside: shown == bounds);
     }
 

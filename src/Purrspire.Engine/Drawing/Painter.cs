@@ -6,6 +6,7 @@ namespace Purrspire.Engine;
 internal sealed class Painter
 {
     private readonly List<Stroke> _strokes = [];
+    private UInt128[] _order = [];
 
     public void Paint(Stage stage, DrawList list)
     {
@@ -31,9 +32,21 @@ internal sealed class Painter
     {
         _strokes.Clear();
         Collect(root, projection, 1, new Piece(int.MinValue, 0, 0));
-        _strokes.Sort(CompareStrokes);
-        foreach (ref var stroke in CollectionsMarshal.AsSpan(_strokes))
+        var strokes = CollectionsMarshal.AsSpan(_strokes);
+        if (_order.Length < strokes.Length)
+            _order = new UInt128[strokes.Length * 2];
+
+        // Sorting keys that hold their stroke's place is much quicker than sorting the strokes, and as the places differ,
+        // no two keys are the same.
+        var order = _order.AsSpan(0, strokes.Length);
+        for (var i = 0; i < strokes.Length; i++)
+            order[i] = SortKey(strokes[i]);
+        order.Sort();
+        foreach (var key in order)
+        {
+            ref readonly var stroke = ref strokes[(int)(uint)key];
             Draw(stroke.Graphic, stroke.Transform.Scaled(1 / Canvas.PixelsPerUnit), stroke.Alpha, list);
+        }
     }
 
     private void Collect(Node node, in Affine parent, float alpha, Piece piece)
@@ -88,8 +101,17 @@ internal sealed class Painter
         graphic.Draw(list);
     }
 
-    private static int CompareStrokes(Stroke a, Stroke b) =>
-        (a.Piece.Order, b.Piece.Y, a.Piece.Start, a.Index).CompareTo((b.Piece.Order, a.Piece.Y, b.Piece.Start, b.Index));
+    /// <summary>By the order of the stroke's piece, then from the top of the screen down, then in tree order.</summary>
+    private static UInt128 SortKey(in Stroke stroke)
+    {
+        var (order, y, start) = stroke.Piece;
+
+        // Flipping the sign bit, or every bit of a negative number, orders the bits as the numbers; what is higher comes first.
+        var bits = BitConverter.SingleToUInt32Bits(y + 0f);
+        var upwards = float.IsNaN(y) ? 0 : (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+        var high = (ulong)((uint)order ^ 0x8000_0000) << 32 | ~upwards;
+        return new UInt128(high, (ulong)(uint)start << 32 | (uint)stroke.Index);
+    }
 
     private readonly record struct Piece(int Order, float Y, int Start);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Purrspire.Engine;
@@ -38,7 +39,6 @@ internal sealed class StillLayer
 
     private static readonly float ScreenArea = Canvas.Screen.Area;
 
-    private readonly List<Rect> _bounds = new(FirstQuads);
     private readonly List<bool> _held = new(FirstQuads);
     private readonly List<Shape> _layer = new(FirstQuads);
     private readonly HashSet<Shape> _before = new(FirstQuads);
@@ -61,17 +61,10 @@ internal sealed class StillLayer
     public void Clear()
     {
         _shapes.Clear();
-        _bounds.Clear();
-        _held.Clear();
     }
 
     /// <summary>The next quad as it will be drawn, with its corners.</summary>
-    public void Add(Texture texture, in Rect clip, in Rect bounds, ReadOnlySpan<Vertex> corners)
-    {
-        _shapes.Add(new Shape(texture, clip, corners[0], corners[1], corners[2], corners[3]));
-        _bounds.Add(bounds);
-        _held.Add(false);
-    }
+    public void Add(Texture texture, in Rect clip, ReadOnlySpan<Vertex> corners) => _shapes.Add(new Shape(texture, clip, corners));
 
     /// <summary>Whether the layer holds the given quad of the frame.</summary>
     public bool Holds(int quad) => _held[quad];
@@ -84,6 +77,9 @@ internal sealed class StillLayer
     {
         _covers = covers;
         _frame++;
+
+        // Whatever settles what the layer holds sets each of these.
+        CollectionsMarshal.SetCount(_held, _shapes.Count);
         Settle(quads);
         (_shapes, _last) = (_last, _shapes);
     }
@@ -129,10 +125,11 @@ internal sealed class StillLayer
     {
         Array.Clear(_moving);
         var layer = CollectionsMarshal.AsSpan(_layer);
+        var shapes = CollectionsMarshal.AsSpan(_shapes);
         var next = 0;
-        for (var quad = 0; quad < _shapes.Count; quad++)
+        for (var quad = 0; quad < shapes.Length; quad++)
         {
-            var held = next < layer.Length && _shapes[quad] == layer[next] && !OverMoving(_bounds[quad]);
+            var held = next < layer.Length && shapes[quad].Equals(layer[next]) && !OverMoving(quads[quad].Bounds);
             _held[quad] = held;
             if (held)
                 next++;
@@ -156,10 +153,11 @@ internal sealed class StillLayer
 
         Array.Clear(_moving);
         var (settled, painted) = (0, 0f);
-        for (var quad = 0; quad < _shapes.Count; quad++)
+        var shapes = CollectionsMarshal.AsSpan(_shapes);
+        for (var quad = 0; quad < shapes.Length; quad++)
         {
-            var same = _before.Contains(_shapes[quad]);
-            var held = same && !quads[quad].Hidden && !OverMoving(_bounds[quad]);
+            var same = _before.Contains(shapes[quad]);
+            var held = same && !quads[quad].Hidden && !OverMoving(quads[quad].Bounds);
             _held[quad] = held;
             if (held)
                 (settled, painted) = (settled + 1, painted + Painted(quads[quad]));
@@ -212,10 +210,37 @@ internal sealed class StillLayer
             _moving.AsSpan(row * Columns + left, right - left + 1).Fill(true);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int Left, int Right, int Bottom, int Top) Cells(in Rect bounds) =>
         (Cell(bounds.Min.X, Columns), Cell(bounds.Max.X, Columns), Cell(bounds.Min.Y, Rows), Cell(bounds.Max.Y, Rows));
 
     private static int Cell(float pixels, int count) => Math.Clamp((int)MathF.Floor(pixels / CellSize), 0, count - 1);
 
-    private readonly record struct Shape(Texture Texture, Rect Clip, Vertex A, Vertex B, Vertex C, Vertex D);
+    /// <summary>
+    /// A quad as drawn, compared bit for bit, which is quick and never takes two different quads for one. The hash is
+    /// worked out only when asked for: a layer that holds never asks.
+    /// </summary>
+    private readonly struct Shape(Texture texture, in Rect clip, ReadOnlySpan<Vertex> corners) : IEquatable<Shape>
+    {
+        private readonly Texture _texture = texture;
+        private readonly Corners _corners = new(clip, corners[0], corners[1], corners[2], corners[3]);
+
+        public bool Equals(Shape other) => _texture == other._texture && Bytes(_corners).SequenceEqual(Bytes(other._corners));
+
+        public override bool Equals(object? other) => other is Shape shape && Equals(shape);
+
+        public override int GetHashCode()
+        {
+            var hash = (ulong)RuntimeHelpers.GetHashCode(_texture);
+            foreach (var word in MemoryMarshal.Cast<byte, ulong>(Bytes(_corners)))
+                hash = (hash ^ word) * 0x100_0000_01B3;
+            return (int)(hash ^ hash >> 32);
+        }
+
+        private static ReadOnlySpan<byte> Bytes(in Corners corners) =>
+            MemoryMarshal.AsBytes(MemoryMarshal.CreateReadOnlySpan(in corners, 1));
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Corners(Rect Clip, Vertex A, Vertex B, Vertex C, Vertex D);
 }

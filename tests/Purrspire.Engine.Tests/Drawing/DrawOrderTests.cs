@@ -47,6 +47,20 @@ public sealed class DrawOrderTests : StageTest
         Assert.Equal("button text button", DrawCalls());
     }
 
+    [Theory]
+    [InlineData(250, 0, 0, "cat machine")]
+    [InlineData(230, 0, 0, "cat machine cat")]
+    [InlineData(255, 90, 45, "cat machine")]
+    [InlineData(240, 60, 45, "cat machine cat")]
+    public void AQuadJoinsAnEarlierBatchPastWhatItOnlyComesNear(float x, float y, float turn, string drawCalls)
+    {
+        // The machine lies over the first cat; the second, near it or turned so that its box reaches over it, does not.
+        var cat = Square("cat", 100).At(x, y);
+        cat.Rotation = turn;
+        Place(Canvas.Create("Ui", Square("cat"), Square("machine", 100).At(140, 0), cat));
+        Assert.Equal(drawCalls, DrawCalls());
+    }
+
     [Fact]
     public void WhatAClipCutsNothingOfSharesTheDrawCallsOutsideIt()
     {
