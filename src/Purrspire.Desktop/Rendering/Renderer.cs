@@ -18,7 +18,6 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
     private int[] _indices = [];
     private int[] _levels = [];
     private float _painted;
-    private bool _mirrored;
 
     internal Renderer(SDL_Window* window, bool vsync)
     {
@@ -77,21 +76,17 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
         {
             if (!ShowedKept)
             {
-                // Upside down, as the window is drawn, so that an edge that falls on the middle of a row of pixels lands
-                // in the same row.
-                _still.Begin(output);
-                _mirrored = true;
+                _still.Begin();
                 DrawBackground(list, view);
                 DrawBatches(list, view, 0, still);
-                _mirrored = false;
-                _still.End(list, _glyphs.Resets);
+                _still.End(list, output, _glyphs.Resets);
             }
             else
             {
                 _still.KeepTextures();
+                _still.Show();
             }
 
-            _still.Show();
             _painted += output.Width * output.Height;
         }
         else
@@ -182,8 +177,6 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
         var (before, after) = view.Width < width
             ? (new SDL_FRect { w = view.X, h = height }, new SDL_FRect { x = view.X + view.Width, w = width, h = height })
             : (new SDL_FRect { w = width, h = view.Y }, new SDL_FRect { y = view.Y + view.Height, w = width, h = height });
-        if (_mirrored)
-            (before.y, after.y) = (height - before.y - before.h, height - after.y - after.h);
         SetColor(Bars);
         SDL_RenderFillRect(_handle, &before);
         SDL_RenderFillRect(_handle, &after);
@@ -193,8 +186,6 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
     private int DrawBatch(DrawList list, DrawBatch batch, Letterbox view)
     {
         var (toWindow, quads) = (view.FromCanvas, batch.IndexCount / 6);
-        if (_mirrored)
-            toWindow = new Affine((1, 0), (0, -1), (0, OutputSize.Height)) * toWindow;
         var texels = new Vec2(batch.Texture.Width, batch.Texture.Height) / view.Scale.X;
         var clip = toWindow.Apply(batch.Clip);
         Reserve(quads);

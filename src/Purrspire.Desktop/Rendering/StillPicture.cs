@@ -2,7 +2,9 @@ namespace Purrspire.Desktop;
 
 /// <summary>
 /// The picture of a draw list's still layer, in a texture the size of the window's pixels, from the clear to the last still
-/// batch. It is copied to the window pixel for pixel, so a frame that shows it looks as one that drew the layer itself.
+/// batch. The layer is drawn into the window as any other frame's, and the window read back into the picture, which is then
+/// copied to the window pixel for pixel: so a frame that shows it is the very frame that drew the layer itself. Drawing the
+/// layer into a render target instead rounds some edges and blends differently, by a few levels.
 /// </summary>
 internal sealed unsafe class StillPicture(SDL_Renderer* renderer, TextureCache textures) : IDisposable
 {
@@ -10,6 +12,7 @@ internal sealed unsafe class StillPicture(SDL_Renderer* renderer, TextureCache t
     private readonly List<(Texture Texture, int Level)> _drawn = [];
     private SDL_Texture* _target;
     private (int Width, int Height) _size;
+    private SDL_PixelFormat _format;
     private bool _drawing;
 
     /// <summary>What the picture shows: the layer of which list, its background and the glyph pages it read.</summary>
@@ -18,23 +21,11 @@ internal sealed unsafe class StillPicture(SDL_Renderer* renderer, TextureCache t
     public bool Holds(DrawList list, (int Width, int Height) output, int glyphResets) =>
         _target is not null && output == _size && _holds == (list, list.StillVersion, list.Background, glyphResets);
 
-    /// <summary>Draws into the picture from now until <see cref="End"/>.</summary>
-    public void Begin((int Width, int Height) output)
+    /// <summary>The layer is drawn into the window from now until <see cref="End"/>.</summary>
+    public void Begin()
     {
-        if (_target is null || output != _size)
-        {
-            Forget();
-            Dispose();
-            _target = Sdl.Check(SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
-                output.Width, output.Height));
-            Sdl.Check(SDL_SetTextureScaleMode(_target, SDL_ScaleMode.SDL_SCALEMODE_NEAREST));
-            Sdl.Check(SDL_SetTextureBlendMode(_target, SDL_BlendMode.SDL_BLENDMODE_NONE));
-            _size = output;
-        }
-
         _drawn.Clear();
         _drawing = true;
-        Sdl.Check(SDL_SetRenderTarget(renderer, _target));
     }
 
     /// <summary>A texture that a batch drew from, at the finest level it needed.</summary>
@@ -44,10 +35,30 @@ internal sealed unsafe class StillPicture(SDL_Renderer* renderer, TextureCache t
             _drawn.Add((texture, level));
     }
 
-    public void End(DrawList list, int glyphResets)
+    /// <summary>Takes what the window shows now, the layer alone, as the picture.</summary>
+    public void End(DrawList list, (int Width, int Height) output, int glyphResets)
     {
-        Sdl.Check(SDL_SetRenderTarget(renderer, null));
         _drawing = false;
+        var drawn = Sdl.Check(SDL_RenderReadPixels(renderer, null));
+        try
+        {
+            if (_target is null || output != _size || drawn->format != _format)
+            {
+                Dispose();
+                _target = Sdl.Check(SDL_CreateTexture(renderer, drawn->format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+                    output.Width, output.Height));
+                Sdl.Check(SDL_SetTextureScaleMode(_target, SDL_ScaleMode.SDL_SCALEMODE_NEAREST));
+                Sdl.Check(SDL_SetTextureBlendMode(_target, SDL_BlendMode.SDL_BLENDMODE_NONE));
+                (_size, _format) = (output, drawn->format);
+            }
+
+            Sdl.Check(SDL_UpdateTexture(_target, null, drawn->pixels, drawn->pitch));
+        }
+        finally
+        {
+            SDL_DestroySurface(drawn);
+        }
+
         _textures.Clear();
         _textures.AddRange(_drawn);
         _holds = (list, list.StillVersion, list.Background, glyphResets);
@@ -60,11 +71,11 @@ internal sealed unsafe class StillPicture(SDL_Renderer* renderer, TextureCache t
             textures.Get(texture, level);
     }
 
-    /// <summary>Copies the picture, drawn upside down, over the whole window.</summary>
+    /// <summary>Copies the picture over the whole window.</summary>
     public void Show()
     {
         SDL_SetRenderClipRect(renderer, null);
-        Sdl.Check(SDL_RenderTextureRotated(renderer, _target, null, null, 0, null, SDL_FlipMode.SDL_FLIP_VERTICAL));
+        Sdl.Check(SDL_RenderTexture(renderer, _target, null, null));
     }
 
     /// <summary>Draws the picture anew next time, as when a driver has lost what its render targets held.</summary>
