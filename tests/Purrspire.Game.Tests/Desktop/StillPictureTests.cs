@@ -35,16 +35,12 @@ public sealed class StillPictureTests(ITestOutputHelper output)
                 painted += display.Renderer.ScreensPainted;
             }
 
-            // Drawing the list again for the capture always finds its own picture, so only this says that the picture
-            // compared was kept from an earlier frame.
-            var keptFromBefore = display.Renderer.ShowedKept;
-            var screens = display.Renderer.ScreensPainted;
-            var (most, pixels) = Difference(display, gym, list, whole);
+            var (most, pixels, keptFromBefore, screens) = Difference(display, gym, gym.StepAndDraw(), whole);
             output.WriteLine($"{scene.Name}: kept in {kept} of {Frames} frames, made {made} times, {painted / Frames:0.00} screens a frame,"
                 + $" {screens:0.00} in the last against"
                 + $" {display.Renderer.ScreensPainted:0.00}; {pixels} pixels differ, by at most {most}");
 
-            // Drawn upside down and copied, a pixel may come out a level apart, as any change of order can make it.
+            // Batched otherwise, a pixel may come out a level apart, as any change of order can make it.
             Assert.True(most <= 1, $"{scene.Name}: {pixels} pixels differ, by up to {most}");
             // Behind the shop's window little stands still, and in a race the camera follows the runner: those two
             // compare frames drawn whole both ways.
@@ -89,12 +85,20 @@ public sealed class StillPictureTests(ITestOutputHelper output)
             make();
             for (var frame = 0; frame < FramesAfterAChange; frame++)
             {
-                display.Show(list = gym.StepAndDraw());
-                kept += display.Renderer.ShowedKept ? 1 : 0;
-                madeAgain += display.Renderer.ShowedKept && list.StillVersion != version ? 1 : 0;
-                if (!Compared.Contains(frame))
-                    continue;
-                var (most, pixels) = Difference(display, gym, list, whole);
+                list = gym.StepAndDraw();
+                var (most, pixels, shownKept) = (0, 0, false);
+                if (Compared.Contains(frame))
+                {
+                    (most, pixels, shownKept, _) = Difference(display, gym, list, whole);
+                }
+                else
+                {
+                    display.Show(list);
+                    shownKept = display.Renderer.ShowedKept;
+                }
+
+                kept += shownKept ? 1 : 0;
+                madeAgain += shownKept && list.StillVersion != version ? 1 : 0;
                 if (most > worst.Most)
                     worst = (most, pixels, frame);
             }
@@ -108,13 +112,20 @@ public sealed class StillPictureTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>The frame drawn over its still picture against the same moment drawn whole.</summary>
-    private static (int Most, int Pixels) Difference(OffscreenDisplay display, BusyGym gym, DrawList list, DrawList whole)
+    /// <summary>
+    /// A frame drawn as a window draws it, over its still picture, against the same moment drawn whole; whether the picture
+    /// was kept from an earlier frame, and the screens painted. Each list is drawn once only, as in play: drawn again later,
+    /// a list may find the glyph pages that it was made against cleared for new text.
+    /// </summary>
+    private static (int Most, int Pixels, bool Kept, float Screens) Difference(
+        OffscreenDisplay display, BusyGym gym, DrawList list, DrawList whole)
     {
         using var cached = Decode(display.CapturePng(list));
+        var (kept, screens) = (display.Renderer.ShowedKept, display.Renderer.ScreensPainted);
         gym.Game.Stage.Draw(whole);
         using var inOrder = Decode(display.CapturePng(whole));
-        return PictureDifference.Between(cached, inOrder);
+        var (most, pixels) = PictureDifference.Between(cached, inOrder);
+        return (most, pixels, kept, screens);
     }
 
     private static SKBitmap Decode(byte[] png) => SKBitmap.Decode(png);
