@@ -44,7 +44,7 @@ public sealed class StillPictureTests(ITestOutputHelper output)
                 + $" {screens:0.00} in the last against"
                 + $" {display.Renderer.ScreensPainted:0.00}; {pixels} pixels differ, by at most {most}");
 
-            // Drawn upside down and copied, a pixel may come out a level apart, as any change of order can make it.
+            // Read back and copied, a pixel may come out a level apart, as any change of order can make it.
             Assert.True(most <= 1, $"{scene.Name}: {pixels} pixels differ, by up to {most}");
             // Behind the shop's window little stands still, and in a race the camera follows the runner: those two
             // compare frames drawn whole both ways.
