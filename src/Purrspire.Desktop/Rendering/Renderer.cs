@@ -83,11 +83,11 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
             }
             else
             {
+                // The copy paints the window once; the frame that makes the picture painted the layer itself instead.
                 _still.KeepTextures();
                 _still.Show();
+                _painted += output.Width * output.Height;
             }
-
-            _painted += output.Width * output.Height;
         }
         else
         {

@@ -42,6 +42,13 @@ internal sealed unsafe class StillPicture(SDL_Renderer* renderer, TextureCache t
         var drawn = Sdl.Check(SDL_RenderReadPixels(renderer, null));
         try
         {
+            // A window caught between sizes reads back other than it draws: keep nothing, and make the picture next time.
+            if ((drawn->w, drawn->h) != output)
+            {
+                Forget();
+                return;
+            }
+
             if (_target is null || output != _size || drawn->format != _format)
             {
                 Dispose();

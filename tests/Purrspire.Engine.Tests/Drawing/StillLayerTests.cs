@@ -42,6 +42,87 @@ public sealed class StillLayerTests
         Assert.True(shows > Frames / 2, $"the layer was kept in only {shows} frames");
     }
 
+    /// <summary>
+    /// Crowds of quads from a few pages and clips, some turned, some opaque, some moving each frame, packed close: however
+    /// they are batched and kept, each frame must look as its quads drawn one by one in the order given.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ACrowdLooksAsItsQuadsDrawnInOrder(int seed)
+    {
+        var random = new Random(seed);
+        var clips = new[] { Screen, new Rect((100, 100), (500, 520)), new Rect((260, 0), (700, 400)) };
+        var crowd = Enumerable.Range(0, 60).Select(_ => (
+            Page: random.Next(3), Clip: clips[random.Next(clips.Length)],
+            At: new Vec2(random.Next(0, 600), random.Next(0, 600)), Size: new Vec2(random.Next(8, 160), random.Next(8, 160)),
+            Turn: random.Next(4) == 0 ? random.NextSingle() * 3 : 0, Opaque: random.Next(5) == 0,
+            Moves: random.Next(4) == 0, Alpha: random.Next(2) == 0 ? 1 : 0.6f)).ToArray();
+        var (list, picture) = (new DrawList(), new KeptPicture());
+        var shows = 0;
+        for (var frame = 0; frame < Frames / 2; frame++)
+        {
+            list.Begin();
+            list.Background = new Color(0.1f, 0.1f, 0.1f);
+            var sky = Quads(SkyAlone, 0, 1)[0];
+            list.Add(sky.Texture, sky.Corners[0], sky.Corners[1], sky.Corners[2], sky.Corners[3]);
+            var given = new List<(Texture Texture, Rect Clip, Vertex[] Corners)> { sky };
+            foreach (var quad in crowd)
+            {
+                var at = quad.At + (quad.Moves ? new Vec2(frame * 3 % 40, frame % 7) : Vec2.Zero);
+                var texture = Textures[quad.Page];
+                var (straight, color) = (new Color(0.8f, 0.5f, 0.3f, quad.Alpha),
+                    new Color(0.8f * quad.Alpha, 0.5f * quad.Alpha, 0.3f * quad.Alpha, quad.Alpha));
+                list.Clip = quad.Clip;
+                Vertex[] corners;
+                if (quad.Turn == 0)
+                {
+                    var rect = new Rect(at, at + quad.Size);
+                    corners = [new(rect.Min, color, Uv.Min), new((rect.Max.X, rect.Min.Y), color, (Uv.Max.X, Uv.Min.Y)),
+                        new(rect.Max, color, Uv.Max), new((rect.Min.X, rect.Max.Y), color, (Uv.Min.X, Uv.Max.Y))];
+                    if (quad.Opaque && quad.Alpha == 1)
+                        list.Add(new Picture("opaque", texture, Uv, Vec2.One) { Opaque = new Rect(Vec2.Zero, Vec2.One) }, rect, Uv,
+                            straight, straight);
+                    else
+                        list.Add(texture, rect, Uv, straight, straight);
+                }
+                else
+                {
+                    var (across, up) = (new Vec2(MathF.Cos(quad.Turn), MathF.Sin(quad.Turn)) * quad.Size.X,
+                        new Vec2(-MathF.Sin(quad.Turn), MathF.Cos(quad.Turn)) * quad.Size.Y);
+                    corners = [new(at, color, Uv.Min), new(at + across, color, (Uv.Max.X, Uv.Min.Y)),
+                        new(at + across + up, color, Uv.Max), new(at + up, color, (Uv.Min.X, Uv.Max.Y))];
+                    list.Add(texture, corners[0] with { Color = straight }, corners[1] with { Color = straight },
+                        corners[2] with { Color = straight }, corners[3] with { Color = straight });
+                }
+
+                given.Add((texture, quad.Clip, corners));
+            }
+
+            list.End();
+            shows += list.StillBatches > 0 ? 1 : 0;
+            Assert.Equal(Paint(given, Crowded), Paint(picture.Over(list), Crowded), Same);
+        }
+
+        Assert.True(shows > 0, "the crowd never kept a layer");
+    }
+
+    /// <summary>Where the crowd stands, and all that a picture of it needs to show.</summary>
+    private static readonly Rect Crowded = new(Vec2.Zero, (810, 810));
+
+    private static readonly DrawList SkyAlone = Sky();
+
+    private static DrawList Sky()
+    {
+        var list = new DrawList { KeepsStill = false };
+        list.Begin();
+        list.Add(Textures[3], Screen, Uv, new Color(0.3f, 0.5f, 0.9f), new Color(0.3f, 0.5f, 0.9f));
+        list.End();
+        return list;
+    }
+
     /// <summary>A sky, a wall with a machine and its glow, a clipped card and a caption, with a cat that walks each frame.</summary>
     private static List<Quad> Scene(int frame, string change)
     {
@@ -127,16 +208,16 @@ public sealed class StillLayerTests
     /// The colours at a grid of points, each quad blended over those before it as a renderer does. Every page shows its own
     /// pattern, so that a quad drawn from another page or another part of one looks different.
     /// </summary>
-    private static Color[] Paint(List<(Texture Texture, Rect Clip, Vertex[] Corners)> quads)
+    private static Color[] Paint(List<(Texture Texture, Rect Clip, Vertex[] Corners)> quads, Rect? area = null)
     {
         const int Step = 15;
-        var (columns, rows) = (Canvas.Width / Step, Canvas.Height / Step);
+        var (columns, rows) = ((int)(area ?? Screen).Width / Step, (int)(area ?? Screen).Height / Step);
         var colors = new Color[columns * rows];
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
-                var point = new Vec2(column * Step + 0.37f, row * Step + 0.61f);
+                var point = (area ?? Screen).Min + new Vec2(column * Step + 0.37f, row * Step + 0.61f);
                 var color = new Color(0.1f, 0.1f, 0.1f);
                 foreach (var (texture, clip, corners) in quads)
                 {
