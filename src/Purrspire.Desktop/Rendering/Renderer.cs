@@ -129,7 +129,10 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
         return png!.ToArray();
     }
 
-    /// <summary>Forgets the kept picture, which some drivers lose along with their render targets.</summary>
+    /// <summary>
+    /// Draws the kept picture anew. It is a plain texture, not a render target, so it should survive; but a reset is rare,
+    /// and a fresh picture costs one frame.
+    /// </summary>
     public void TargetsLost() => _still.Forget();
 
     /// <summary>Forgets every texture, which a reset device has lost: each is made again when next drawn. Between frames.</summary>
