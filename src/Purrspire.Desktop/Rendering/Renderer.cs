@@ -17,6 +17,7 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
     private Vertex[] _vertices = [];
     private int[] _indices = [];
     private int[] _levels = [];
+    private readonly List<(Texture Texture, int Level)> _frameLevels = [];
     private float _painted;
 
     internal Renderer(SDL_Window* window, bool vsync)
@@ -72,6 +73,9 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
         _painted = 0;
         var still = KeepsStill ? list.StillBatches : 0;
         ShowedKept = still > 0 && _still.Holds(list, output, _glyphs.Resets);
+        if (ShowedKept)
+            _still.KeepTextures();
+        LoadTextures(list, view, ShowedKept ? still : 0);
         if (still > 0)
         {
             if (!ShowedKept)
@@ -84,7 +88,6 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
             else
             {
                 // The copy paints the window once; the frame that makes the picture painted the layer itself instead.
-                _still.KeepTextures();
                 _still.Show();
                 _painted += output.Width * output.Height;
             }
@@ -103,6 +106,8 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
     public void Expect(DrawList list)
     {
         var view = View;
+        if (_levels.Length < list.Indices.Length / 6)
+            _levels = new int[list.Indices.Length / 6 * 2];
         foreach (var batch in list.Batches)
             _textures.Expect(batch.Texture, FinestLevel(list, batch, view));
     }
@@ -193,15 +198,14 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
         var clip = toWindow.Apply(batch.Clip);
         Reserve(quads);
 
-        // Once over the quads for their places and levels, then, with the texture those ask for, to find their texels.
+        // Once over the quads for their places, then, with the levels worked out for the frame, to find their texels.
+        var levels = _levels.AsSpan(batch.FirstIndex / 6, quads);
         var finest = 1;
         for (var i = 0; i < quads; i++)
         {
-            var quad = QuadOf(list, batch, i);
-            var level = _levels[i] = LevelOf(quad, texels);
-            finest = Math.Min(finest, level);
+            finest = Math.Min(finest, levels[i]);
             var corner = i * 4;
-            foreach (var (position, color, uv) in quad)
+            foreach (var (position, color, uv) in QuadOf(list, batch, i))
                 _vertices[corner++] = new Vertex(toWindow.Apply(position), color, uv);
             _painted += new Rect(_vertices[corner - 4].Position, _vertices[corner - 2].Position).Upright.Intersect(clip).Area;
         }
@@ -209,7 +213,7 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
         var texture = _textures.Get(batch.Texture, finest);
         for (var i = 0; i < quads; i++)
         {
-            var level = texture[_levels[i]];
+            var level = texture[levels[i]];
             foreach (ref var corner in _vertices.AsSpan(i * 4, 4))
                 corner = corner with { Uv = level.At(corner.Uv) };
         }
@@ -229,16 +233,45 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
         static int Whole(float pixels) => (int)MathF.Round(pixels);
     }
 
+    /// <summary>
+    /// Works out the level of detail of each quad to be drawn, in <see cref="_levels"/> by its place in the list, and puts
+    /// each texture on the card with the finest level that the frame needs before any batch is drawn. So every batch of a
+    /// page reads the same texture, however the quads fall into batches: a page made again between two of its batches lays
+    /// its smaller copies out anew, and a quad read from another layout can come out a level apart.
+    /// </summary>
+    private void LoadTextures(DrawList list, Letterbox view, int first)
+    {
+        if (_levels.Length < list.Indices.Length / 6)
+            _levels = new int[list.Indices.Length / 6 * 2];
+        _frameLevels.Clear();
+        var batches = list.Batches;
+        for (var batch = first; batch < batches.Length; batch++)
+        {
+            var finest = FinestLevel(list, batches[batch], view);
+            var texture = batches[batch].Texture;
+            var known = 0;
+            while (known < _frameLevels.Count && _frameLevels[known].Texture != texture)
+                known++;
+            if (known == _frameLevels.Count)
+                _frameLevels.Add((texture, finest));
+            else if (finest < _frameLevels[known].Level)
+                _frameLevels[known] = (texture, finest);
+        }
+
+        foreach (var (texture, level) in _frameLevels)
+            _textures.Get(texture, level);
+    }
+
     /// <summary>The level of detail that each quad of a batch needs, in <see cref="_levels"/>, and the finest of them to load.</summary>
     private int FinestLevel(DrawList list, DrawBatch batch, Letterbox view)
     {
         var quads = batch.IndexCount / 6;
         var texels = new Vec2(batch.Texture.Width, batch.Texture.Height) / view.Scale.X;
-        Reserve(quads);
+        var levels = _levels.AsSpan(batch.FirstIndex / 6, quads);
         for (var i = 0; i < quads; i++)
-            _levels[i] = LevelOf(QuadOf(list, batch, i), texels);
+            levels[i] = LevelOf(QuadOf(list, batch, i), texels);
 
-        return _levels.AsSpan(0, quads).Contains(0) ? 0 : 1;
+        return levels.Contains(0) ? 0 : 1;
     }
 
     private static int LevelOf(ReadOnlySpan<Vertex> quad, Vec2 texels) =>
@@ -256,7 +289,6 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
         if (_vertices.Length >= quads * 4)
             return;
         int[] triangles = [0, 1, 2, 0, 2, 3];
-        _levels = new int[quads * 2];
         _vertices = new Vertex[quads * 2 * 4];
         _indices = [.. Enumerable.Range(0, quads * 2).SelectMany(quad => triangles.Select(corner => quad * 4 + corner))];
     }
