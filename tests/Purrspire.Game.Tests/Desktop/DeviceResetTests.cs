@@ -4,6 +4,7 @@ using SkiaSharp;
 namespace Purrspire.Game.Tests;
 
 /// <summary>What the renderer makes again when the driver says that it lost its textures, or only its render targets.</summary>
+[Collection(OffscreenDisplays.Name)]
 public sealed class DeviceResetTests
 {
     /// <summary>Long enough for the window to be open and the picture of what stands still to be kept.</summary>

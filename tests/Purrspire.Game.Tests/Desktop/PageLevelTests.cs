@@ -4,6 +4,7 @@ using SkiaSharp;
 namespace Purrspire.Game.Tests;
 
 /// <summary>Which copy of an atlas page the batches of one frame read.</summary>
+[Collection(OffscreenDisplays.Name)]
 public sealed class PageLevelTests
 {
     /// <summary>

@@ -3,6 +3,7 @@ using Purrspire.Dev;
 namespace Purrspire.Game.Tests;
 
 /// <summary>The renderer told of a room when its door is pressed, against one that learns of it only when drawing it.</summary>
+[Collection(OffscreenDisplays.Name)]
 public sealed class RoomForecastTests
 {
     private const int PressFrames = 30;

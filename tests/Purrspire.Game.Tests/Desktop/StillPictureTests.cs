@@ -5,6 +5,7 @@ using Xunit.Abstractions;
 namespace Purrspire.Game.Tests;
 
 /// <summary>The renderer's kept picture of what stands still, against the same moment drawn whole and in order.</summary>
+[Collection(OffscreenDisplays.Name)]
 public sealed class StillPictureTests(ITestOutputHelper output)
 {
     /// <summary>Long enough for the picture to have been kept, and for cats to have walked over what it holds.</summary>
