@@ -8,7 +8,7 @@ public sealed partial class Label
     /// <summary>From the middle of a line down to its baseline, in ems. It centres capitals and Chinese alike.</summary>
     private const float BaselineDrop = 0.36f;
 
-    private readonly List<(Texture Texture, Rect Rect, Rect Uv, Color Bottom, Color Top)> _letterQuads = [];
+    private List<(Texture Texture, Rect Rect, Rect Uv, Color Bottom, Color Top)>? _letterQuads;
     private Drawn? _drawnFor;
 
 
@@ -61,9 +61,13 @@ public sealed partial class Label
         var sizeOnCanvas = DrawnFontSize = Fit().Size * list.Transform.AxisY.Length;
         var drawn = new Drawn(_layoutVersion, block, sizeOnCanvas, OutlineWidth / FontSize, Align, VisibleCharacters, Color,
             OutlineColor, Gradient, fonts.Source, fonts.Script, fonts.Source.Generation);
-        if (_drawnFor is not { } before || !before.Equals(drawn))
+        if (_drawnFor is not { } before || !before.Equals(drawn) || _letterQuads is null)
         {
+            // At most a quad for each letter and its outline, two where shaded: one list, made once for each label drawn.
+            var most = Fit().Layout.Letters.Length * (OutlineWidth > 0 ? 2 : 1) * (Gradient is null ? 1 : 2);
+            _letterQuads ??= new(most);
             _letterQuads.Clear();
+            _letterQuads.EnsureCapacity(most);
 
             // All outlines go first, so that none cuts into the letter before it.
             if (OutlineWidth > 0)
@@ -93,7 +97,7 @@ public sealed partial class Label
                     if (outline == 0 && Gradient is { } gradient)
                         LayShaded(glyph, rect, color, gradient, gradient.SpansText ? block : rect);
                     else
-                        _letterQuads.Add((glyph.Texture, rect, glyph.Uv, color, color));
+                        _letterQuads!.Add((glyph.Texture, rect, glyph.Uv, color, color));
                 }
 
                 pen += (letter.Advance * size, 0);
@@ -109,7 +113,7 @@ public sealed partial class Label
         for (var foot = 0f; foot < 1; foot += 0.5f)
         {
             var half = Half(rect, foot);
-            _letterQuads.Add((glyph.Texture, half, Half(glyph.Uv, foot), ColorAt(half.Min.Y), ColorAt(half.Max.Y)));
+            _letterQuads!.Add((glyph.Texture, half, Half(glyph.Uv, foot), ColorAt(half.Min.Y), ColorAt(half.Max.Y)));
         }
 
         static Rect Half(Rect whole, float foot) => new(whole.At((0, foot)), whole.At((1, foot + 0.5f)));
