@@ -12,7 +12,8 @@ internal sealed class Skeleton
     public float[] RestPose => field ??= Pose.AtRest(Bones, Slots);
 
     /// <summary>The bones and slots in plain arrays, for drawing; read it only when all are in.</summary>
-    private Flat Layout => field ??= new Flat([.. Bones.Select(bone => new FlatBone(bone.Parent, bone.Position, bone.Rotation, bone.Scale))],
+    private Flat Layout => field ??= new Flat(
+        [.. Bones.Select(bone => new FlatBone(bone.Parent, bone.Position, bone.Rotation, bone.Scale))],
         [.. Slots.Select(slot => new FlatSlot(slot.Bone, slot.Placement, slot.Additive))]);
 
     public int FirstChannelOfSlot(int slot) => (Bones.Count + slot) * Pose.Stride;

@@ -11,7 +11,6 @@ public sealed partial class Label
     private List<(Texture Texture, Rect Rect, Rect Uv, Color Bottom, Color Top)>? _letterQuads;
     private Drawn? _drawnFor;
 
-
     /// <summary>How far the outline stands out from the letters, in pixels at the full font size.</summary>
     public float OutlineWidth { get; set; }
 
