@@ -28,9 +28,14 @@ internal sealed class GlyphCache(TextureCache textures) : IGlyphSource, IDisposa
     /// <summary>How often the pages have been cleared and filled anew, which moves the glyphs on them.</summary>
     public int Resets { get; private set; }
 
+    public int Generation { get; private set; }
+
     /// <summary>Called between frames, when no draw list still points at a glyph.</summary>
     public void BeginFrame(float pixelsPerCanvasPixel)
     {
+        // Another scale may pick other sizes of the same letters.
+        if (pixelsPerCanvasPixel != _pixelsPerCanvasPixel)
+            Generation++;
         _pixelsPerCanvasPixel = pixelsPerCanvasPixel;
         if (_page >= GlyphPage.Kept)
             Forget();
@@ -44,6 +49,7 @@ internal sealed class GlyphCache(TextureCache textures) : IGlyphSource, IDisposa
     {
         _page = 0;
         Resets++;
+        Generation++;
         _glyphs.Clear();
         var kept = Math.Min(GlyphPage.Kept, _pages.Count);
         _pages[kept..].ForEach(textures.Unload);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Purrspire.Engine;
@@ -71,6 +72,27 @@ public sealed class DrawList
         Add(picture.Texture, rect, uv, bottom, top, covers);
     }
 
+    /// <summary>
+    /// A whole picture at its natural size, worked out beforehand, placed by the given transform rather than the list's,
+    /// just as <see cref="Add(Picture, Rect, Color)"/> would draw it with that transform. A figure draws many a frame.
+    /// </summary>
+    internal void Add(in Part part, in Affine transform, Color color, bool additive)
+    {
+        if (color.A <= 0)
+            return;
+
+        var covers = part.Opaque && color.A >= 1 && Alpha >= 1 && !additive && transform.AxisX.Y == 0 && transform.AxisY.X == 0;
+        var (rect, uv) = (part.Rect, part.Uv);
+        var (corner, across, up) = (transform.Apply(rect.Min), transform.AxisX * rect.Width, transform.AxisY * rect.Height);
+        var shade = Premultiplied(color, additive);
+        AddPlaced(part.Texture,
+            new Vertex(corner, shade, uv.Min),
+            new Vertex(corner + across, shade, (uv.Max.X, uv.Min.Y)),
+            new Vertex(corner + across + up, shade, uv.Max),
+            new Vertex(corner + up, shade, (uv.Min.X, uv.Max.Y)),
+            covers);
+    }
+
     /// <summary>An upright quad whose colour runs from bottom to top.</summary>
     public void Add(Texture texture, Rect rect, Rect uv, Color bottom, Color top) =>
         Add(texture, rect, uv, bottom, top, covers: false);
@@ -111,16 +133,32 @@ public sealed class DrawList
         if (count + 4 > _vertices.Capacity)
             _vertices.Capacity = 2 * (count + 4);
         CollectionsMarshal.SetCount(_vertices, count + 4);
-        var corners = CollectionsMarshal.AsSpan(_vertices).Slice(count, 4);
-        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+        ref var corner = ref CollectionsMarshal.AsSpan(_vertices)[count];
+        corner = a;
+        Unsafe.Add(ref corner, 1) = b;
+        Unsafe.Add(ref corner, 2) = c;
+        Unsafe.Add(ref corner, 3) = d;
         _batcher.Add(texture, Clip, shown, covers, inside: shown == bounds);
     }
 
     private Vertex Place(in Vertex local) => new(Transform.Apply(local.Position), Premultiplied(local.Color), local.Uv);
 
-    private Color Premultiplied(Color color)
+    private Color Premultiplied(Color color) => Premultiplied(color, Additive);
+
+    private Color Premultiplied(Color color, bool additive)
     {
         var alpha = Math.Clamp(color.A * Alpha, 0, 1);
-        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, Additive ? 0 : alpha);
+        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, additive ? 0 : alpha);
+    }
+
+    /// <summary>What <see cref="Add(Picture, Rect, Color)"/> draws of a picture at its natural size, with its tint.</summary>
+    internal readonly record struct Part(Texture Texture, Rect Rect, Rect Uv, bool Opaque, Color Tint)
+    {
+        public static Part Of(Picture picture, Color tint)
+        {
+            var (rect, opaque) = (picture.Rect, picture.Opaque);
+            return new Part(picture.Texture, new Rect(rect.At(picture.Trim.Min), rect.At(picture.Trim.Max)), picture.Uv,
+                opaque.Contains(picture.Uv.Upright) && !opaque.IsEmpty, tint);
+        }
     }
 }

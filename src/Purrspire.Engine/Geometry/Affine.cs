@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Purrspire.Engine;
 
 /// <summary>A placement in the plane: where the two axes point and where the origin lies.</summary>
@@ -15,7 +17,9 @@ public readonly record struct Affine(Vec2 AxisX, Vec2 AxisY, Vec2 Origin)
         return new(new Vec2(cos, sin) * scale.X, new Vec2(-sin, cos) * scale.Y, position);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vec2 Apply(Vec2 point) => Origin + ApplyToDirection(point);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vec2 ApplyToDirection(Vec2 direction) => AxisX * direction.X + AxisY * direction.Y;
 
     /// <summary>The smallest upright rectangle around the placed one.</summary>
@@ -37,6 +41,7 @@ public readonly record struct Affine(Vec2 AxisX, Vec2 AxisY, Vec2 Origin)
 
     public Affine Scaled(float factor) => new(AxisX * factor, AxisY * factor, Origin);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Affine operator *(in Affine parent, in Affine child) =>
         new(parent.ApplyToDirection(child.AxisX), parent.ApplyToDirection(child.AxisY), parent.Apply(child.Origin));
 }

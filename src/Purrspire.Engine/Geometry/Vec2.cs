@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Purrspire.Engine;
 
 /// <summary>A point or direction in the plane, y up. A tuple converts to one: <c>node.LocalPosition = (0, 40)</c>.</summary>
@@ -17,14 +19,20 @@ public readonly record struct Vec2(float X, float Y)
     public static float Dot(Vec2 a, Vec2 b) => a.X * b.X + a.Y * b.Y;
     public static float Cross(Vec2 a, Vec2 b) => a.X * b.Y - a.Y * b.X;
     public static Vec2 Lerp(Vec2 from, Vec2 to, float t) => from * (1 - t) + to * t;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 Min(Vec2 a, Vec2 b) => new(float.MinNative(a.X, b.X), float.MinNative(a.Y, b.Y));
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 Max(Vec2 a, Vec2 b) => new(float.MaxNative(a.X, b.X), float.MaxNative(a.Y, b.Y));
 
     public static implicit operator Vec2((float X, float Y) pair) => new(pair.X, pair.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator +(Vec2 a, Vec2 b) => new(a.X + b.X, a.Y + b.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator -(Vec2 a, Vec2 b) => new(a.X - b.X, a.Y - b.Y);
     public static Vec2 operator -(Vec2 a) => new(-a.X, -a.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(Vec2 a, Vec2 b) => new(a.X * b.X, a.Y * b.Y);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(Vec2 a, float factor) => new(a.X * factor, a.Y * factor);
     public static Vec2 operator /(Vec2 a, float divisor) => new(a.X / divisor, a.Y / divisor);
 

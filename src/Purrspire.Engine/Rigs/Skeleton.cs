@@ -11,6 +11,11 @@ internal sealed class Skeleton
     /// <summary>Read it only when all bones and slots are in.</summary>
     public float[] RestPose => field ??= Pose.AtRest(Bones, Slots);
 
+    /// <summary>The bones and slots in plain arrays, for drawing; read it only when all are in.</summary>
+    private Flat Layout => field ??= new Flat(
+        [.. Bones.Select(bone => new FlatBone(bone.Parent, bone.Position, bone.Rotation, bone.Scale))],
+        [.. Slots.Select(slot => new FlatSlot(slot.Bone, slot.Placement, slot.Additive))]);
+
     public int FirstChannelOfSlot(int slot) => (Bones.Count + slot) * Pose.Stride;
 
     public int AttachmentIndex(string name)
@@ -33,28 +38,29 @@ internal sealed class Skeleton
     private void DrawSlots(
         DrawList list, ReadOnlySpan<int> order, ReadOnlySpan<Affine> joints, ReadOnlySpan<float> pose, Skin skin, Color tint)
     {
-        var (transform, additive) = (list.Transform, list.Additive);
+        var (slots, parts, additive) = (Layout.Slots, skin.Parts, list.Additive);
+        var channels = pose[FirstChannelOfSlot(0)..];
         foreach (var index in order)
         {
-            var channels = pose[FirstChannelOfSlot(index)..];
-            var attachment = (int)channels[Pose.Attachment];
-            if (attachment < 0 || skin.Attachments[attachment] is not ({ } picture, var coat))
+            var at = index * Pose.Stride;
+            var attachment = (int)channels[at + Pose.Attachment];
+            if (attachment < 0 || parts[attachment] is not { } part)
                 continue;
 
-            var slot = Slots[index];
-            var color = new Color(channels[Pose.Red], channels[Pose.Green], channels[Pose.Blue], channels[Pose.Alpha]);
-            (list.Transform, list.Additive) = (joints[slot.Bone] * slot.Placement, additive || slot.Additive);
-            list.Add(picture, picture.Rect, color * coat * tint);
+            ref readonly var slot = ref slots[index];
+            var color = new Color(channels[at + Pose.Red], channels[at + Pose.Green], channels[at + Pose.Blue],
+                channels[at + Pose.Alpha]);
+            list.Add(part, joints[slot.Bone] * slot.Placement, color * part.Tint * tint, additive || slot.Additive);
         }
-        (list.Transform, list.Additive) = (transform, additive);
     }
 
     private void PlaceBones(Span<Affine> joints, ReadOnlySpan<float> pose, in Affine origin)
     {
+        var bones = Layout.Bones;
         for (var i = 0; i < joints.Length; i++)
         {
-            var bone = Bones[i];
-            var channels = pose[(i * Pose.Stride)..];
+            ref readonly var bone = ref bones[i];
+            var channels = pose.Slice(i * Pose.Stride, Pose.Stride);
             joints[i] = (bone.Parent < 0 ? origin : joints[bone.Parent]) * Affine.From(
                 bone.Position + (channels[Pose.X], channels[Pose.Y]),
                 bone.Rotation + channels[Pose.Rotation],
@@ -66,6 +72,13 @@ internal sealed class Skeleton
     private void SortSlots(Span<int> order, Span<float> depths, ReadOnlySpan<float> pose)
     {
         var first = FirstChannelOfSlot(0) + Pose.Order;
+        if (!Reorders(pose, first, order.Length))
+        {
+            for (var slot = 0; slot < order.Length; slot++)
+                order[slot] = slot;
+            return;
+        }
+
         for (var slot = 0; slot < order.Length; slot++)
         {
             var shift = pose[first + slot * Pose.Stride];
@@ -76,4 +89,22 @@ internal sealed class Skeleton
             order[place] = slot;
         }
     }
+
+    /// <summary>Whether any slot is moved out of its place, as few poses do.</summary>
+    private static bool Reorders(ReadOnlySpan<float> pose, int first, int slots)
+    {
+        for (var slot = 0; slot < slots; slot++)
+        {
+            if (pose[first + slot * Pose.Stride] != 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    private sealed record Flat(FlatBone[] Bones, FlatSlot[] Slots);
+
+    private readonly record struct FlatBone(int Parent, Vec2 Position, float Rotation, Vec2 Scale);
+
+    private readonly record struct FlatSlot(int Bone, Affine Placement, bool Additive);
 }

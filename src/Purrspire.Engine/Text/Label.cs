@@ -15,6 +15,7 @@ public sealed partial class Label(string text = "", float fontSize = 36) : Graph
     private readonly TextLayout _layout = new();
     private Settings? _laidOutFor;
     private float _fittedSize;
+    private int _layoutVersion;
 
     public string Text { get; set; } = text;
     public float FontSize { get; set; } = fontSize;
@@ -83,6 +84,7 @@ public sealed partial class Label(string text = "", float fontSize = 36) : Graph
             while ((!FitsBox(WrapAt(_fittedSize, WrapWidth)) || _layout.SplitsAWord) && _fittedSize > smallest)
                 _fittedSize = MathF.Max(smallest, _fittedSize - 1);
             _laidOutFor = settings;
+            _layoutVersion++;
         }
 
         return (_layout, _fittedSize);

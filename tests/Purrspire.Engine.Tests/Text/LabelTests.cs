@@ -73,6 +73,60 @@ public class LabelTests : StageTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("text", true)]
+    [InlineData("colour", true)]
+    [InlineData("outline colour", true)]
+    [InlineData("typing out", true)]
+    [InlineData("scale", true)]
+    [InlineData("glyphs drawn anew", true)]
+    [InlineData("script", true)]
+    public void KeepsItsLettersUntilWhatPlacesOrColoursThemChanges(string change, bool looksAgain)
+    {
+        var glyphs = new CountedGlyphs();
+        Stage.Service<Fonts>().Source = glyphs;
+        var label = Show(new Label("Purr", 40) { ShrinksToFit = false, OutlineWidth = 4 }, (200, 0));
+        Stage.Draw(_list);
+        glyphs.Drawn = 0;
+
+        Action act = change switch
+        {
+            "nothing" => () => { }
+            ,
+            "text" => () => label.Text = "Purrs",
+            "colour" => () => label.Color = Color.Hex(0xFF0000),
+            "outline colour" => () => label.OutlineColor = Color.White,
+            "typing out" => () => label.VisibleCharacters = 2,
+            "scale" => () => label.Node.Scaled(0.5f),
+            "glyphs drawn anew" => () => glyphs.Generation++,
+            _ => () => Stage.Service<Fonts>().Script = ChineseScript.Traditional,
+        };
+        act();
+        var kept = _list.Vertices.ToArray();
+        Stage.Draw(_list);
+
+        Assert.Equal(looksAgain, glyphs.Drawn > 0);
+
+        // What it draws is what a label drawn for the first time would.
+        var fresh = new DrawList();
+        var again = new CountedGlyphs { Generation = glyphs.Generation };
+        Stage.Service<Fonts>().Source = again;
+        label.Node.Destroy();
+        var twin = Show(new Label(label.Text, 40)
+        {
+            ShrinksToFit = false,
+            OutlineWidth = 4,
+            Color = label.Color,
+            OutlineColor = label.OutlineColor,
+            VisibleCharacters = label.VisibleCharacters,
+        }, (200, 0));
+        twin.Node.LocalScale = label.Node.LocalScale;
+        Stage.Draw(fresh);
+        Assert.Equal(fresh.Vertices.ToArray(), _list.Vertices.ToArray());
+        Assert.Equal(change == "nothing", kept.SequenceEqual(_list.Vertices.ToArray()));
+    }
+
     private Label Show(Label label, Vec2 box)
     {
         Stage.Root.Add(Canvas.Create("Canvas", new Node("Text").Sized(box).With(label)));
@@ -84,5 +138,26 @@ public class LabelTests : StageTest
     {
         Stage.Draw(_list);
         return [.. _list.Vertices.ToArray().Chunk(4).Select(quad => quad[0])];
+    }
+
+    /// <summary>The stand-in font, counting what it is asked to draw, with shapes that move when it draws them anew.</summary>
+    private sealed class CountedGlyphs : IGlyphSource
+    {
+        private readonly FixedGlyphs _font = new();
+
+        public int Drawn { get; set; }
+
+        public int Generation { get; set; }
+
+        public bool Has(System.Text.Rune rune) => true;
+
+        public float Advance(System.Text.Rune rune) => _font.Advance(rune);
+
+        public Glyph? Draw(System.Text.Rune rune, ChineseScript script, float size, float outline)
+        {
+            Drawn++;
+            var glyph = _font.Draw(rune, script, size, outline)!.Value;
+            return glyph with { Bounds = glyph.Bounds.Shift((Generation * 0.01f + (int)script * 0.02f, 0)) };
+        }
     }
 }
