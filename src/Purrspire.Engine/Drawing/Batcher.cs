@@ -27,8 +27,8 @@ internal sealed class Batcher(List<Vertex> vertices)
     /// <summary>Room for a busy frame from the start, so that the lists seldom have to grow during play.</summary>
     private const int FirstQuads = 4096;
 
-    /// <summary>The latest batch drawn in each cell of the canvas.</summary>
-    private readonly ushort[] _topBatch = new ushort[Columns * Rows];
+    /// <summary>The latest batch drawn in each cell of the canvas, in full: a crowd may make more than 16 bits count.</summary>
+    private readonly int[] _topBatch = new int[Columns * Rows];
     private readonly List<Quad> _quads = new(FirstQuads);
     private readonly Covers _covers = new(vertices);
     private readonly StillLayer _still = new();
@@ -231,7 +231,7 @@ internal sealed class Batcher(List<Vertex> vertices)
         _latestPlaced[batch] = _placed.Count - 1;
 
         _shown.Add((quad, batch));
-        var mark = (ushort)batch;
+        var mark = batch;
         for (var row = bottom; row <= top; row++)
         {
             var cells = _topBatch.AsSpan(row * Columns + left, width);
@@ -353,15 +353,15 @@ internal sealed class Batcher(List<Vertex> vertices)
         return free && inside ? Canvas.Screen : null;
     }
 
-    private static int Latest(ReadOnlySpan<ushort> cells)
+    private static int Latest(ReadOnlySpan<int> cells)
     {
         var (latest, at) = (0, 0);
-        if (Vector.IsHardwareAccelerated && cells.Length >= Vector<ushort>.Count)
+        if (Vector.IsHardwareAccelerated && cells.Length >= Vector<int>.Count)
         {
-            var most = Vector<ushort>.Zero;
-            for (; at <= cells.Length - Vector<ushort>.Count; at += Vector<ushort>.Count)
-                most = Vector.Max(most, new Vector<ushort>(cells[at..]));
-            for (var lane = 0; lane < Vector<ushort>.Count; lane++)
+            var most = Vector<int>.Zero;
+            for (; at <= cells.Length - Vector<int>.Count; at += Vector<int>.Count)
+                most = Vector.Max(most, new Vector<int>(cells[at..]));
+            for (var lane = 0; lane < Vector<int>.Count; lane++)
                 latest = Math.Max(latest, most[lane]);
         }
 
