@@ -9,7 +9,8 @@ namespace Purrspire.Engine;
 /// costs two calls and not two each, and a cat walking close by a machine shares its batch with the other cats. A coarse grid
 /// remembers the latest batch drawn in each cell; where an earlier batch of the texture might do, the quads drawn since
 /// settle it, by their bounds and, for those turned, by their edges. The quads of the <see cref="StillLayer"/> come first, in
-/// batches of their own, which stay as they were while the layer holds the same quads.
+/// batches of their own, which stay as they were while the layer holds the same quads; of a quad that it keeps in pieces,
+/// the pieces over what moves are drawn in order with the rest.
 /// </summary>
 internal sealed class Batcher(List<Vertex> vertices)
 {
@@ -112,8 +113,16 @@ internal sealed class Batcher(List<Vertex> vertices)
         for (var quad = 0; quad < quads.Length; quad++)
         {
             ref readonly var each = ref quads[quad];
-            if (each.Hidden || (_still.Quads > 0 && _still.Holds(quad)))
+            if (each.Hidden)
                 continue;
+            if (_still.Quads > 0 && _still.Holds(quad))
+            {
+                // What the layer keeps of a cut quad is in its picture; the pieces over what moves are drawn in order.
+                foreach (var piece in _still.Drawn(quad))
+                    Place(_covers.AddCorners(quad, piece), each.Texture, each.Clip, piece, inside: true);
+                continue;
+            }
+
             if (each.Pieces == 0)
                 Place(quad, each.Texture, each.Clip, each.Bounds, each.Inside);
 
@@ -157,8 +166,13 @@ internal sealed class Batcher(List<Vertex> vertices)
             var next = 0;
             for (var quad = 0; quad < _quads.Count; quad++)
             {
-                if (_still.Holds(quad))
+                if (!_still.Holds(quad))
+                    continue;
+                var kept = _still.Kept(quad);
+                if (kept.IsEmpty)
                     _shown.Add((quad, batchOf[next++]));
+                foreach (var piece in kept)
+                    _shown.Add((_covers.AddCorners(quad, piece), batchOf[next++]));
             }
 
             return;
@@ -166,8 +180,14 @@ internal sealed class Batcher(List<Vertex> vertices)
 
         for (var quad = 0; quad < _quads.Count; quad++)
         {
-            if (_still.Holds(quad))
-                Place(quad, _quads[quad].Texture, _quads[quad].Clip, _quads[quad].Bounds, _quads[quad].Inside);
+            if (!_still.Holds(quad))
+                continue;
+            var each = _quads[quad];
+            var kept = _still.Kept(quad);
+            if (kept.IsEmpty)
+                Place(quad, each.Texture, each.Clip, each.Bounds, each.Inside);
+            foreach (var piece in kept)
+                Place(_covers.AddCorners(quad, piece), each.Texture, each.Clip, piece, inside: true);
         }
 
         _stillVersion = _still.Version;
