@@ -9,7 +9,8 @@ namespace Purrspire.Engine;
 /// costs two calls and not two each, and a cat walking close by a machine shares its batch with the other cats. A coarse grid
 /// remembers the latest batch drawn in each cell; where an earlier batch of the texture might do, the quads drawn since
 /// settle it, by their bounds and, for those turned, by their edges. The quads of the <see cref="StillLayer"/> come first, in
-/// batches of their own, which stay as they were while the layer holds the same quads.
+/// batches of their own, which stay as they were while the layer holds the same quads; of a quad that it keeps in pieces,
+/// the pieces over what moves are drawn in order with the rest.
 /// </summary>
 internal sealed class Batcher(List<Vertex> vertices)
 {
@@ -27,8 +28,8 @@ internal sealed class Batcher(List<Vertex> vertices)
     /// <summary>Room for a busy frame from the start, so that the lists seldom have to grow during play.</summary>
     private const int FirstQuads = 4096;
 
-    /// <summary>The latest batch drawn in each cell of the canvas.</summary>
-    private readonly ushort[] _topBatch = new ushort[Columns * Rows];
+    /// <summary>The latest batch drawn in each cell of the canvas, in full: a crowd may make more than 16 bits count.</summary>
+    private readonly int[] _topBatch = new int[Columns * Rows];
     private readonly List<Quad> _quads = new(FirstQuads);
     private readonly Covers _covers = new(vertices);
     private readonly StillLayer _still = new();
@@ -112,8 +113,16 @@ internal sealed class Batcher(List<Vertex> vertices)
         for (var quad = 0; quad < quads.Length; quad++)
         {
             ref readonly var each = ref quads[quad];
-            if (each.Hidden || (_still.Quads > 0 && _still.Holds(quad)))
+            if (each.Hidden)
                 continue;
+            if (_still.Quads > 0 && _still.Holds(quad))
+            {
+                // What the layer keeps of a cut quad is in its picture; the pieces over what moves are drawn in order.
+                foreach (var piece in _still.Drawn(quad))
+                    Place(_covers.AddCorners(quad, piece), each.Texture, each.Clip, piece, inside: true);
+                continue;
+            }
+
             if (each.Pieces == 0)
                 Place(quad, each.Texture, each.Clip, each.Bounds, each.Inside);
 
@@ -157,8 +166,13 @@ internal sealed class Batcher(List<Vertex> vertices)
             var next = 0;
             for (var quad = 0; quad < _quads.Count; quad++)
             {
-                if (_still.Holds(quad))
+                if (!_still.Holds(quad))
+                    continue;
+                var kept = _still.Kept(quad);
+                if (kept.IsEmpty)
                     _shown.Add((quad, batchOf[next++]));
+                foreach (var piece in kept)
+                    _shown.Add((_covers.AddCorners(quad, piece), batchOf[next++]));
             }
 
             return;
@@ -166,8 +180,14 @@ internal sealed class Batcher(List<Vertex> vertices)
 
         for (var quad = 0; quad < _quads.Count; quad++)
         {
-            if (_still.Holds(quad))
-                Place(quad, _quads[quad].Texture, _quads[quad].Clip, _quads[quad].Bounds, _quads[quad].Inside);
+            if (!_still.Holds(quad))
+                continue;
+            var each = _quads[quad];
+            var kept = _still.Kept(quad);
+            if (kept.IsEmpty)
+                Place(quad, each.Texture, each.Clip, each.Bounds, each.Inside);
+            foreach (var piece in kept)
+                Place(_covers.AddCorners(quad, piece), each.Texture, each.Clip, piece, inside: true);
         }
 
         _stillVersion = _still.Version;
@@ -231,7 +251,7 @@ internal sealed class Batcher(List<Vertex> vertices)
         _latestPlaced[batch] = _placed.Count - 1;
 
         _shown.Add((quad, batch));
-        var mark = (ushort)batch;
+        var mark = batch;
         for (var row = bottom; row <= top; row++)
         {
             var cells = _topBatch.AsSpan(row * Columns + left, width);
@@ -353,15 +373,15 @@ internal sealed class Batcher(List<Vertex> vertices)
         return free && inside ? Canvas.Screen : null;
     }
 
-    private static int Latest(ReadOnlySpan<ushort> cells)
+    private static int Latest(ReadOnlySpan<int> cells)
     {
         var (latest, at) = (0, 0);
-        if (Vector.IsHardwareAccelerated && cells.Length >= Vector<ushort>.Count)
+        if (Vector.IsHardwareAccelerated && cells.Length >= Vector<int>.Count)
         {
-            var most = Vector<ushort>.Zero;
-            for (; at <= cells.Length - Vector<ushort>.Count; at += Vector<ushort>.Count)
-                most = Vector.Max(most, new Vector<ushort>(cells[at..]));
-            for (var lane = 0; lane < Vector<ushort>.Count; lane++)
+            var most = Vector<int>.Zero;
+            for (; at <= cells.Length - Vector<int>.Count; at += Vector<int>.Count)
+                most = Vector.Max(most, new Vector<int>(cells[at..]));
+            for (var lane = 0; lane < Vector<int>.Count; lane++)
                 latest = Math.Max(latest, most[lane]);
         }
 

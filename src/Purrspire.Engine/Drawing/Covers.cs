@@ -153,7 +153,7 @@ internal sealed class Covers(List<Vertex> vertices)
     /// Whether a quad is an upright rectangle whose colours and texture coordinates change evenly across it, so that any
     /// piece of it can be drawn on its own and look the same.
     /// </summary>
-    private bool IsUpright(int quad)
+    public bool IsUpright(int quad)
     {
         var corners = CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4);
         var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);

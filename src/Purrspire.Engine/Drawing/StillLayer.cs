@@ -9,6 +9,8 @@ namespace Purrspire.Engine;
 /// only the rest over it. Nothing has to say what changed: the quads are compared as drawn, so a pan, a purchase, a window,
 /// a language or a size that changes one takes it out of the layer, and the layer is made anew once enough has settled.
 /// Every quad that overlaps one drawn before it still is drawn after it, so the picture is the same as one drawn in order.
+/// An upright quad with something moving beneath part of it, as a floor under a walking cat, is cut: the layer keeps the
+/// pieces that lie well away from what moves, and only those round it are drawn every frame.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -33,16 +35,52 @@ internal sealed class StillLayer
     /// </summary>
     private const float Leeway = 16;
 
+    /// <summary>Upright quads smaller than this are kept or drawn whole: a piece of one would keep too little.</summary>
+    private const float LeastCut = 64 * 64;
+
+    /// <summary>
+    /// How far round what moves beneath a quad, now or lately, the pieces drawn every frame reach, so that they change only
+    /// when what moves has gone some way, and the layer is seldom made anew for them.
+    /// </summary>
+    private const float CutLeeway = 16;
+
+    /// <summary>
+    /// For how many frames what moved beneath a quad still counts, when it is cut, as moving there: a walking cat leaves a
+    /// trail that the layer keeps clear of, while a cat on a machine stays where it is.
+    /// </summary>
+    private const int History = 30;
+
+    /// <summary>A quad cut into more pieces to draw every frame than this costs more in quads than it saves in pixels.</summary>
+    private const int MostDrawn = 8;
+
+    /// <summary>
+    /// How far round a quad the layer looks for what moves beneath it, as the batcher does: whatever ends within a pixel
+    /// of a cell's edge is taken as lying in the next cell too.
+    /// </summary>
+    private const float Margin = 1;
+
     private const int CellSize = 16;
     private const int Columns = Canvas.Width / CellSize + 1;
     private const int Rows = Canvas.Height / CellSize + 1;
 
     private static readonly float ScreenArea = Canvas.Screen.Area;
 
-    private readonly List<bool> _held = new(FirstQuads);
-    private readonly List<Shape> _layer = new(FirstQuads);
+    /// <summary>For each quad of the frame, whether the layer holds it, whole or in part, and where its pieces are if cut.</summary>
+    private readonly List<Hold> _held = new(FirstQuads);
+
+    /// <summary>For each quad of the frame that the layer holds in part, the pieces drawn every frame, then those kept.</summary>
+    private readonly List<Rect> _pieces = [];
+
+    private readonly List<(Shape Shape, Hold Hold)> _layer = new(FirstQuads);
+    private readonly List<Rect> _layerPieces = [];
+
+    /// <summary>Which cells of a quad being cut lie near what moves: room for one as large as the canvas.</summary>
+    private readonly bool[] _hot = new bool[Columns * Rows];
     private readonly HashSet<Shape> _before = new(FirstQuads);
     private readonly bool[] _moving = new bool[Columns * Rows];
+
+    /// <summary>The last frame, of those that settled what the layer holds, in which something that moves lay in each cell.</summary>
+    private readonly long[] _movedAt = new long[Columns * Rows];
     private List<Shape> _shapes = new(FirstQuads);
     private List<Shape> _last = new(FirstQuads);
     private float _layerScreens;
@@ -58,6 +96,9 @@ internal sealed class StillLayer
 
     public bool Enabled { get; set; } = true;
 
+    /// <summary>Whether to cut upright quads over what moves; without, such a quad is drawn whole every frame.</summary>
+    public bool Cuts { get; set; } = true;
+
     public void Clear()
     {
         _shapes.Clear();
@@ -66,12 +107,22 @@ internal sealed class StillLayer
     /// <summary>The next quad as it will be drawn, with its corners.</summary>
     public void Add(Texture texture, in Rect clip, ReadOnlySpan<Vertex> corners) => _shapes.Add(new Shape(texture, clip, corners));
 
-    /// <summary>Whether the layer holds the given quad of the frame.</summary>
-    public bool Holds(int quad) => _held[quad];
+    /// <summary>Whether the layer holds the given quad of the frame, whole or in part.</summary>
+    public bool Holds(int quad) => _held[quad].Held;
+
+    /// <summary>The pieces of a quad that the layer holds; none if it holds the quad whole, or not at all.</summary>
+    public ReadOnlySpan<Rect> Kept(int quad) => _held[quad] is { Kept: > 0 } hold
+        ? CollectionsMarshal.AsSpan(_pieces).Slice(hold.At + hold.Drawn, hold.Kept)
+        : default;
+
+    /// <summary>The pieces of a quad that the layer holds in part that are drawn every frame, over what moves beneath them.</summary>
+    public ReadOnlySpan<Rect> Drawn(int quad) =>
+        _held[quad] is { Kept: > 0 } hold ? CollectionsMarshal.AsSpan(_pieces).Slice(hold.At, hold.Drawn) : default;
 
     /// <summary>
-    /// Compares the frame with the one before, and settles what the layer holds. It keeps whole quads, as they were given:
-    /// whatever covers them in part is drawn over the kept picture, which hides them there just as it would have.
+    /// Compares the frame with the one before, and settles what the layer holds. It keeps quads as they were given, or cut
+    /// into pieces that meet exactly: whatever covers them in part is drawn over the kept picture, which hides them there just
+    /// as it would have.
     /// </summary>
     public void Finish(ReadOnlySpan<Batcher.Quad> quads, Covers covers)
     {
@@ -80,6 +131,7 @@ internal sealed class StillLayer
 
         // Whatever settles what the layer holds sets each of these.
         CollectionsMarshal.SetCount(_held, _shapes.Count);
+        _pieces.Clear();
         Settle(quads);
         (_shapes, _last) = (_last, _shapes);
     }
@@ -103,17 +155,28 @@ internal sealed class StillLayer
         }
 
         _layer.Clear();
+        _layerPieces.Clear();
         Quads = 0;
         if (screens < LeastScreens)
         {
+            // So little the same as before is a change, as a pan, more than a motion: what changed moved nowhere.
+            Array.Clear(_movedAt);
             _wait = RetryFrames;
             return;
         }
 
         for (var quad = 0; quad < _shapes.Count; quad++)
         {
-            if (_held[quad])
-                _layer.Add(_shapes[quad]);
+            var hold = _held[quad];
+            if (!hold.Held)
+                continue;
+            if (hold.At >= 0)
+            {
+                hold = hold with { At = _layerPieces.Count };
+                _layerPieces.AddRange(CollectionsMarshal.AsSpan(_pieces).Slice(_held[quad].At, hold.Drawn + hold.Kept));
+            }
+
+            _layer.Add((_shapes[quad], hold));
         }
 
         (Quads, _layerScreens) = (settled, screens);
@@ -124,14 +187,14 @@ internal sealed class StillLayer
     private bool HoldsLayer(ReadOnlySpan<Batcher.Quad> quads)
     {
         Array.Clear(_moving);
+        _pieces.Clear();
         var layer = CollectionsMarshal.AsSpan(_layer);
         var shapes = CollectionsMarshal.AsSpan(_shapes);
         var next = 0;
         for (var quad = 0; quad < shapes.Length; quad++)
         {
-            var held = next < layer.Length && shapes[quad].Equals(layer[next]) && !OverMoving(quads[quad].Bounds);
-            _held[quad] = held;
-            if (held)
+            _held[quad] = default;
+            if (next < layer.Length && shapes[quad].Equals(layer[next].Shape) && Holds(quad, quads[quad], layer[next].Hold))
                 next++;
             else
                 Mark(quads[quad]);
@@ -139,6 +202,35 @@ internal sealed class StillLayer
 
         Quads = next;
         return next == layer.Length;
+    }
+
+    /// <summary>Whether what the layer keeps of a quad still lies over nothing that moves; if so, marks what is drawn of it.</summary>
+    private bool Holds(int quad, in Batcher.Quad each, Hold hold)
+    {
+        if (hold.At < 0)
+        {
+            if (OverMoving(each.Bounds))
+            {
+                return false;
+            }
+            _held[quad] = hold;
+            return true;
+        }
+
+        var pieces = CollectionsMarshal.AsSpan(_layerPieces).Slice(hold.At, hold.Drawn + hold.Kept);
+        foreach (var kept in pieces[hold.Drawn..])
+        {
+            if (OverMoving(kept))
+            {
+                return false;
+            }
+        }
+
+        _held[quad] = hold with { At = _pieces.Count };
+        _pieces.AddRange(pieces);
+        foreach (var drawn in pieces[..hold.Drawn])
+            Mark(drawn);
+        return true;
     }
 
     /// <summary>
@@ -152,21 +244,110 @@ internal sealed class StillLayer
             _before.Add(shape);
 
         Array.Clear(_moving);
+        _pieces.Clear();
         var (settled, painted) = (0, 0f);
         var shapes = CollectionsMarshal.AsSpan(_shapes);
         for (var quad = 0; quad < shapes.Length; quad++)
         {
             var same = _before.Contains(shapes[quad]);
-            var held = same && !quads[quad].Hidden && !OverMoving(quads[quad].Bounds);
-            _held[quad] = held;
-            if (held)
+            _held[quad] = default;
+            if (same && !quads[quad].Hidden && !OverMoving(quads[quad].Bounds))
+            {
+                _held[quad] = new Hold(true, -1, 0, 0);
                 (settled, painted) = (settled + 1, painted + Painted(quads[quad]));
+            }
+            else if (same && !quads[quad].Hidden && Cut(quad, quads[quad]) is var kept and > 0)
+            {
+                (settled, painted) = (settled + 1, painted + kept);
+            }
             else
-                Mark(quads[quad], same ? 0 : Leeway);
+            {
+                Mark(quads[quad], same ? 0 : Leeway, moved: !same);
+            }
         }
 
         screens = painted / ScreenArea;
         return settled;
+    }
+
+    /// <summary>
+    /// Cuts an upright quad, drawn just as before, round what moves beneath it, in squares of a coarse grid: the layer keeps
+    /// those that lie well away from anything that moves, and the rest is drawn every frame. Squares are joined into as few
+    /// rectangles as a row by row sweep makes, which meet exactly. Gives the area kept, or 0 if it keeps too little for the
+    /// pieces it would draw, or the quad cannot be cut.
+    /// </summary>
+    private float Cut(int quad, in Batcher.Quad each)
+    {
+        var bounds = each.Bounds;
+        if (!Cuts || each.Pieces > 0 || bounds.Area < LeastCut || !_covers!.IsUpright(quad))
+            return 0;
+
+        var (left, bottom) = ((int)MathF.Floor(bounds.Min.X / CellSize), (int)MathF.Floor(bounds.Min.Y / CellSize));
+        var (right, top) = ((int)MathF.Ceiling(bounds.Max.X / CellSize), (int)MathF.Ceiling(bounds.Max.Y / CellSize));
+        var (columns, rows) = (right - left, top - bottom);
+        if (columns * rows > _hot.Length)
+            return 0;
+
+        var hot = _hot.AsSpan(0, columns * rows);
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var square = new Rect(new Vec2(left + column, bottom + row) * CellSize, new Vec2(left + column + 1, bottom + row + 1) * CellSize);
+                hot[row * columns + column] = MovedLately(square.Grow(Vec2.One * CutLeeway));
+            }
+        }
+
+        // Rows alike are one band; in each band, the squares alike side by side are one piece: first those drawn, then kept.
+        var (at, drawn) = (_pieces.Count, 0);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var row = 0; row < rows;)
+            {
+                var band = hot.Slice(row * columns, columns);
+                var next = row + 1;
+                while (next < rows && hot.Slice(next * columns, columns).SequenceEqual(band))
+                    next++;
+                for (var column = 0; column < columns;)
+                {
+                    var end = column + 1;
+                    while (end < columns && band[end] == band[column])
+                        end++;
+                    if (band[column] == (pass == 0))
+                    {
+                        var piece = new Rect(new Vec2(left + column, bottom + row) * CellSize, new Vec2(left + end, bottom + next) * CellSize);
+                        _pieces.Add(piece.Intersect(bounds));
+                    }
+
+                    column = end;
+                }
+
+                row = next;
+            }
+
+            if (pass == 0)
+                drawn = _pieces.Count - at;
+        }
+
+        var kept = _pieces.Count - at - drawn;
+        var keptArea = 0f;
+        foreach (var piece in CollectionsMarshal.AsSpan(_pieces).Slice(at + drawn, kept))
+        {
+            keptArea += piece.Area;
+            if (OverMoving(piece))
+                kept = 0;
+        }
+
+        if (drawn == 0 || kept == 0 || drawn > MostDrawn || keptArea < drawn * LeastCut)
+        {
+            _pieces.RemoveRange(at, _pieces.Count - at);
+            return 0;
+        }
+
+        _held[quad] = new Hold(true, at, drawn, kept);
+        foreach (var piece in CollectionsMarshal.AsSpan(_pieces).Slice(at, drawn))
+            Mark(piece);
+        return keptArea;
     }
 
     /// <summary>What a quad paints when drawn in order: only the pieces that covers leave of it.</summary>
@@ -182,7 +363,7 @@ internal sealed class StillLayer
 
     private bool OverMoving(in Rect bounds)
     {
-        var (left, right, bottom, top) = Cells(bounds);
+        var (left, right, bottom, top) = Cells(bounds.Grow(Vec2.One * Margin));
         for (var row = bottom; row <= top; row++)
         {
             if (_moving.AsSpan(row * Columns + left, right - left + 1).Contains(true))
@@ -192,22 +373,45 @@ internal sealed class StillLayer
         return false;
     }
 
-    /// <summary>Marks what will be drawn of a quad that the layer does not hold: nothing, if something opaque hides it.</summary>
-    private void Mark(in Batcher.Quad quad, float leeway = 0)
+    /// <summary>
+    /// Marks what will be drawn of a quad that the layer does not hold: nothing, if something opaque hides it. What changed
+    /// since the frame before is also remembered as having moved there.
+    /// </summary>
+    private void Mark(in Batcher.Quad quad, float leeway = 0, bool moved = false)
     {
         if (quad.Hidden)
             return;
         if (quad.Pieces == 0)
-            Mark(quad.Bounds.Grow(Vec2.One * leeway));
+            Mark(quad.Bounds.Grow(Vec2.One * leeway), moved);
         foreach (var piece in _covers!.PiecesOf(quad))
-            Mark(piece.Grow(Vec2.One * leeway));
+            Mark(piece.Grow(Vec2.One * leeway), moved);
     }
 
-    private void Mark(in Rect bounds)
+    private void Mark(in Rect bounds, bool moved = false)
     {
         var (left, right, bottom, top) = Cells(bounds);
         for (var row = bottom; row <= top; row++)
+        {
             _moving.AsSpan(row * Columns + left, right - left + 1).Fill(true);
+            if (moved)
+                _movedAt.AsSpan(row * Columns + left, right - left + 1).Fill(_frame);
+        }
+    }
+
+    /// <summary>Whether anything moved beneath part of the canvas in the last few frames, or moves there now.</summary>
+    private bool MovedLately(in Rect bounds)
+    {
+        var (left, right, bottom, top) = Cells(bounds);
+        for (var row = bottom; row <= top; row++)
+        {
+            foreach (var frame in _movedAt.AsSpan(row * Columns + left, right - left + 1))
+            {
+                if (frame > 0 && _frame - frame < History)
+                    return true;
+            }
+        }
+
+        return OverMoving(bounds);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -240,6 +444,9 @@ internal sealed class StillLayer
         private static ReadOnlySpan<byte> Bytes(in Corners corners) =>
             MemoryMarshal.AsBytes(MemoryMarshal.CreateReadOnlySpan(in corners, 1));
     }
+
+    /// <summary>Whether the layer holds a quad; if cut, where its pieces begin and how many of them it keeps.</summary>
+    private readonly record struct Hold(bool Held, int At, int Drawn, int Kept);
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Corners(Rect Clip, Vertex A, Vertex B, Vertex C, Vertex D);

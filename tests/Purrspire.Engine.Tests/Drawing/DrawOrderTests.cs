@@ -61,6 +61,23 @@ public sealed class DrawOrderTests : StageTest
         Assert.Equal(drawCalls, DrawCalls());
     }
 
+    /// <summary>More draw calls than a count of 16 bits holds, as a crowd of two pages taking turns over one place makes.</summary>
+    [Fact]
+    public void EvenTensOfThousandsOfDrawCallsKeepTheirOrder()
+    {
+        const int Quads = 70_000;
+        var (one, two) = (new Texture("one", 1, 1), new Texture("two", 1, 1));
+        var (list, place) = (new DrawList { KeepsStill = false }, new Rect((100, 100), (200, 200)));
+        list.Begin();
+        for (var quad = 0; quad < Quads; quad++)
+            list.Add(quad % 2 == 0 ? one : two, place, Picture.Solid.Uv, Color.White, Color.White);
+        list.End();
+
+        // Each quad lies over the one before, from the other page: none may join an earlier call.
+        Assert.Equal(Quads, list.Batches.Length);
+        Assert.Equal(two, list.Batches[^1].Texture);
+    }
+
     [Fact]
     public void WhatAClipCutsNothingOfSharesTheDrawCallsOutsideIt()
     {

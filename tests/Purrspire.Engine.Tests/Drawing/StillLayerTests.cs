@@ -43,6 +43,66 @@ public sealed class StillLayerTests
     }
 
     /// <summary>
+    /// A pane of glass over a walking cat, and a turned sign over it too: the layer keeps the glass away from the cat and
+    /// draws only the pieces round it every frame, which with those kept make up the glass exactly, while the sign stays
+    /// whole. Each frame must look as one drawn whole, and the layer must not be made anew for every step the cat takes.
+    /// </summary>
+    [Fact]
+    public void AQuadOverWhatMovesIsKeptInPiecesThatMakeItUpExactly()
+    {
+        const int Steps = 60;
+        var glass = new Rect((100, 300), (900, 1500));
+        var (kept, whole) = (new DrawList(), new DrawList { KeepsStill = false });
+        var picture = new KeptPicture();
+        var (shows, made, cut, version) = (0, 0, 0, kept.StillVersion);
+        for (var frame = 0; frame < Steps; frame++)
+        {
+            var scene = new List<Quad>
+            {
+                new(0, Screen, Uv, new Color(0.3f, 0.5f, 0.9f), Opaque: true),
+                new(1, new Rect((200 + frame * 3, 600), (300 + frame * 3, 700)), Uv, Color.White),
+                new(2, glass, new Rect((0.1f, 0.9f), (0.8f, 0.2f)), new Color(0.9f, 0.95f, 1), Alpha: 0.6f),
+            };
+            Draw(kept, scene, Sign);
+            Draw(whole, scene, Sign);
+            Assert.Equal(Paint(Quads(whole, 0, whole.Batches.Length)), Paint(picture.Over(kept)), Same);
+            (shows, made, version) = (shows + (kept.StillBatches > 0 ? 1 : 0), made + (kept.StillVersion != version ? 1 : 0),
+                kept.StillVersion);
+
+            var panes = Quads(kept, 0, kept.Batches.Length).Where(quad => quad.Texture == Textures[2]).ToList();
+            var (inLayer, drawn) = (Quads(kept, 0, kept.StillBatches).Count(quad => quad.Texture == Textures[2]), panes.Count);
+            var sign = Quads(kept, 0, kept.Batches.Length).Single(quad => quad.Texture == Textures[3]);
+            Assert.Equal(Sign.Select(corner => corner.Position), sign.Corners.Select(corner => corner.Position));
+            if (inLayer == 0)
+                continue;
+
+            cut++;
+            var bounds = panes.Select(pane => new Rect(pane.Corners[0].Position, pane.Corners[2].Position).Upright).ToList();
+            Assert.True(drawn > inLayer, $"frame {frame}: the layer holds all {inLayer} pieces of the glass");
+            Assert.All(bounds, piece => Assert.True(glass.Contains(piece), $"{piece} lies outside the glass"));
+            Assert.Equal(glass.Area, bounds.Sum(piece => piece.Area), 1);
+            for (var one = 0; one < bounds.Count; one++)
+            {
+                for (var other = one + 1; other < bounds.Count; other++)
+                    Assert.False(bounds[one].Overlaps(bounds[other]), $"{bounds[one]} and {bounds[other]} overlap");
+            }
+        }
+
+        Assert.True(cut > Steps / 2, $"the glass was cut in only {cut} frames");
+        Assert.True(made < Steps / 6, $"the layer was made {made} times in {Steps} frames");
+    }
+
+    /// <summary>A sign turned a little, over the glass and the cat's way.</summary>
+    private static readonly Vertex[] Sign = SignAt(new Vec2(330, 580), new Vec2(140, 20), new Vec2(-20, 140));
+
+    private static Vertex[] SignAt(Vec2 at, Vec2 across, Vec2 up)
+    {
+        var color = new Color(0.5f, 0.4f, 0.3f, 0.8f);
+        return [new(at, color, Uv.Min), new(at + across, color, (Uv.Max.X, Uv.Min.Y)),
+            new(at + across + up, color, Uv.Max), new(at + up, color, (Uv.Min.X, Uv.Max.Y))];
+    }
+
+    /// <summary>
     /// Crowds of quads from a few pages and clips, some turned, some opaque, some moving each frame, packed close: however
     /// they are batched and kept, each frame must look as its quads drawn one by one in the order given.
     /// </summary>
@@ -173,7 +233,7 @@ public sealed class StillLayerTests
         return scene;
     }
 
-    private static void Draw(DrawList list, List<Quad> scene)
+    private static void Draw(DrawList list, List<Quad> scene, Vertex[]? turned = null)
     {
         list.Begin();
         list.Background = new Color(0.1f, 0.1f, 0.1f);
@@ -187,6 +247,10 @@ public sealed class StillLayerTests
             else
                 list.Add(texture, quad.Rect, quad.Uv, quad.Bottom, quad.Bottom);
         }
+
+        (list.Clip, list.Alpha, list.Additive) = (Screen, 1, false);
+        if (turned is not null)
+            list.Add(Textures[3], turned[0], turned[1], turned[2], turned[3]);
 
         list.End();
     }

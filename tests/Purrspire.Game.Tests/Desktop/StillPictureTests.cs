@@ -36,10 +36,10 @@ public sealed class StillPictureTests(ITestOutputHelper output)
                 painted += display.Renderer.ScreensPainted;
             }
 
-            var (most, pixels, keptFromBefore, screens) = Difference(display, gym, gym.StepAndDraw(), whole);
+            var (most, pixels, keptFromBefore, screens, pieces) = Difference(display, gym, gym.StepAndDraw(), whole);
             output.WriteLine($"{scene.Name}: kept in {kept} of {Frames} frames, made {made} times, {painted / Frames:0.00} screens a frame,"
                 + $" {screens:0.00} in the last against"
-                + $" {display.Renderer.ScreensPainted:0.00}; {pixels} pixels differ, by at most {most}");
+                + $" {display.Renderer.ScreensPainted:0.00}; {pieces} quads drawn in pieces; {pixels} pixels differ, by at most {most}");
 
             // Batched otherwise, a pixel may come out a level apart, as any change of order can make it.
             Assert.True(most <= 1, $"{scene.Name}: {pixels} pixels differ, by up to {most}");
@@ -49,6 +49,7 @@ public sealed class StillPictureTests(ITestOutputHelper output)
             {
                 Assert.True(kept > Frames / 2, $"{scene.Name}: the picture was kept in only {kept} frames");
                 Assert.True(keptFromBefore, $"{scene.Name}: the frame compared made its picture anew");
+                Assert.True(pieces > 0, $"{scene.Name}: the frame compared kept no quad in pieces over what moves");
             }
         }
     }
@@ -90,7 +91,7 @@ public sealed class StillPictureTests(ITestOutputHelper output)
                 var (most, pixels, shownKept) = (0, 0, false);
                 if (Compared.Contains(frame))
                 {
-                    (most, pixels, shownKept, _) = Difference(display, gym, list, whole);
+                    (most, pixels, shownKept, _, _) = Difference(display, gym, list, whole);
                 }
                 else
                 {
@@ -115,10 +116,11 @@ public sealed class StillPictureTests(ITestOutputHelper output)
 
     /// <summary>
     /// A frame drawn as a window draws it, over its still picture, against the same moment drawn whole; whether the picture
-    /// was kept from an earlier frame, and the screens painted. Each list is drawn once only, as in play: drawn again later,
-    /// a list may find the glyph pages that it was made against cleared for new text.
+    /// was kept from an earlier frame, the screens painted, and how many of the quads it drew are pieces of others, as
+    /// quads over what moves are cut. Each list is drawn once only, as in play: drawn again later, a list may find the glyph pages that it
+    /// was made against cleared for new text.
     /// </summary>
-    private static (int Most, int Pixels, bool Kept, float Screens) Difference(
+    private static (int Most, int Pixels, bool Kept, float Screens, int Pieces) Difference(
         OffscreenDisplay display, BusyGym gym, DrawList list, DrawList whole)
     {
         using var cached = Decode(display.CapturePng(list));
@@ -126,7 +128,24 @@ public sealed class StillPictureTests(ITestOutputHelper output)
         gym.Game.Stage.Draw(whole);
         using var inOrder = Decode(display.CapturePng(whole));
         var (most, pixels) = PictureDifference.Between(cached, inOrder);
-        return (most, pixels, kept, screens);
+        var drawnWhole = Corners(whole).ToHashSet();
+        return (most, pixels, kept, screens, Corners(list).Count(corners => !drawnWhole.Contains(corners)));
+    }
+
+    /// <summary>Where the corners of each quad drawn lie.</summary>
+    private static List<(Vec2, Vec2, Vec2, Vec2)> Corners(DrawList list)
+    {
+        var quads = new List<(Vec2, Vec2, Vec2, Vec2)>();
+        foreach (var batch in list.Batches)
+        {
+            for (var index = batch.FirstIndex; index < batch.FirstIndex + batch.IndexCount; index += 6)
+            {
+                var corners = list.Vertices.Slice(list.Indices[index], 4);
+                quads.Add((corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position));
+            }
+        }
+
+        return quads;
     }
 
     private static SKBitmap Decode(byte[] png) => SKBitmap.Decode(png);
