@@ -66,9 +66,11 @@ internal sealed class GameLoop(Stage stage, ManualClock clock, GameWindow window
             Log.Info("Ready to play.");
         }
 
-        // The game plays on at its own rate; only the drawing is spared while nobody looks. A window that has the keyboard
-        // is in front of the player, whatever a stale word from the system still says, and must not stay blank there.
-        if (!window.HasFocus && (window.IsOccluded || Stopwatch.GetElapsedTime(_lastDrawn, now) < UnfocusedInterval))
+        // The game plays on at its own rate; only the drawing is spared while nobody looks: hidden by other windows, or
+        // unmapped by the desktop. A window that has the keyboard is in front of the player, whatever a stale word from the
+        // system still says, and must not stay blank there.
+        if (!window.HasFocus
+            && (Stopwatch.GetElapsedTime(_lastDrawn, now) < UnfocusedInterval || window.IsOccluded || window.IsUnmapped))
             return;
 
         _lastDrawn = now;

@@ -72,8 +72,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// <summary>A page will soon be drawn at a level: it goes onto the card a few bands a frame from the next frame on.</summary>
     public void Expect(Texture texture, int level)
     {
-        if (texture is not AtlasPage page || (_textures.TryGetValue(page, out var loaded) && loaded.FinestLevel <= level))
+        if (texture is not AtlasPage page)
             return;
+
+        // On the card already, it is kept as a page filled for the forecast would be, however long it has gone unseen.
+        if (_textures.TryGetValue(page, out var loaded) && loaded.FinestLevel <= level)
+        {
+            loaded.LastUsed = Math.Max(loaded.LastUsed, _frame + ExpectedFrames);
+            return;
+        }
+
         if (_filling is { } filling && filling.Page == page && filling.Filling.Texture.FinestLevel <= level)
             return;
 

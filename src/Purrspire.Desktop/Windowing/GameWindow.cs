@@ -8,6 +8,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The share of the display's height that the window takes, which leaves room for its title bar.</summary>
     private const float DisplayShare = 0.92f;
 
+    private readonly X11MapState? _mapState;
+
     private GameWindow(int width, int height, SDL_WindowFlags flags, bool vsync, string title = Title)
     {
         // Quads are drawn in order, one over the next, so the window needs no depth or stencil buffer. Without them a
@@ -16,7 +18,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         Handle = Sdl.Check(SDL_CreateWindow(title, width, height, flags));
         Renderer = new Renderer(Handle, vsync);
+        _mapState = X11MapState.Of(Handle);
     }
+
 
     public Renderer Renderer { get; }
 
@@ -25,6 +29,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Whether the system says that another window hides this one wholly.</summary>
     internal bool IsOccluded => Has(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    /// <summary>
+    /// Whether an X desktop has unmapped the window, or its frame, which SDL reports neither as hidden nor as occluded.
+    /// </summary>
+    internal bool IsUnmapped => _mapState?.IsUnmapped ?? false;
 
     internal bool HasFocus => Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 

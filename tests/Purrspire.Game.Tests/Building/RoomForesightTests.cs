@@ -1,6 +1,9 @@
 namespace Purrspire.Game.Tests.Building;
 
-/// <summary>Every way into a room lets the renderer hear of the room before it is shown, as a press on its door does.</summary>
+/// <summary>
+/// Every way into a room lets the renderer hear of the room before it is shown, as a press on its door does, and of every
+/// page that the entry then draws, the room's HUD and windows with its floor.
+/// </summary>
 public sealed class RoomForesightTests
 {
     private const int PressFrames = 6;
@@ -10,7 +13,7 @@ public sealed class RoomForesightTests
     private static PreparedSave Rich => HintPlay.Gym.WithGold(1_000_000_000);
 
     public static TheoryData<string> Buttons =>
-        ["task", "task panel", "mood task", "build row", "device info", "quick buy", "gold", "shortage"];
+        ["task", "task panel", "mood task", "build row", "device info", "device info on the map", "quick buy", "gold", "shortage"];
 
     [Theory]
     [MemberData(nameof(Buttons))]
@@ -22,17 +25,19 @@ public sealed class RoomForesightTests
             game.InRoom(from);
         var forecast = Watch(game);
         var point = game.PointOn(button(game));
+        var onCard = PagesDrawn(game, 1);
 
         game.Input.Press(point);
-        game.Step(PressFrames);
+        onCard.UnionWith(PagesDrawn(game, PressFrames));
         var entered = forecast.Rooms.LastOrDefault();
         Assert.True(entered > 0, $"Pressing the button of {way} foresaw no room.");
         Assert.Equal(from, RoomShown);
 
         game.Input.Release(point);
-        game.Wait(JourneySeconds);
+        var drawn = PagesDrawn(game, JourneySeconds / Time.FrameSeconds);
         Assert.Equal(entered, RoomShown);
         Assert.Single(forecast.Rooms);
+        Assert.Empty(Unforeseen(drawn, onCard, forecast));
     }
 
     [Fact]
@@ -43,8 +48,10 @@ public sealed class RoomForesightTests
         game.FollowGuideTo(1017);
         Assert.Equal([1], forecast.Rooms);
         Assert.Equal(0, RoomShown);
+        var onCard = PagesDrawn(game, 1);
         game.FollowGuideTo(1018);
         Assert.Equal(1, RoomShown);
+        Assert.Empty(Unforeseen(PagesDrawn(game, JourneySeconds / Time.FrameSeconds), onCard, forecast));
     }
 
     [Fact]
@@ -52,11 +59,14 @@ public sealed class RoomForesightTests
     {
         using var game = TestGame.Start(HintPlay.Gym).InRoom(3).Tap("BtnMiniRun").WaitFor("MiniGameStartForm", 1).Wait(1);
         var forecast = Watch(game);
+        var onCard = PagesDrawn(game, 1);
         game.Tap("MiniGameStartForm/BtnBack");
         Assert.Equal([3], forecast.Rooms);
         Assert.NotEqual(3, RoomShown);
-        game.WaitUntilGone("MiniGameStartForm").Wait(0.5f);
+        game.WaitUntilGone("MiniGameStartForm");
+        var drawn = PagesDrawn(game, JourneySeconds / Time.FrameSeconds);
         Assert.Equal(3, RoomShown);
+        Assert.Empty(Unforeseen(drawn, onCard, forecast));
     }
 
     /// <summary>The save, the room to start in (0 for the map), and the button, found once its window is open.</summary>
@@ -68,6 +78,8 @@ public sealed class RoomForesightTests
         "build row" => (Rich, 3, game => Open(game, UIMapFormsType.RoomMapBuild, "1,2,0")
             .Find<RoomBuildForm>("RoomBuildForm").GetDeviceTypeItem(1, 2)!.m_pBtnUnlock),
         "device info" => (Rich, 3, OpenDeviceInfo),
+        // On the map the HUD has no quick buy, which the room then shows.
+        "device info on the map" => (Rich, 0, game => OpenDeviceInfo(game, RoomSaves.DeviceId(3, 1, 2))),
         "quick buy" => (Rich, 3, game => game.Find("BtnRoomDeviceUnlock")),
         "gold" => (HintPlay.Gym, 0, game => Open(WithPile(game), UIMapFormsType.GetGoldPath, SaveText.Fields(100, 10))
             .Find("GetGoldPathForm/BtnGoTo")),
@@ -86,14 +98,32 @@ public sealed class RoomForesightTests
 
     private static TestGame OpenTasks(TestGame game) => game.Tap("BtnTask").Wait(1);
 
-    private static Node OpenDeviceInfo(TestGame game) =>
-        Open(game, UIMapFormsType.RoomDeviceInfo, SaveText.Of(RoomSaves.DeviceId(1, 2, 1))).Find($"{DeviceInfo}/BtnBuy");
+    private static Node OpenDeviceInfo(TestGame game) => OpenDeviceInfo(game, RoomSaves.DeviceId(1, 2, 1));
+
+    private static Node OpenDeviceInfo(TestGame game, int deviceId) =>
+        Open(game, UIMapFormsType.RoomDeviceInfo, SaveText.Of(deviceId)).Find($"{DeviceInfo}/BtnBuy");
 
     private static TestGame Open(TestGame game, UIMapFormsType window, string paraStr)
     {
         UIMapFormsMgr.Inst.ShowMapUIForm(window, paraStr);
         return game.Wait(1);
     }
+
+    /// <summary>The atlas pages that the frames draw, stepped and drawn one after another as the window does.</summary>
+    private static HashSet<AtlasPage> PagesDrawn(TestGame game, float frames)
+    {
+        var pages = new HashSet<AtlasPage>();
+        for (var frame = 0; frame < frames; frame++)
+            pages.UnionWith(Pages(game.Step().Draw()));
+        return pages;
+    }
+
+    private static IEnumerable<AtlasPage> Pages(DrawList list) =>
+        list.Batches.ToArray().Select(batch => batch.Texture).OfType<AtlasPage>();
+
+    /// <summary>The pages that the entry drew, that were neither on the card before it began nor foreseen.</summary>
+    private static IEnumerable<string> Unforeseen(HashSet<AtlasPage> drawn, HashSet<AtlasPage> onCard, Forecast forecast) =>
+        drawn.Except(onCard).Except(forecast.Pages).Select(page => Path.GetFileName(page.Name));
 
     private static int RoomShown => ShowCameraMgr.Inst.IsShowingAnyRoom ? ShowCameraMgr.Inst.m_nCurShowCameraId : 0;
 
@@ -104,14 +134,16 @@ public sealed class RoomForesightTests
         return forecast;
     }
 
-    /// <summary>The rooms whose floors were foreseen, in order.</summary>
+    /// <summary>The rooms whose floors were foreseen, in order, and every page foreseen.</summary>
     private sealed class Forecast : IArtForecast
     {
         public List<int> Rooms { get; } = [];
+        public HashSet<AtlasPage> Pages { get; } = [];
 
         public void Expect(DrawList list)
         {
-            var pages = list.Batches.ToArray().Select(batch => batch.Texture).OfType<AtlasPage>().ToHashSet();
+            var pages = RoomForesightTests.Pages(list).ToHashSet();
+            Pages.UnionWith(pages);
             Rooms.AddRange(MainMapBuildMgr.Inst.m_pSportRoomIds
                 .Where(roomId => pages.Contains((AtlasPage)Art.Picture($"room{roomId}_floor").Texture)));
         }

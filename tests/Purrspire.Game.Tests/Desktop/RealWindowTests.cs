@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Purrspire.Dev;
 
 namespace Purrspire.Game.Tests;
@@ -77,6 +78,32 @@ public sealed class RealWindowTests : IDisposable
         }, "the tutorial go on");
     }
 
+    /// <summary>
+    /// Some desktops hide a window by unmapping it, or its frame, which SDL reports neither as hidden nor as occluded.
+    /// Drawing on, at 30 frames a second without the focus, it cost about half a core under a software rasteriser.
+    /// </summary>
+    [LinuxFact]
+    public void AWindowUnmappedByTheDesktopDrawsNothingAndDrawsAgainWhenMappedBack()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = Launch(("DISPLAY", desktop.Display));
+        WaitUntilPlayable(game);
+        desktop.TakeHold();
+        var shown = CoresUsed(game);
+        foreach (var frame in new[] { false, true })
+        {
+            desktop.Unmap(frame);
+            var unmapped = CoresUsed(game);
+            desktop.Unmap(frame, unmapped: false);
+            var again = CoresUsed(game);
+            Assert.True(unmapped < Math.Min(shown, again) / 4,
+                $"Unmapped ({(frame ? "its frame" : "the window")}), the game used {unmapped:0.00} of a core,"
+                + $" against {shown:0.00} shown and {again:0.00} mapped back.");
+        }
+
+        Assert.Equal(0, desktop.CloseWindow(game));
+    }
+
     [LinuxFact]
     public void ASecondCopyIsTurnedAwayAndTheFirstStillSavesOnASignal()
     {
@@ -124,6 +151,17 @@ public sealed class RealWindowTests : IDisposable
         // A refusal's message box would wait for a click that no one gives.
         (string, string?)[] quiet = [("WAYLAND_DISPLAY", null), ("PURRSPIRE_STDERR_ONLY", "1")];
         return new("dotnet", [program, "--save-dir", folder], [.. quiet, .. environment]);
+    }
+
+    /// <summary>The share of one core that the game uses over two seconds, after a second for the change to settle.</summary>
+    private static double CoresUsed(ChildProcess game)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        using var process = Process.GetProcessById(game.Id);
+        var (before, watch) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        process.Refresh();
+        return (process.TotalProcessorTime - before) / watch.Elapsed;
     }
 
     private void AssertRefusesToStart(string advice, params (string, string?)[] environment)

@@ -49,6 +49,19 @@ public sealed class VirtualDesktop : IDisposable
         Xdotool(minimised ? $"windowminimize --sync {_window}" : $"windowactivate --sync {_window}");
 
     /// <summary>
+    /// Unmaps the game's window, or the frame that the window manager put around it, as some desktops do to hide it, or
+    /// maps it back and brings it to the front. The window manager alone maps its frames, so a frame comes back through a
+    /// minimise and a restore.
+    /// </summary>
+    public void Unmap(bool frame, bool unmapped = true) => Xdotool((unmapped, frame) switch
+    {
+        (true, true) => $"windowunmap --sync {FrameOf(_window)}",
+        (true, false) => $"windowunmap --sync {_window}",
+        (false, true) => $"windowminimize --sync {_window} windowactivate --sync {_window}",
+        (false, false) => $"windowmap --sync {_window} windowactivate --sync {_window}",
+    });
+
+    /// <summary>
     /// Closes the game's window as its close button does, and waits for the game to end. A window manager under load
     /// now and then lets the keys go by, so they go again to the window, brought to the front, until the game ends.
     /// </summary>
@@ -86,6 +99,15 @@ public sealed class VirtualDesktop : IDisposable
         _manager.Dispose();
         _server.Dispose();
         _frameBuffer.Delete(recursive: true);
+    }
+
+    private string FrameOf(string window)
+    {
+        using var tool = new ChildProcess("xwininfo", ["-tree", "-id", window], ("DISPLAY", Display));
+        tool.WaitForExit();
+        const string parent = "Parent window id: ";
+        var line = tool.Output.Single(line => line.Contains(parent));
+        return line[(line.IndexOf(parent, StringComparison.Ordinal) + parent.Length)..].Split(' ')[0];
     }
 
     private string MoveTo(Vec2 onCanvas)

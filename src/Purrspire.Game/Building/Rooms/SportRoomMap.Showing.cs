@@ -41,8 +41,15 @@ public sealed partial class SportRoomMap
         RoomRichCatMgr.Inst.OnShowSportRoomCall(m_nSportRoomId);
     }
 
-    /// <summary>The room is about to be shown: its art can be made ready meanwhile.</summary>
-    public void Foresee() => m_pCmvCam.Foresee();
+    /// <summary>
+    /// The room is about to be shown: its art, and that of the HUD over it, can be made ready meanwhile. The HUD's comes
+    /// first, as it is a small part of a page, which is ready in a frame or two, while the room's whole pages take longer.
+    /// </summary>
+    public void Foresee()
+    {
+        SportRoomMapMgr.Inst.ForeseeUiOf(m_nSportRoomId);
+        m_pCmvCam.Foresee();
+    }
 
     public void HideRoom()
     {

@@ -7,6 +7,9 @@ public sealed class SportRoomMapMgr : Singleton<SportRoomMapMgr>
     private readonly Dictionary<DeviceType, int> m_pUnlockTypeDeviceNumDic = [];
     private readonly Dictionary<int, ObjWaitDot> m_pWaitDotDic = [];
 
+    // What an entry shows over a room, foreseen into a list kept for the next forecast.
+    private readonly DrawList m_pForeseenUi = new() { KeepsStill = false };
+
     /// <summary>The machines that cats can use, over all rooms.</summary>
     public int m_nAllUnlockTypeDeviceNum { get; private set; }
 
@@ -61,6 +64,22 @@ public sealed class SportRoomMapMgr : Singleton<SportRoomMapMgr>
     {
         if (roomId > 0 && !ShowCameraMgr.Inst.IsShowingRoom(roomId))
             GetSportRoomMapByRoomId(roomId)?.Foresee();
+    }
+
+    /// <summary>
+    /// Foresees what entering a room shows over its world: the HUD's quick buy, whose offer in the room may come from any
+    /// room's page. The rest of the HUD stands on pages that every screen draws.
+    /// </summary>
+    public void ForeseeUiOf(int roomId)
+    {
+        if (Stage.Current.Find<IArtForecast>() is not { } forecast)
+            return;
+
+        m_pForeseenUi.Begin();
+        UIMapFormsMgr.Inst.pMainMenuForm1.GetMainMenuBtnRoomDeviceUnlock().ForeseeIn(roomId, m_pForeseenUi);
+        m_pForeseenUi.End();
+        if (!m_pForeseenUi.Batches.IsEmpty)
+            forecast.Expect(m_pForeseenUi);
     }
 
     public void ShowSportRoomMap(int roomId)

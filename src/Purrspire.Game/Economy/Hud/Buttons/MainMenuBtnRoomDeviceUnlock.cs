@@ -15,7 +15,9 @@ public sealed class MainMenuBtnRoomDeviceUnlock : HudButton
 
     public override void RefreshBtnShow()
     {
-        m_pShowDeviceConfigData = IsInRoom && PlayerMgr.Inst.m_nPlayerLv > 1 ? Cheapest() : null;
+        m_pShowDeviceConfigData = IsInRoom && PlayerMgr.Inst.m_nPlayerLv > 1
+            ? CheapestIn(ShowCameraMgr.Inst.m_nCurShowCameraId)
+            : null;
         Node.Active = m_pShowDeviceConfigData is not null;
         if (m_pShowDeviceConfigData is not { } device)
             return;
@@ -44,12 +46,23 @@ public sealed class MainMenuBtnRoomDeviceUnlock : HudButton
         Tween.After(TouchBlockSeconds, () => Node.SetTouchEnable(true), Node);
     }
 
+    /// <summary>
+    /// Adds what the button will show once the room is entered, the icon of its offer there where the icon stands, so that
+    /// its page can go onto the card with the room's own art. Nothing where it will not show.
+    /// </summary>
+    public void ForeseeIn(int roomId, DrawList list)
+    {
+        if (PlayerMgr.Inst.m_nPlayerLv > 1 && CheapestIn(roomId)?.IconPicture() is { } icon)
+            list.Add(icon, Node.Find("ImgTagDevice").WorldRect, Color.White);
+    }
+
     public void ShowGoToTipMood() => GoToTipMgr.Inst.PointAt(Node);
 
     protected override void Awake() => Node.ForeseesRoom(() => m_pShowDeviceConfigData is { } offer
         && Price.Gold(offer.Cost).IsAffordable ? DevicePurchase.RoomAhead(offer) : 0);
 
-    private static DeviceConfigData? Cheapest() => MainMapBuildMgr.Inst.m_pSportRoomIds
+    /// <summary>The offer while in a room: of equal prices, the room's own.</summary>
+    private static DeviceConfigData? CheapestIn(int roomId) => MainMapBuildMgr.Inst.m_pSportRoomIds
         .Select(NextDeviceOf).OfType<DeviceConfigData>()
-        .MinBy(device => (device.Cost, ShowCameraMgr.Inst.IsShowingRoom(device.RoomPage) ? 0 : 1));
+        .MinBy(device => (device.Cost, device.RoomPage == roomId ? 0 : 1));
 }
