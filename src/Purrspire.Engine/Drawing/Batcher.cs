@@ -89,11 +89,14 @@ internal sealed class Batcher(List<Vertex> vertices)
         _open = 0;
     }
 
-    /// <summary>The next quad, whose four corners follow those of the one before; inside, if its clip cuts none of it.</summary>
-    public void Add(Texture texture, in Rect clip, in Rect bounds, bool covers, bool inside)
+    /// <summary>
+    /// The next quad, whose four corners follow those of the one before; inside, if its clip cuts none of it. It covers
+    /// whatever lies beneath the given part of it, maybe none, where every pixel it paints is opaque.
+    /// </summary>
+    public void Add(Texture texture, in Rect clip, in Rect bounds, in Rect cover, bool inside)
     {
-        if (covers)
-            _covers.Add(_quads.Count, bounds);
+        if (!cover.IsEmpty)
+            _covers.Add(_quads.Count, cover);
         _still.Add(texture, clip, CollectionsMarshal.AsSpan(vertices).Slice(_quads.Count * 4, 4));
         _quads.Add(new Quad(texture, clip, bounds, inside));
     }

@@ -17,7 +17,14 @@ internal sealed class Covers(List<Vertex> vertices)
     /// <summary>Enough pieces for a quad round a few windows; cutting it further would cost more than it saves.</summary>
     private const int MostPieces = 10;
 
-    private readonly List<(int Quad, Rect Cover)> _covers = [];
+    /// <summary>How many covers, the largest seen, a quad is tested against.</summary>
+    private const int MostCovers = 24;
+
+    /// <summary>How far apart the edges of two covers may lie and still be taken for one: less than any pixel shows.</summary>
+    private const float Seam = 1 / 64f;
+
+    /// <summary>Each cover, from the first of the quads that make it up to the last, before it is shrunk by the margin.</summary>
+    private readonly List<(int First, int Last, Rect Cover)> _covers = [];
     private readonly List<(Rect Cover, ulong Cells)> _coversSeen = [];
 
     /// <summary>Round all the covers seen, so that a quad beside them all is passed over at once.</summary>
@@ -30,11 +37,32 @@ internal sealed class Covers(List<Vertex> vertices)
         _pieces.Clear();
     }
 
-    /// <summary>An opaque quad, the next in order of those added, over the given part of the canvas.</summary>
+    /// <summary>
+    /// An opaque quad, the next in order of those added, over the given part of the canvas. Quads drawn one after the other
+    /// whose opaque parts meet edge to edge, as the nine pieces of a framed window do, make one cover: together they hide
+    /// what straddles their seams, which none of them would alone.
+    /// </summary>
     public void Add(int quad, Rect bounds)
     {
-        if (bounds.Area >= LeastCover)
-            _covers.Add((quad, bounds.Grow(-Vec2.One * CoverMargin)));
+        _covers.Add((quad, quad, bounds));
+        while (_covers.Count > 1 && _covers[^2].Last == _covers[^1].First - 1
+            && Joined(_covers[^2].Cover, _covers[^1].Cover) is { } joined)
+        {
+            _covers[^2] = (_covers[^2].First, _covers[^1].Last, joined);
+            _covers.RemoveAt(_covers.Count - 1);
+        }
+    }
+
+    /// <summary>The rectangle that two make up, if they share a whole edge.</summary>
+    private static Rect? Joined(in Rect one, in Rect two)
+    {
+        var (rows, columns) = (Same(one.Min.Y, two.Min.Y) && Same(one.Max.Y, two.Max.Y),
+            Same(one.Min.X, two.Min.X) && Same(one.Max.X, two.Max.X));
+        var besides = rows && (Same(one.Max.X, two.Min.X) || Same(two.Max.X, one.Min.X));
+        var above = columns && (Same(one.Max.Y, two.Min.Y) || Same(two.Max.Y, one.Min.Y));
+        return besides || above ? one.Union(two) : null;
+
+        static bool Same(float a, float b) => MathF.Abs(a - b) <= Seam;
     }
 
     /// <summary>What is left of a quad that the covers cut, if they did.</summary>
@@ -54,18 +82,59 @@ internal sealed class Covers(List<Vertex> vertices)
         {
             ref var each = ref quads[quad];
             Cut(quad, ref each);
-            if (next >= 0 && _covers[next].Quad == quad)
+            if (next >= 0 && _covers[next].First == quad)
             {
-                if (!each.Hidden)
-                {
-                    var cover = _covers[next].Cover;
-                    _seenAround = _coversSeen.Count == 0 ? cover : _seenAround.Union(cover);
-                    _coversSeen.Add((cover, Cells(cover)));
-                }
-
+                if (!each.Hidden && _covers[next].Cover.Area >= LeastCover)
+                    See(Inside(_covers[next].Cover));
                 next--;
             }
         }
+    }
+
+    /// <summary>
+    /// The part of a cover that surely hides every pixel, a margin inside its edges; but it hides all up to the edge of the
+    /// screen, where nothing is drawn beyond, such as a bar that runs off both sides.
+    /// </summary>
+    private static Rect Inside(in Rect cover)
+    {
+        var screen = Canvas.Screen;
+        return new Rect(
+            (cover.Min.X <= screen.Min.X ? cover.Min.X : cover.Min.X + CoverMargin,
+                cover.Min.Y <= screen.Min.Y ? cover.Min.Y : cover.Min.Y + CoverMargin),
+            (cover.Max.X >= screen.Max.X ? cover.Max.X : cover.Max.X - CoverMargin,
+                cover.Max.Y >= screen.Max.Y ? cover.Max.Y : cover.Max.Y - CoverMargin));
+    }
+
+    /// <summary>
+    /// Adds a cover for the quads drawn before it. One inside a cover seen already hides nothing more, and one that this
+    /// takes in no longer does: neither would do but add pieces when a quad beneath is cut.
+    /// </summary>
+    private void See(Rect cover)
+    {
+        // Those as large or larger come first, and only they can take it in; it can take in only those after them.
+        var seen = CollectionsMarshal.AsSpan(_coversSeen);
+        var (area, at) = (cover.Area, 0);
+        for (; at < seen.Length && seen[at].Cover.Area >= area; at++)
+        {
+            if (seen[at].Cover.Contains(cover))
+                return;
+        }
+
+        if (at >= MostCovers)
+            return;
+
+        var kept = at;
+        for (var other = at; other < seen.Length; other++)
+        {
+            if (!cover.Contains(seen[other].Cover))
+                seen[kept++] = seen[other];
+        }
+
+        // The largest first: cut by those, a quad is left with few pieces for the smaller ones to cut further. Beyond the
+        // largest few, each would cost every quad beneath a test for the little it hides.
+        CollectionsMarshal.SetCount(_coversSeen, Math.Min(kept, MostCovers - 1));
+        _seenAround = _seenAround.IsEmpty ? cover : _seenAround.Union(cover);
+        _coversSeen.Insert(at, (cover, Cells(cover)));
     }
 
     /// <summary>Hides a quad that the covers hide, or cuts it down to what they leave of it where that saves enough.</summary>
@@ -95,8 +164,11 @@ internal sealed class Covers(List<Vertex> vertices)
         // Each cover makes a new set of pieces from the last, after it; one that would make too many is passed over.
         var first = _pieces.Count;
         _pieces.Add(each.Bounds);
-        foreach (var (cover, _) in CollectionsMarshal.AsSpan(_coversSeen))
+        foreach (var (cover, coverCells) in CollectionsMarshal.AsSpan(_coversSeen))
         {
+            if ((cells & coverCells) == 0 || !cover.Overlaps(each.Bounds))
+                continue;
+
             var next = _pieces.Count;
             for (var piece = first; piece < next; piece++)
             {

@@ -62,14 +62,12 @@ public sealed class DrawList
     public void Add(Picture picture, Rect rect, Color color) =>
         Add(picture, new Rect(rect.At(picture.Trim.Min), rect.At(picture.Trim.Max)), picture.Uv, color, color);
 
-    /// <summary>Part of a picture as an upright quad. Where it is opaque, whatever it wholly covers is left out.</summary>
+    /// <summary>Part of a picture as an upright quad. Whatever its opaque part wholly covers is left out.</summary>
     public void Add(Picture picture, Rect rect, Rect uv, Color bottom, Color top)
     {
-        var opaque = picture.Opaque;
-        var covers = bottom.A >= 1 && top.A >= 1 && Alpha >= 1 && !Additive
-            && Transform.AxisX.Y == 0 && Transform.AxisY.X == 0
-            && opaque.Contains(uv.Upright) && !opaque.IsEmpty;
-        Add(picture.Texture, rect, uv, bottom, top, covers);
+        var opaque = bottom.A >= 1 && top.A >= 1 && Alpha >= 1 && !Additive
+            && Transform.AxisX.Y == 0 && Transform.AxisY.X == 0 ? OpaqueShare(picture.Opaque, uv) : default;
+        Add(picture.Texture, rect, uv, bottom, top, opaque);
     }
 
     /// <summary>
@@ -81,23 +79,47 @@ public sealed class DrawList
         if (color.A <= 0)
             return;
 
-        var covers = part.Opaque && color.A >= 1 && Alpha >= 1 && !additive && transform.AxisX.Y == 0 && transform.AxisY.X == 0;
-        var (rect, uv) = (part.Rect, part.Uv);
+        var (rect, uv, opaque) = (part.Rect, part.Uv, part.Opaque);
         var (corner, across, up) = (transform.Apply(rect.Min), transform.AxisX * rect.Width, transform.AxisY * rect.Height);
         var shade = Premultiplied(color, additive);
+        var cover = opaque.IsEmpty || color.A < 1 || Alpha < 1 || additive || transform.AxisX.Y != 0 || transform.AxisY.X != 0
+            ? default
+            : new Rect(corner + across * opaque.Min.X + up * opaque.Min.Y, corner + across * opaque.Max.X + up * opaque.Max.Y).Upright;
         AddPlaced(part.Texture,
             new Vertex(corner, shade, uv.Min),
             new Vertex(corner + across, shade, (uv.Max.X, uv.Min.Y)),
             new Vertex(corner + across + up, shade, uv.Max),
             new Vertex(corner + up, shade, (uv.Min.X, uv.Max.Y)),
-            covers);
+            cover);
     }
 
     /// <summary>An upright quad whose colour runs from bottom to top.</summary>
     public void Add(Texture texture, Rect rect, Rect uv, Color bottom, Color top) =>
-        Add(texture, rect, uv, bottom, top, covers: false);
+        Add(texture, rect, uv, bottom, top, opaque: default);
 
-    private void Add(Texture texture, Rect rect, Rect uv, Color bottom, Color top, bool covers)
+    /// <summary>
+    /// The share of a quad, in fractions of its width and height, whose texture coordinates lie in the opaque part of its
+    /// picture, so that every pixel it paints there is fully opaque: a framed window's border is opaque inside its outline.
+    /// </summary>
+    private static Rect OpaqueShare(Rect opaque, Rect uv)
+    {
+        if (opaque.IsEmpty)
+            return default;
+        var across = Share(opaque.Min.X, opaque.Max.X, uv.Min.X, uv.Max.X);
+        var up = Share(opaque.Min.Y, opaque.Max.Y, uv.Min.Y, uv.Max.Y);
+        return new Rect((across.From, up.From), (across.To, up.To));
+
+        // A quad of one column or row of texels shows it all through, or none.
+        static (float From, float To) Share(float low, float high, float start, float end)
+        {
+            if (start == end)
+                return start >= low && start <= high ? (0, 1) : (0, 0);
+            var (a, b) = ((low - start) / (end - start), (high - start) / (end - start));
+            return (Math.Clamp(MathF.Min(a, b), 0, 1), Math.Clamp(MathF.Max(a, b), 0, 1));
+        }
+    }
+
+    private void Add(Texture texture, Rect rect, Rect uv, Color bottom, Color top, Rect opaque)
     {
         if (bottom.A <= 0 && top.A <= 0)
             return;
@@ -105,22 +127,26 @@ public sealed class DrawList
         // Nearly every quad comes this way, so it shares what its corners have in common.
         var (corner, across, up) = (Transform.Apply(rect.Min), Transform.AxisX * rect.Width, Transform.AxisY * rect.Height);
         var (low, high) = (Premultiplied(bottom), Premultiplied(top));
+
+        // Worked out as the corners are, so that the opaque parts of pictures drawn side by side meet exactly where they do.
+        var cover = opaque.IsEmpty ? default : new Rect(
+            corner + across * opaque.Min.X + up * opaque.Min.Y, corner + across * opaque.Max.X + up * opaque.Max.Y).Upright;
         AddPlaced(texture,
             new Vertex(corner, low, uv.Min),
             new Vertex(corner + across, low, (uv.Max.X, uv.Min.Y)),
             new Vertex(corner + across + up, high, uv.Max),
             new Vertex(corner + up, high, (uv.Min.X, uv.Max.Y)),
-            covers);
+            cover);
     }
 
     /// <summary>Any quad, its corners round the edge, local and with straight alpha. Repeat one for a triangle.</summary>
     public void Add(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         if (a.Color.A > 0 || b.Color.A > 0 || c.Color.A > 0 || d.Color.A > 0)
-            AddPlaced(texture, Place(a), Place(b), Place(c), Place(d), covers: false);
+            AddPlaced(texture, Place(a), Place(b), Place(c), Place(d), cover: default);
     }
 
-    private void AddPlaced(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, bool covers)
+    private void AddPlaced(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, in Rect cover)
     {
         var min = Vec2.Min(Vec2.Min(a.Position, b.Position), Vec2.Min(c.Position, d.Position));
         var max = Vec2.Max(Vec2.Max(a.Position, b.Position), Vec2.Max(c.Position, d.Position));
@@ -138,7 +164,7 @@ public sealed class DrawList
         Unsafe.Add(ref corner, 1) = b;
         Unsafe.Add(ref corner, 2) = c;
         Unsafe.Add(ref corner, 3) = d;
-        _batcher.Add(texture, Clip, shown, covers, inside: shown == bounds);
+        _batcher.Add(texture, Clip, shown, cover.Intersect(Clip), inside: shown == bounds);
     }
 
     private Vertex Place(in Vertex local) => new(Transform.Apply(local.Position), Premultiplied(local.Color), local.Uv);
@@ -152,13 +178,14 @@ public sealed class DrawList
     }
 
     /// <summary>What <see cref="Add(Picture, Rect, Color)"/> draws of a picture at its natural size, with its tint.</summary>
-    internal readonly record struct Part(Texture Texture, Rect Rect, Rect Uv, bool Opaque, Color Tint)
+    /// <remarks><see cref="Opaque"/> is the share of the quad that covers what lies beneath, as the list works it out.</remarks>
+    internal readonly record struct Part(Texture Texture, Rect Rect, Rect Uv, Rect Opaque, Color Tint)
     {
         public static Part Of(Picture picture, Color tint)
         {
-            var (rect, opaque) = (picture.Rect, picture.Opaque);
+            var rect = picture.Rect;
             return new Part(picture.Texture, new Rect(rect.At(picture.Trim.Min), rect.At(picture.Trim.Max)), picture.Uv,
-                opaque.Contains(picture.Uv.Upright) && !opaque.IsEmpty, tint);
+                OpaqueShare(picture.Opaque, picture.Uv), tint);
         }
     }
 }

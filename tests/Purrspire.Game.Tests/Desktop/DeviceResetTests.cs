@@ -7,8 +7,11 @@ namespace Purrspire.Game.Tests;
 [Collection(OffscreenDisplays.Name)]
 public sealed class DeviceResetTests
 {
-    /// <summary>Long enough for the window to be open and the picture of what stands still to be kept.</summary>
+    /// <summary>Long enough for the window to be open.</summary>
     private const int Frames = 90;
+
+    /// <summary>Enough for all that stands still to be found and kept.</summary>
+    private const int StillFrames = 10;
 
     [LinuxFact]
     public void AFrameAfterAResetLooksAsTheOneBeforeIt()
@@ -26,6 +29,11 @@ public sealed class DeviceResetTests
         var renderer = display.Renderer;
         for (var frame = 0; frame < Frames; frame++)
             display.Show(game.Step().Draw());
+
+        // A moment that stands still, as the shots take one: the window hides the map, and in play too little of the rest
+        // stands still from one frame to the next to be worth keeping.
+        for (var frame = 0; frame < StillFrames; frame++)
+            display.Show(game.Draw());
         using var before = SKBitmap.Decode(display.CapturePng(game.Draw()));
         Assert.True(renderer.ShowedKept, "No picture was kept: the test sees nothing of it.");
         var loaded = renderer.PagesLoadedOnDemand;
