@@ -84,8 +84,10 @@ internal sealed class Covers(List<Vertex> vertices)
             Cut(quad, ref each);
             if (next >= 0 && _covers[next].First == quad)
             {
-                if (!each.Hidden && _covers[next].Cover.Area >= LeastCover)
-                    See(Inside(_covers[next].Cover));
+                // One thinner than its margins surely hides no pixel; cut by it, a quad would keep pieces that overlap.
+                var cover = _covers[next].Cover;
+                if (!each.Hidden && cover.Area >= LeastCover && Inside(cover) is { IsEmpty: false } inside)
+                    See(inside);
                 next--;
             }
         }

@@ -93,6 +93,26 @@ public sealed class CoversTests : StageTest
     }
 
     /// <summary>
+    /// A bar thinner than the margins that a cover keeps inside its edges, but long enough to cover, hides nothing: taken
+    /// for a cover, it would cut a faded sky beneath it into bands that overlap, painted twice on either side of the bar.
+    /// </summary>
+    [Fact]
+    public void AThinOpaqueBarLeavesAFadedSkyBesideItAsDrawnInOrder()
+    {
+        var bar = new Picture("bar", CatPage, Frame.Uv, (700, 6)) { Opaque = Frame.Uv.Upright };
+        List<Node> nodes =
+        [
+            new Node("sky").Sized(Canvas.Screen.Size)
+                .With(new Image(new Picture("sky", SkyPage, Frame.Uv, Vec2.One)) { Color = Color.White with { A = 0.5f } }),
+            Window((600, 800)).At(0, 300),
+            new Node("bar").Sized(700, 6).At(0, -659).With(new Image(bar)),
+        ];
+        var (covered, whole) = DrawnWithAndWithoutCovers(nodes);
+
+        Assert.Equal(Paint(whole), Paint(covered), Same);
+    }
+
+    /// <summary>
     /// Windows of all sizes, some faded, among cats and over a sky, in random order: what the covers leave of a frame must
     /// look as all of it drawn in order, where the frames are opaque inside their outline and half transparent round it.
     /// </summary>
@@ -122,6 +142,15 @@ public sealed class CoversTests : StageTest
 
         // Last, two windows side by side whose outlines overlap over a cat: their opaque parts do not meet.
         nodes.AddRange(Cat(8).At(0, 600), Window((300, 400)).At(-145, 600), Window((300, 400)).At(145, 600));
+        var (covered, whole) = DrawnWithAndWithoutCovers(nodes);
+
+        Assert.True(Painted(covered) < Painted(whole) - 10_000, "the covers left next to nothing out");
+        Assert.Equal(Paint(whole), Paint(covered), Same);
+    }
+
+    /// <summary>The nodes drawn as they are, then again with no picture opaque, so that nothing covers anything.</summary>
+    private (DrawList Covered, DrawList Whole) DrawnWithAndWithoutCovers(List<Node> nodes)
+    {
         Place(Canvas.Create("Ui", [.. nodes]));
         var covered = new DrawList { KeepsStill = false };
         Stage.Draw(covered);
@@ -129,9 +158,7 @@ public sealed class CoversTests : StageTest
         foreach (var image in nodes.Select(node => node.Get<Image>()))
             image.Picture = image.Picture! with { Opaque = default };
         Stage.Draw(whole);
-
-        Assert.True(Painted(covered) < Painted(whole) - 10_000, "the covers left next to nothing out");
-        Assert.Equal(Paint(whole), Paint(covered), Same);
+        return (covered, whole);
     }
 
     private static float Painted(DrawList list) => list.Batches.ToArray().Sum(batch => Enumerable
