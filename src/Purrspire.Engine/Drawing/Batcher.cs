@@ -45,6 +45,13 @@ internal sealed class Batcher(List<Vertex> vertices)
     private readonly List<(Rect Bounds, int Quad, int Before)> _placed = new(FirstQuads);
     private readonly List<int> _latestPlaced = [];
 
+    /// <summary>
+    /// For each batch, the one before it of the same texture, or -1; and the latest batch of each texture. Only a batch of
+    /// its texture can take a quad, so the search for one passes over the others at once.
+    /// </summary>
+    private readonly List<int> _sameBefore = [];
+    private readonly List<(Texture Texture, int Batch)> _latestOf = [];
+
     /// <summary>The quad found beneath the last one placed, and its batch.</summary>
     private (int Batch, Rect Bounds, int Quad) _blocker;
 
@@ -81,10 +88,11 @@ internal sealed class Batcher(List<Vertex> vertices)
         _covers.Clear();
         _placed.Clear();
         _latestPlaced.Clear();
+        _sameBefore.Clear();
+        _latestOf.Clear();
         _batches.Clear();
         _extents.Clear();
         _shown.Clear();
-        _still.Clear();
         _blocker = default;
         _open = 0;
     }
@@ -97,14 +105,13 @@ internal sealed class Batcher(List<Vertex> vertices)
     {
         if (!cover.IsEmpty)
             _covers.Add(_quads.Count, cover);
-        _still.Add(texture, clip, CollectionsMarshal.AsSpan(vertices).Slice(_quads.Count * 4, 4));
         _quads.Add(new Quad(texture, clip, bounds, inside));
     }
 
     public void Finish()
     {
         _covers.LeaveOut(CollectionsMarshal.AsSpan(_quads));
-        _still.Finish(CollectionsMarshal.AsSpan(_quads), _covers);
+        _still.Finish(CollectionsMarshal.AsSpan(_quads), CollectionsMarshal.AsSpan(vertices), _covers);
         StillBatches = 0;
         if (_still.Quads > 0)
         {
@@ -164,6 +171,7 @@ internal sealed class Batcher(List<Vertex> vertices)
             {
                 _extents.Add(default);
                 _latestPlaced.Add(-1);
+                _sameBefore.Add(-1);
             }
             var batchOf = CollectionsMarshal.AsSpan(_stillBatchOf);
             var next = 0;
@@ -222,11 +230,17 @@ internal sealed class Batcher(List<Vertex> vertices)
         // The first batch of the texture that nothing since lies beneath; the grid may say so of a cell that the quad
         // only shares, so the quads drawn since settle whether an earlier one would do. A quad that the batch it lies
         // over would take, as a cat's limb over the cat, looks only at the batch before, by bounds, and among the latest.
-        var batch = beneath;
-        while (batch < _batches.Count && !Takes(batch, texture, clip, bounds, inside))
-            batch++;
+        // Of the batches of the texture from the latest back, the lowest that would take it; then those before it.
+        var sameBefore = CollectionsMarshal.AsSpan(_sameBefore);
+        var (batch, first) = (_batches.Count, LatestOf(texture));
+        for (; first >= beneath; first = sameBefore[first])
+        {
+            if (Takes(first, texture, clip, bounds, inside))
+                batch = first;
+        }
+
         var (lowest, over) = (beneath, batch == beneath);
-        for (var earlier = beneath - 1; earlier >= _open; earlier--)
+        for (var earlier = first; earlier >= _open; earlier = sameBefore[earlier])
         {
             if (!Takes(earlier, texture, clip, bounds, inside))
                 continue;
@@ -242,6 +256,7 @@ internal sealed class Batcher(List<Vertex> vertices)
             _batches.Add(new DrawBatch(texture, clip, 0, 0));
             _extents.Add((bounds, inside));
             _latestPlaced.Add(-1);
+            _sameBefore.Add(SetLatestOf(texture, batch));
         }
         else
         {
@@ -324,6 +339,35 @@ internal sealed class Batcher(List<Vertex> vertices)
     /// <summary>Which way the corners run round: 1 anticlockwise, -1 clockwise.</summary>
     private static float Turn(ReadOnlySpan<Vertex> corners) =>
         Vec2.Cross(corners[2].Position - corners[0].Position, corners[3].Position - corners[1].Position) > 0 ? 1 : -1;
+
+    /// <summary>The latest batch of a texture, or -1.</summary>
+    private int LatestOf(Texture texture)
+    {
+        foreach (var (each, batch) in CollectionsMarshal.AsSpan(_latestOf))
+        {
+            if (each == texture)
+                return batch;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Makes a new batch the latest of its texture, and gives the one that was.</summary>
+    private int SetLatestOf(Texture texture, int batch)
+    {
+        foreach (ref var latest in CollectionsMarshal.AsSpan(_latestOf))
+        {
+            if (latest.Texture == texture)
+            {
+                var before = latest.Batch;
+                latest.Batch = batch;
+                return before;
+            }
+        }
+
+        _latestOf.Add((texture, batch));
+        return -1;
+    }
 
     private bool Takes(int batch, Texture texture, in Rect clip, in Rect bounds, bool inside) =>
         Batches[batch].Texture == texture && (Batches[batch].Clip == clip || ClipFor(batch, clip, bounds, inside) is not null);

@@ -81,8 +81,14 @@ internal sealed class StillLayer
 
     /// <summary>The last frame, of those that settled what the layer holds, in which something that moves lay in each cell.</summary>
     private readonly long[] _movedAt = new long[Columns * Rows];
-    private List<Shape> _shapes = new(FirstQuads);
-    private List<Shape> _last = new(FirstQuads);
+
+    /// <summary>
+    /// The frame before, as it was drawn: its corners copied whole, and each quad's texture and clip. Only a frame that
+    /// settles the layer anew looks at it, but any frame may be the one before such a frame.
+    /// </summary>
+    private Vertex[] _lastCorners = new Vertex[FirstQuads * 4];
+    private (Texture Texture, Rect Clip)[] _lastKeys = new (Texture, Rect)[FirstQuads];
+    private int _lastCount;
     private float _layerScreens;
     private Covers? _covers;
     private long _frame;
@@ -99,14 +105,6 @@ internal sealed class StillLayer
     /// <summary>Whether to cut upright quads over what moves; without, such a quad is drawn whole every frame.</summary>
     public bool Cuts { get; set; } = true;
 
-    public void Clear()
-    {
-        _shapes.Clear();
-    }
-
-    /// <summary>The next quad as it will be drawn, with its corners.</summary>
-    public void Add(Texture texture, in Rect clip, ReadOnlySpan<Vertex> corners) => _shapes.Add(new Shape(texture, clip, corners));
-
     /// <summary>Whether the layer holds the given quad of the frame, whole or in part.</summary>
     public bool Holds(int quad) => _held[quad].Held;
 
@@ -120,25 +118,35 @@ internal sealed class StillLayer
         _held[quad] is { Kept: > 0 } hold ? CollectionsMarshal.AsSpan(_pieces).Slice(hold.At, hold.Drawn) : default;
 
     /// <summary>
-    /// Compares the frame with the one before, and settles what the layer holds. It keeps quads as they were given, or cut
-    /// into pieces that meet exactly: whatever covers them in part is drawn over the kept picture, which hides them there just
-    /// as it would have.
+    /// Compares the frame, its quads with their four corners each, with the one before, and settles what the layer holds.
+    /// It keeps quads as they were given, or cut into pieces that meet exactly: whatever covers them in part is drawn over
+    /// the kept picture, which hides them there just as it would have.
     /// </summary>
-    public void Finish(ReadOnlySpan<Batcher.Quad> quads, Covers covers)
+    public void Finish(ReadOnlySpan<Batcher.Quad> quads, ReadOnlySpan<Vertex> corners, Covers covers)
     {
         _covers = covers;
         _frame++;
 
         // Whatever settles what the layer holds sets each of these.
-        CollectionsMarshal.SetCount(_held, _shapes.Count);
+        CollectionsMarshal.SetCount(_held, quads.Length);
         _pieces.Clear();
-        Settle(quads);
-        (_shapes, _last) = (_last, _shapes);
+        Settle(quads, corners);
+        KeepLast(quads, corners);
     }
 
-    private void Settle(ReadOnlySpan<Batcher.Quad> quads)
+    private void KeepLast(ReadOnlySpan<Batcher.Quad> quads, ReadOnlySpan<Vertex> corners)
     {
-        var holds = Enabled && _layer.Count > 0 && HoldsLayer(quads);
+        if (_lastKeys.Length < quads.Length)
+            (_lastKeys, _lastCorners) = (new (Texture, Rect)[quads.Length * 2], new Vertex[quads.Length * 8]);
+        corners[..(quads.Length * 4)].CopyTo(_lastCorners);
+        for (var quad = 0; quad < quads.Length; quad++)
+            _lastKeys[quad] = (quads[quad].Texture, quads[quad].Clip);
+        _lastCount = quads.Length;
+    }
+
+    private void Settle(ReadOnlySpan<Batcher.Quad> quads, ReadOnlySpan<Vertex> corners)
+    {
+        var holds = Enabled && _layer.Count > 0 && HoldsLayer(quads, corners);
         var due = holds ? _frame % GrowFrames == 0 : _layer.Count > 0 || --_wait <= 0;
         if (!Enabled || !due)
         {
@@ -147,10 +155,10 @@ internal sealed class StillLayer
             return;
         }
 
-        var settled = Settled(quads, out var screens);
+        var settled = Settled(quads, corners, out var screens);
         if (holds && screens < _layerScreens + GrowScreens)
         {
-            HoldsLayer(quads);
+            HoldsLayer(quads, corners);
             return;
         }
 
@@ -165,7 +173,7 @@ internal sealed class StillLayer
             return;
         }
 
-        for (var quad = 0; quad < _shapes.Count; quad++)
+        for (var quad = 0; quad < quads.Length; quad++)
         {
             var hold = _held[quad];
             if (!hold.Held)
@@ -176,7 +184,7 @@ internal sealed class StillLayer
                 _layerPieces.AddRange(CollectionsMarshal.AsSpan(_pieces).Slice(_held[quad].At, hold.Drawn + hold.Kept));
             }
 
-            _layer.Add((_shapes[quad], hold));
+            _layer.Add((new Shape(quads[quad].Texture, quads[quad].Clip, corners.Slice(quad * 4, 4)), hold));
         }
 
         (Quads, _layerScreens) = (settled, screens);
@@ -184,17 +192,17 @@ internal sealed class StillLayer
     }
 
     /// <summary>Whether the layer can still be shown under this frame: all of it is drawn, in order, over nothing else.</summary>
-    private bool HoldsLayer(ReadOnlySpan<Batcher.Quad> quads)
+    private bool HoldsLayer(ReadOnlySpan<Batcher.Quad> quads, ReadOnlySpan<Vertex> corners)
     {
         Array.Clear(_moving);
         _pieces.Clear();
         var layer = CollectionsMarshal.AsSpan(_layer);
-        var shapes = CollectionsMarshal.AsSpan(_shapes);
         var next = 0;
-        for (var quad = 0; quad < shapes.Length; quad++)
+        for (var quad = 0; quad < quads.Length; quad++)
         {
             _held[quad] = default;
-            if (next < layer.Length && shapes[quad].Equals(layer[next].Shape) && Holds(quad, quads[quad], layer[next].Hold))
+            if (next < layer.Length && layer[next].Shape.Is(quads[quad].Texture, quads[quad].Clip, corners.Slice(quad * 4, 4))
+                && Holds(quad, quads[quad], layer[next].Hold))
                 next++;
             else
                 Mark(quads[quad]);
@@ -237,19 +245,18 @@ internal sealed class StillLayer
     /// Marks the quads drawn just so in the frame before too, over nothing else, and gives how many there are and what they
     /// paint. What something opaque hides is left out: it is not drawn at all.
     /// </summary>
-    private int Settled(ReadOnlySpan<Batcher.Quad> quads, out float screens)
+    private int Settled(ReadOnlySpan<Batcher.Quad> quads, ReadOnlySpan<Vertex> corners, out float screens)
     {
         _before.Clear();
-        foreach (var shape in CollectionsMarshal.AsSpan(_last))
-            _before.Add(shape);
+        for (var quad = 0; quad < _lastCount; quad++)
+            _before.Add(new Shape(_lastKeys[quad].Texture, _lastKeys[quad].Clip, _lastCorners.AsSpan(quad * 4, 4)));
 
         Array.Clear(_moving);
         _pieces.Clear();
         var (settled, painted) = (0, 0f);
-        var shapes = CollectionsMarshal.AsSpan(_shapes);
-        for (var quad = 0; quad < shapes.Length; quad++)
+        for (var quad = 0; quad < quads.Length; quad++)
         {
-            var same = _before.Contains(shapes[quad]);
+            var same = _before.Contains(new Shape(quads[quad].Texture, quads[quad].Clip, corners.Slice(quad * 4, 4)));
             _held[quad] = default;
             if (same && !quads[quad].Hidden && !OverMoving(quads[quad].Bounds))
             {
@@ -430,6 +437,16 @@ internal sealed class StillLayer
         private readonly Corners _corners = new(clip, corners[0], corners[1], corners[2], corners[3]);
 
         public bool Equals(Shape other) => _texture == other._texture && Bytes(_corners).SequenceEqual(Bytes(other._corners));
+
+        /// <summary>Whether this is the given quad, compared where it lies in the frame rather than copied out of it.</summary>
+        public bool Is(Texture texture, in Rect clip, ReadOnlySpan<Vertex> corners)
+        {
+            if (_texture != texture)
+                return false;
+            var bytes = Bytes(_corners);
+            var clipBytes = MemoryMarshal.AsBytes(MemoryMarshal.CreateReadOnlySpan(in clip, 1));
+            return bytes[clipBytes.Length..].SequenceEqual(MemoryMarshal.AsBytes(corners)) && bytes[..clipBytes.Length].SequenceEqual(clipBytes);
+        }
 
         public override bool Equals(object? other) => other is Shape shape && Equals(shape);
 

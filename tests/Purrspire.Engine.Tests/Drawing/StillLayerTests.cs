@@ -43,6 +43,31 @@ public sealed class StillLayerTests
     }
 
     /// <summary>
+    /// A frame of more quads than the layer has room for at first, as a crowd draws: once they stand still it keeps every one
+    /// of them, and lets go of one that moves.
+    /// </summary>
+    [Fact]
+    public void ACrowdOfQuadsIsKeptWhole()
+    {
+        const int Count = 5000;
+        var list = new DrawList();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            var moved = frame == 7 ? 10 : 0;
+            List<Quad> scene = [new(0, Screen, Uv, new Color(0.3f, 0.5f, 0.9f), Opaque: true)];
+            scene.AddRange(Enumerable.Range(0, Count).Select(each =>
+                new Quad(1 + each % 2, new Rect((each % 100 * 10, each / 100 * 30), (each % 100 * 10 + 8, each / 100 * 30 + 8)),
+                    Uv, Color.White)));
+            scene[Count] = scene[Count] with { Rect = scene[Count].Rect.Shift((moved, 0)) };
+            Draw(list, scene);
+        }
+
+        // The sky and every quad but the one that moved.
+        var still = list.Batches[..list.StillBatches].ToArray().Sum(batch => batch.IndexCount) / 6;
+        Assert.Equal(1 + Count - 1, still);
+    }
+
+    /// <summary>
     /// A pane of glass over a walking cat, and a turned sign over it too: the layer keeps the glass away from the cat and
     /// draws only the pieces round it every frame, which with those kept make up the glass exactly, while the sign stays
     /// whole. Each frame must look as one drawn whole, and the layer must not be made anew for every step the cat takes.
