@@ -30,27 +30,33 @@ internal sealed class Batcher(List<Vertex> vertices)
 
     /// <summary>The latest batch drawn in each cell of the canvas, in full: a crowd may make more than 16 bits count.</summary>
     private readonly int[] _topBatch = new int[Columns * Rows];
-    private readonly List<Quad> _quads = new(FirstQuads);
+    /// <summary>
+    /// The frame's quads. Emptied by their count alone: a list would clear each quad's texture as well, a frame's worth of
+    /// memory, and the quads of the last frame hold nothing that the next one needs freed.
+    /// </summary>
+    private Quad[] _quads = new Quad[FirstQuads];
+    private int _quadCount;
     private readonly Covers _covers = new(vertices);
     private readonly StillLayer _still = new();
     private readonly List<DrawBatch> _batches = [];
 
-    /// <summary>For each batch, what its quads cover, and whether its clip cuts none of them.</summary>
-    private readonly List<(Rect Extent, bool Free)> _extents = [];
+    /// <summary>For each batch, what the search for a quad's batch needs to know of it, side by side with the batch.</summary>
+    private readonly List<Reach> _reaches = [];
 
     /// <summary>
     /// The bounds of the quads placed, for when the grid is too coarse to tell, each with the one placed before it in its
-    /// batch; and for each batch, the latest of its quads.
+    /// batch.
     /// </summary>
     private readonly List<(Rect Bounds, int Quad, int Before)> _placed = new(FirstQuads);
-    private readonly List<int> _latestPlaced = [];
 
     /// <summary>
-    /// For each batch, the one before it of the same texture, or -1; and the latest batch of each texture. Only a batch of
-    /// its texture can take a quad, so the search for one passes over the others at once.
+    /// The batches of each texture, in order. Only a batch of its texture can take a quad, so the search for one passes over
+    /// the others at once, and starts from the first that nothing drawn since may lie beneath. The lists are kept from
+    /// frame to frame, so that they seldom grow; and the texture last looked up, as the next quad most often has it too.
     /// </summary>
-    private readonly List<int> _sameBefore = [];
-    private readonly List<(Texture Texture, int Batch)> _latestOf = [];
+    private readonly List<Texture> _textures = [];
+    private readonly List<List<int>> _batchesOf = [];
+    private int _lastTexture = -1;
 
     /// <summary>The quad found beneath the last one placed, and its batch.</summary>
     private (int Batch, Rect Bounds, int Quad) _blocker;
@@ -68,6 +74,7 @@ internal sealed class Batcher(List<Vertex> vertices)
     private int _open;
 
     public Span<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+    private Span<Quad> Quads => _quads.AsSpan(0, _quadCount);
     public Span<int> Indices => CollectionsMarshal.AsSpan(_indices);
 
     /// <summary>How many of the first batches hold the still layer.</summary>
@@ -84,14 +91,15 @@ internal sealed class Batcher(List<Vertex> vertices)
     public void Clear()
     {
         Array.Clear(_topBatch);
-        _quads.Clear();
+        _quadCount = 0;
         _covers.Clear();
         _placed.Clear();
-        _latestPlaced.Clear();
-        _sameBefore.Clear();
-        _latestOf.Clear();
+        foreach (var batches in CollectionsMarshal.AsSpan(_batchesOf)[.._textures.Count])
+            batches.Clear();
+        _textures.Clear();
+        _lastTexture = -1;
         _batches.Clear();
-        _extents.Clear();
+        _reaches.Clear();
         _shown.Clear();
         _blocker = default;
         _open = 0;
@@ -104,14 +112,16 @@ internal sealed class Batcher(List<Vertex> vertices)
     public void Add(Texture texture, in Rect clip, in Rect bounds, in Rect cover, bool inside)
     {
         if (!cover.IsEmpty)
-            _covers.Add(_quads.Count, cover);
-        _quads.Add(new Quad(texture, clip, bounds, inside));
+            _covers.Add(_quadCount, cover);
+        if (_quadCount == _quads.Length)
+            Array.Resize(ref _quads, 2 * _quads.Length);
+        _quads[_quadCount++] = new Quad(texture, clip, bounds, inside);
     }
 
     public void Finish()
     {
-        _covers.LeaveOut(CollectionsMarshal.AsSpan(_quads));
-        _still.Finish(CollectionsMarshal.AsSpan(_quads), CollectionsMarshal.AsSpan(vertices), _covers);
+        _covers.LeaveOut(Quads);
+        _still.Finish(Quads, CollectionsMarshal.AsSpan(vertices), _covers);
         StillBatches = 0;
         if (_still.Quads > 0)
         {
@@ -119,7 +129,7 @@ internal sealed class Batcher(List<Vertex> vertices)
             CloseStill();
         }
 
-        var quads = CollectionsMarshal.AsSpan(_quads);
+        var quads = Quads;
         for (var quad = 0; quad < quads.Length; quad++)
         {
             ref readonly var each = ref quads[quad];
@@ -168,14 +178,10 @@ internal sealed class Batcher(List<Vertex> vertices)
         {
             _batches.AddRange(_stillBatches);
             foreach (var _ in _stillBatches)
-            {
-                _extents.Add(default);
-                _latestPlaced.Add(-1);
-                _sameBefore.Add(-1);
-            }
+                _reaches.Add(new Reach(default, false, -1));
             var batchOf = CollectionsMarshal.AsSpan(_stillBatchOf);
             var next = 0;
-            for (var quad = 0; quad < _quads.Count; quad++)
+            for (var quad = 0; quad < _quadCount; quad++)
             {
                 if (!_still.Holds(quad))
                     continue;
@@ -189,11 +195,11 @@ internal sealed class Batcher(List<Vertex> vertices)
             return;
         }
 
-        for (var quad = 0; quad < _quads.Count; quad++)
+        for (var quad = 0; quad < _quadCount; quad++)
         {
             if (!_still.Holds(quad))
                 continue;
-            var each = _quads[quad];
+            ref readonly var each = ref _quads[quad];
             var kept = _still.Kept(quad);
             if (kept.IsEmpty)
                 Place(quad, each.Texture, each.Clip, each.Bounds, each.Inside);
@@ -222,66 +228,87 @@ internal sealed class Batcher(List<Vertex> vertices)
         var near = bounds.Grow(Vec2.One);
         var (left, right) = (Cell(near.Min.X, Columns), Cell(near.Max.X, Columns));
         var (bottom, top) = (Cell(near.Min.Y, Rows), Cell(near.Max.Y, Rows));
-        var width = right - left + 1;
+        var (grid, width, last) = (_topBatch, right - left + 1, top * Columns + left);
         var beneath = _open;
-        for (var row = bottom; row <= top; row++)
-            beneath = Math.Max(beneath, Latest(_topBatch.AsSpan(row * Columns + left, width)));
+        for (var row = bottom * Columns + left; row <= last; row += Columns)
+            beneath = Math.Max(beneath, Latest(new ReadOnlySpan<int>(grid, row, width)));
 
-        // The first batch of the texture that nothing since lies beneath; the grid may say so of a cell that the quad
-        // only shares, so the quads drawn since settle whether an earlier one would do. A quad that the batch it lies
-        // over would take, as a cat's limb over the cat, looks only at the batch before, by bounds, and among the latest.
-        // Of the batches of the texture from the latest back, the lowest that would take it; then those before it.
-        var sameBefore = CollectionsMarshal.AsSpan(_sameBefore);
-        var (batch, first) = (_batches.Count, LatestOf(texture));
-        for (; first >= beneath; first = sameBefore[first])
+        var ofTexture = BatchesOf(texture);
+        var batch = Choose(quad, ofTexture, clip, bounds, inside, beneath, near, out var joined);
+        var reaches = CollectionsMarshal.AsSpan(_reaches);
+        if (batch == reaches.Length)
         {
-            if (Takes(first, texture, clip, bounds, inside))
-                batch = first;
-        }
-
-        var (lowest, over) = (beneath, batch == beneath);
-        for (var earlier = first; earlier >= _open; earlier = sameBefore[earlier])
-        {
-            if (!Takes(earlier, texture, clip, bounds, inside))
-                continue;
-            if (Overlapped(earlier, lowest, quad, near, thorough: !over))
-                break;
-            (batch, lowest) = (earlier, earlier);
-            if (over)
-                break;
-        }
-
-        if (batch == _batches.Count)
-        {
+            ofTexture.Add(batch);
             _batches.Add(new DrawBatch(texture, clip, 0, 0));
-            _extents.Add((bounds, inside));
-            _latestPlaced.Add(-1);
-            _sameBefore.Add(SetLatestOf(texture, batch));
+            _reaches.Add(new Reach(bounds, inside, -1));
+            reaches = CollectionsMarshal.AsSpan(_reaches);
         }
         else
         {
-            var (extent, free) = _extents[batch];
-            (Batches[batch].Clip, _extents[batch]) = (ClipFor(batch, clip, bounds, inside)!.Value, (extent.Union(bounds), free && inside));
+            ref var reach = ref reaches[batch];
+            (Batches[batch].Clip, reach.Extent, reach.Free) = (joined, reach.Extent.Union(bounds), reach.Free && inside);
         }
 
         Batches[batch].IndexCount += 6;
-        _placed.Add((bounds, quad, _latestPlaced[batch]));
-        _latestPlaced[batch] = _placed.Count - 1;
+        ref var latestPlaced = ref reaches[batch].Latest;
+        _placed.Add((bounds, quad, latestPlaced));
+        latestPlaced = _placed.Count - 1;
 
         _shown.Add((quad, batch));
-        var mark = batch;
-        for (var row = bottom; row <= top; row++)
+        for (var row = bottom * Columns + left; row <= last; row += Columns)
         {
-            var cells = _topBatch.AsSpan(row * Columns + left, width);
+            var cells = new Span<int>(grid, row, width);
             if (batch >= beneath)
             {
-                cells.Fill(mark);
+                cells.Fill(batch);
                 continue;
             }
 
             foreach (ref var cell in cells)
-                cell = Math.Max(cell, mark);
+                cell = Math.Max(cell, batch);
         }
+    }
+
+    /// <summary>
+    /// The batch that takes a quad, with the clip it takes on; a new one, numbered after the last, if none would. The grid
+    /// has found the latest batch that something beneath the quad may lie in.
+    /// </summary>
+    private int Choose(int quad, List<int> ofTexture, in Rect clip, in Rect bounds, bool inside, int beneath, in Rect near,
+        out Rect joined)
+    {
+        // The first batch of the texture that nothing since lies beneath; the grid may say so of a cell that the quad
+        // only shares, so the quads drawn since settle whether an earlier one would do. A quad that the batch it lies
+        // over would take, as a cat's limb over the cat, looks only at the batch before, by bounds, and among the latest.
+        // Of the batches of the texture from the first beyond those that may lie beneath, the lowest that would take it;
+        // then those before it, from the latest back.
+        var reaches = CollectionsMarshal.AsSpan(_reaches);
+        var batches = Batches;
+        var chain = CollectionsMarshal.AsSpan(ofTexture);
+        var (batch, at) = (reaches.Length, FirstFrom(chain, beneath));
+        joined = default;
+        for (var later = at; later < chain.Length; later++)
+        {
+            if (ClipFor(reaches[chain[later]], batches[chain[later]].Clip, clip, bounds, inside, out joined))
+            {
+                batch = chain[later];
+                break;
+            }
+        }
+
+        var (lowest, over) = (beneath, batch == beneath);
+        for (var before = at - 1; before >= 0 && chain[before] >= _open; before--)
+        {
+            var earlier = chain[before];
+            if (!ClipFor(reaches[earlier], batches[earlier].Clip, clip, bounds, inside, out var taken))
+                continue;
+            if (Overlapped(earlier, lowest, quad, near, thorough: !over))
+                break;
+            (batch, lowest, joined) = (earlier, earlier, taken);
+            if (over)
+                break;
+        }
+
+        return batch;
     }
 
     /// <summary>
@@ -340,37 +367,41 @@ internal sealed class Batcher(List<Vertex> vertices)
     private static float Turn(ReadOnlySpan<Vertex> corners) =>
         Vec2.Cross(corners[2].Position - corners[0].Position, corners[3].Position - corners[1].Position) > 0 ? 1 : -1;
 
-    /// <summary>The latest batch of a texture, or -1.</summary>
-    private int LatestOf(Texture texture)
+    /// <summary>The batches of a texture so far, in order.</summary>
+    private List<int> BatchesOf(Texture texture)
     {
-        foreach (var (each, batch) in CollectionsMarshal.AsSpan(_latestOf))
+        var textures = CollectionsMarshal.AsSpan(_textures);
+        if ((uint)_lastTexture < (uint)textures.Length && textures[_lastTexture] == texture)
+            return _batchesOf[_lastTexture];
+
+        var slot = textures.IndexOf(texture);
+        if (slot < 0)
         {
-            if (each == texture)
-                return batch;
+            slot = textures.Length;
+            _textures.Add(texture);
+            if (slot == _batchesOf.Count)
+                _batchesOf.Add([]);
         }
 
-        return -1;
+        _lastTexture = slot;
+        return _batchesOf[slot];
     }
 
-    /// <summary>Makes a new batch the latest of its texture, and gives the one that was.</summary>
-    private int SetLatestOf(Texture texture, int batch)
+    /// <summary>Where the first batch from the given one on stands among those in order, or past them all.</summary>
+    private static int FirstFrom(ReadOnlySpan<int> batches, int from)
     {
-        foreach (ref var latest in CollectionsMarshal.AsSpan(_latestOf))
+        var (low, high) = (0, batches.Length);
+        while (low < high)
         {
-            if (latest.Texture == texture)
-            {
-                var before = latest.Batch;
-                latest.Batch = batch;
-                return before;
-            }
+            var middle = (low + high) >>> 1;
+            if (batches[middle] < from)
+                low = middle + 1;
+            else
+                high = middle;
         }
 
-        _latestOf.Add((texture, batch));
-        return -1;
+        return low;
     }
-
-    private bool Takes(int batch, Texture texture, in Rect clip, in Rect bounds, bool inside) =>
-        Batches[batch].Texture == texture && (Batches[batch].Clip == clip || ClipFor(batch, clip, bounds, inside) is not null);
 
     /// <summary>
     /// Whether any quad of the batches after the first, up to the last, overlaps the bounds: thoroughly, by the edges of
@@ -386,12 +417,14 @@ internal sealed class Batcher(List<Vertex> vertices)
 
         // From the latest, which lie nearest as a rule.
         var budget = thorough ? int.MaxValue : MostCompared;
+        var reaches = CollectionsMarshal.AsSpan(_reaches);
+        var placed = CollectionsMarshal.AsSpan(_placed);
         for (var after = last; after > first; after--)
         {
-            if (!_extents[after].Extent.Overlaps(bounds))
+            ref readonly var reach = ref reaches[after];
+            if (!reach.Extent.Overlaps(bounds))
                 continue;
-            var placed = CollectionsMarshal.AsSpan(_placed);
-            for (var at = _latestPlaced[after]; at >= 0; at = placed[at].Before)
+            for (var at = reach.Latest; at >= 0; at = placed[at].Before)
             {
                 if (--budget < 0)
                     return true;
@@ -407,17 +440,25 @@ internal sealed class Batcher(List<Vertex> vertices)
     }
 
     /// <summary>
-    /// The clip that a batch would take with a quad in it, or null if none would do for both. A clip that cuts nothing is no
-    /// clip at all, so a batch of such quads, or such a quad, can take on the other's.
+    /// Whether a batch, holding its clip, would take a quad, and the clip it would have then; none would do for both if
+    /// not. A clip that cuts nothing is no clip at all, so a batch of such quads, or such a quad, can take on the other's.
     /// </summary>
-    private Rect? ClipFor(int batch, in Rect clip, in Rect bounds, bool inside)
+    private static bool ClipFor(in Reach reach, in Rect current, in Rect clip, in Rect bounds, bool inside, out Rect joined)
     {
-        var (current, (extent, free)) = (Batches[batch].Clip, _extents[batch]);
         if (current == clip || (inside && current.Contains(bounds)))
-            return current;
-        if (free && clip.Contains(extent))
-            return clip;
-        return free && inside ? Canvas.Screen : null;
+        {
+            joined = current;
+            return true;
+        }
+
+        if (reach.Free && clip.Contains(reach.Extent))
+        {
+            joined = clip;
+            return true;
+        }
+
+        joined = Canvas.Screen;
+        return reach.Free && inside;
     }
 
     private static int Latest(ReadOnlySpan<int> cells)
@@ -438,6 +479,14 @@ internal sealed class Batcher(List<Vertex> vertices)
     }
 
     private static int Cell(float pixels, int count) => Math.Clamp((int)(pixels / CellSize), 0, count - 1);
+
+    /// <summary>What a batch's quads cover, whether its clip cuts none of them, and the latest of its quads placed.</summary>
+    private struct Reach(Rect extent, bool free, int latest)
+    {
+        public Rect Extent = extent;
+        public bool Free = free;
+        public int Latest = latest;
+    }
 
     /// <summary>A quad as drawn, and what is left of it when covers hide some.</summary>
     internal record struct Quad(Texture Texture, Rect Clip, Rect Bounds, bool Inside)

@@ -44,8 +44,11 @@ internal sealed class Skeleton
         {
             var at = index * Pose.Stride;
             var attachment = (int)channels[at + Pose.Attachment];
-            if (attachment < 0 || parts[attachment] is not { } part)
+            if (attachment < 0 || !parts[attachment].HasValue)
                 continue;
+
+            // A part is large, so it is read where it lies rather than copied out.
+            ref readonly var part = ref Nullable.GetValueRefOrDefaultRef(ref parts[attachment]);
 
             ref readonly var slot = ref slots[index];
             var color = new Color(channels[at + Pose.Red], channels[at + Pose.Green], channels[at + Pose.Blue],

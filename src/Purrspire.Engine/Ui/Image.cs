@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Purrspire.Engine;
 
 /// <summary>A picture stretched over its node's rectangle; one with borders keeps its corners. It takes no taps.</summary>
@@ -41,7 +43,8 @@ public sealed class Image(Picture? picture = null) : Graphic
     private static float Fit(Vec2 size, Vec2 room) => MathF.Min(room.X / size.X, room.Y / size.Y);
 
     /// <summary>Where a point lies in a rectangle, as fractions of its size.</summary>
-    private static Vec2 FractionOf(Rect rect, Vec2 point) =>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vec2 FractionOf(in Rect rect, Vec2 point) =>
         ((point.X - rect.Min.X) / rect.Width, (point.Y - rect.Min.Y) / rect.Height);
 
     private static Rect Remap(Rect part, Rect from, Rect to) =>
@@ -60,7 +63,9 @@ public sealed class Image(Picture? picture = null) : Graphic
             [rect.Min, rect.Min + picture.BorderMin * scale, rect.Max - picture.BorderMax * scale, rect.Max];
         ReadOnlySpan<Vec2> sourceCuts =
             [Vec2.Zero, FractionOf(whole, picture.BorderMin), FractionOf(whole, picture.Size - picture.BorderMax), Vec2.One];
-        for (var cell = 0; cell < 9; cell++)
+        // Without borders, only the middle cell holds any of the picture: the others are empty in it.
+        var (first, last) = picture.IsSliced || !(picture.Size.X > 0 && picture.Size.Y > 0) ? (0, 8) : (4, 4);
+        for (var cell = first; cell <= last; cell++)
         {
             var (place, source) = (Cell(cuts, cell), Cell(sourceCuts, cell));
             if (place.IsEmpty || source.IsEmpty)

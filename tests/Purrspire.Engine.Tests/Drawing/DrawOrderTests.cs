@@ -78,6 +78,103 @@ public sealed class DrawOrderTests : StageTest
         Assert.Equal(two, list.Batches[^1].Texture);
     }
 
+    /// <summary>
+    /// A random crowd of pages, sizes, turns and clips, as a busy frame has: each quad is drawn once, from its page and as its
+    /// own clip would cut it, and of any two that may share a pixel, the one added first is drawn first.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryQuadOfABusyListIsDrawnOnceAndInOrderWhereItMeetsAnother(int seed)
+    {
+        const int Quads = 1500;
+        var random = new Random(seed);
+        Texture[] pages = [new("cats", 1, 1), new("machines", 1, 1), new("ui", 1, 1), new("letters", 1, 1)];
+        Rect[] clips =
+            [Canvas.Screen, Canvas.Screen, new((100, 300), (980, 1400)), new((0, 0), (540, 960)), new((400, 900), (700, 1000))];
+        var added = new (Texture Page, Rect Clip)[Quads];
+        var list = new DrawList { KeepsStill = false };
+        list.Begin();
+        for (var quad = 0; quad < Quads; quad++)
+        {
+            added[quad] = (pages[random.Next(2) == 0 ? 0 : random.Next(pages.Length)], clips[random.Next(clips.Length)]);
+            var size = new Vec2(random.Next(4, 300), random.Next(4, 300)) * (random.Next(8) == 0 ? 3 : 1);
+            var turn = random.Next(4) == 0 ? random.Next(1, 359) : 0;
+            (list.Transform, list.Clip) = (Affine.From((random.Next(1080), random.Next(1920)), turn, Vec2.One), added[quad].Clip);
+
+            // Each quad carries its number in its texture coordinates.
+            list.Add(added[quad].Page, Rect.Around(Vec2.Zero, size), new Rect((quad, 0), (quad, 1)), Color.White, Color.White);
+        }
+
+        list.End();
+
+        var drawn = new List<(int Quad, int At)>();
+        var corners = list.Vertices;
+        foreach (var batch in list.Batches)
+        {
+            for (var at = batch.FirstIndex; at < batch.FirstIndex + batch.IndexCount; at += 6)
+            {
+                var first = list.Indices[at];
+                Assert.Equal([first, first + 1, first + 2, first, first + 2, first + 3], list.Indices.Slice(at, 6).ToArray());
+                var quad = (int)corners[first].Uv.X;
+                var bounds = BoundsOf(corners.Slice(first, 4));
+                Assert.Same(added[quad].Page, batch.Texture);
+                Assert.Equal(added[quad].Clip.Intersect(bounds), batch.Clip.Intersect(bounds));
+                drawn.Add((quad, first));
+            }
+        }
+
+        Assert.Equal(corners.Length / 4, drawn.Count);
+        Assert.Equal(drawn.Count, drawn.Select(each => each.Quad).Distinct().Count());
+        Assert.InRange(list.Batches.Length, pages.Length, drawn.Count / 2);
+
+        // Turned quads a pixel or more apart may change places; upright ones that come within a pixel may not.
+        var order = drawn.OrderBy(each => each.Quad).ToArray();
+        var position = drawn.Select((each, at) => (each.Quad, at)).ToDictionary();
+        for (var later = 0; later < order.Length; later++)
+        {
+            var one = corners.Slice(order[later].At, 4);
+            var reach = BoundsOf(one).Intersect(added[order[later].Quad].Clip).Grow(Vec2.One);
+            for (var earlier = 0; earlier < later; earlier++)
+            {
+                var two = corners.Slice(order[earlier].At, 4);
+                var (first, then) = (order[earlier].Quad, order[later].Quad);
+                if (reach.Overlaps(BoundsOf(two).Intersect(added[first].Clip)) && !Apart(one, two))
+                    Assert.True(position[first] < position[then], $"{first} after {then}");
+            }
+        }
+
+        static Rect BoundsOf(ReadOnlySpan<Vertex> quad) => new(
+            Vec2.Min(Vec2.Min(quad[0].Position, quad[1].Position), Vec2.Min(quad[2].Position, quad[3].Position)),
+            Vec2.Max(Vec2.Max(quad[0].Position, quad[1].Position), Vec2.Max(quad[2].Position, quad[3].Position)));
+
+        // Whether either is turned and a line along an edge of one has the other a pixel or more beyond it.
+        static bool Apart(ReadOnlySpan<Vertex> one, ReadOnlySpan<Vertex> two)
+        {
+            var turned = one[0].Position.Y != one[1].Position.Y || two[0].Position.Y != two[1].Position.Y;
+            return turned && (Beyond(one, two) || Beyond(two, one));
+        }
+
+        static bool Beyond(ReadOnlySpan<Vertex> one, ReadOnlySpan<Vertex> two)
+        {
+            for (var edge = 0; edge < 4; edge++)
+            {
+                var along = (one[(edge + 1) & 3].Position - one[edge].Position).Normalized;
+                var turn = MathF.Sign(Vec2.Cross(one[1].Position - one[0].Position, one[2].Position - one[1].Position));
+                var outwards = new Vec2(along.Y, -along.X) * turn;
+                var edgeAt = Vec2.Dot(outwards, one[edge].Position);
+                var nearest = float.MaxValue;
+                foreach (var corner in two)
+                    nearest = MathF.Min(nearest, Vec2.Dot(outwards, corner.Position) - edgeAt);
+                if (nearest >= 0.999f)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     [Fact]
     public void WhatAClipCutsNothingOfSharesTheDrawCallsOutsideIt()
     {
