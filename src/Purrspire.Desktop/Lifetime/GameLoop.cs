@@ -7,17 +7,14 @@ internal sealed class GameLoop(Stage stage, ManualClock clock, GameWindow window
 {
     private static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
 
-    /// <summary>
-    /// The least time between two frames drawn while the window has no focus: 30 a second, with room for a display's
-    /// refresh to come a little early.
-    /// </summary>
-    private static readonly TimeSpan UnfocusedInterval = TimeSpan.FromSeconds(1 / 30.0) - TimeSpan.FromMilliseconds(2);
-
     private readonly Pacer _pacer = new(stage, clock);
+
+    // The game plays on at its own rate; only the drawing is spared while nobody looks: hidden by other windows, or
+    // unmapped by the desktop.
+    private readonly DrawGate _gate = new(() => window.IsOccluded || window.IsUnmapped);
     private readonly EventPump _events = new(window, stage.Service<InputQueue>());
     private readonly DrawList _list = new();
     private long _lastTick = Stopwatch.GetTimestamp();
-    private long _lastDrawn;
     private bool _wasPlayable;
 
     /// <summary>
@@ -66,14 +63,9 @@ internal sealed class GameLoop(Stage stage, ManualClock clock, GameWindow window
             Log.Info("Ready to play.");
         }
 
-        // The game plays on at its own rate; only the drawing is spared while nobody looks: hidden by other windows, or
-        // unmapped by the desktop. A window that has the keyboard is in front of the player, whatever a stale word from the
-        // system still says, and must not stay blank there.
-        if (!window.HasFocus
-            && (Stopwatch.GetElapsedTime(_lastDrawn, now) < UnfocusedInterval || window.IsOccluded || window.IsUnmapped))
+        if (!_gate.Draws(Stopwatch.GetElapsedTime(0, now), window.HasFocus))
             return;
 
-        _lastDrawn = now;
         stage.Draw(_list);
         window.Renderer.Draw(_list);
         window.Renderer.Present();

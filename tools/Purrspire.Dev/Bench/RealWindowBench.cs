@@ -21,6 +21,12 @@ internal static class RealWindowBench
 
     private static readonly (int Width, int Height) FrontSize = (240, 240);
 
+    /// <summary>How many times the focus goes to the game and then to the window in front, sharing <see cref="CpuSpan"/>.</summary>
+    private const int FocusTurns = 4;
+
+    /// <summary>Long enough after a change of focus for the game to draw at its new rate.</summary>
+    private static readonly TimeSpan SwitchSettle = TimeSpan.FromSeconds(0.75);
+
     public static Figure[] Measure()
     {
         var folder = Directory.CreateTempSubdirectory("purrspire-bench-").FullName;
@@ -50,15 +56,7 @@ internal static class RealWindowBench
         Thread.Sleep(Settle);
         desktop.PressEscape();
         Thread.Sleep(Settle);
-        var visibleCpu = CpuPercent(game.Id);
-        double unfocusedCpu;
-        using (var front = Floor(desktop, FrontTitle, Settle + CpuSpan + Settle))
-        {
-            desktop.Raise(FrontTitle, FrontSize);
-            Thread.Sleep(Settle);
-            unfocusedCpu = CpuPercent(game.Id);
-            front.WaitForExit();
-        }
+        var (visibleCpu, unfocusedCpu) = FocusedAndUnfocusedCpuPercent(desktop, game.Id);
 
         desktop.Minimise(false);
         Thread.Sleep(Settle);
@@ -99,6 +97,33 @@ internal static class RealWindowBench
         ];
     }
 
+    /// <summary>
+    /// The game's use of a core with the focus, and while a small window in front of it has the focus, turn about in short
+    /// turns: so a busy spell of the machine, or of the game, such as a burst of still pictures made anew as cats walk behind
+    /// them, weighs on both alike rather than on whichever it falls in. The window in front stays open throughout, behind the
+    /// game's while the game has the focus.
+    /// </summary>
+    private static (double Focused, double Unfocused) FocusedAndUnfocusedCpuPercent(VirtualDesktop desktop, int processId)
+    {
+        var turn = CpuSpan / FocusTurns;
+        var (focused, unfocused) = (TimeSpan.Zero, TimeSpan.Zero);
+
+        // Ended once measured; it must not close by itself before, which would hand the focus back to the game.
+        using var front = Floor(desktop, FrontTitle, (SwitchSettle + turn) * FocusTurns * 4);
+        desktop.Raise(FrontTitle, FrontSize);
+        for (var i = 0; i < FocusTurns; i++)
+        {
+            desktop.Activate();
+            Thread.Sleep(SwitchSettle);
+            focused += CpuTimeOver(processId, turn);
+            desktop.Activate(FrontTitle);
+            Thread.Sleep(SwitchSettle);
+            unfocused += CpuTimeOver(processId, turn);
+        }
+
+        return (focused / CpuSpan * 100, unfocused / CpuSpan * 100);
+    }
+
     /// <summary>The floor's use of a core in a window of the game's size, before the game starts.</summary>
     private static double FloorCpuPercent(VirtualDesktop desktop)
     {
@@ -115,11 +140,14 @@ internal static class RealWindowBench
             ("DISPLAY", desktop.Display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"));
 
     /// <summary>A process's use of one core over <see cref="CpuSpan"/>.</summary>
-    private static double CpuPercent(int processId)
+    private static double CpuPercent(int processId) => CpuTimeOver(processId, CpuSpan) / CpuSpan * 100;
+
+    /// <summary>The processor time that a process takes over about the given span, scaled to that span exactly.</summary>
+    private static TimeSpan CpuTimeOver(int processId, TimeSpan span)
     {
         var (before, measured) = (CpuTime(processId), Stopwatch.StartNew());
-        Thread.Sleep(CpuSpan);
-        return (CpuTime(processId) - before) / measured.Elapsed * 100;
+        Thread.Sleep(span);
+        return (CpuTime(processId) - before) * (span / measured.Elapsed);
     }
 
     /// <summary>Clicks the settings button until its window opens, and gives the time of the click that opened it.</summary>

@@ -33,9 +33,15 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Brings another window of the given name to the front, at the given size, where it takes the focus.</summary>
     public void Raise(string title, (int Width, int Height) size)
     {
-        var window = Xdotool($"search --sync --onlyvisible --name ^{title}$").Single();
+        var window = Find(title);
         Xdotool($"windowsize --sync {window} {size.Width} {size.Height} windowactivate --sync {window}");
     }
+
+    /// <summary>
+    /// Brings the game's window, or another of the given name, back to the front, where it takes the focus. Resizing a
+    /// window to the size it has would wait for ever for the change.
+    /// </summary>
+    public void Activate(string? title = null) => Xdotool($"windowactivate --sync {(title is null ? _window : Find(title))}");
 
     public void Click(Vec2 onCanvas) => Xdotool($"{MoveTo(onCanvas)} click 1");
 
@@ -100,6 +106,8 @@ public sealed class VirtualDesktop : IDisposable
         _server.Dispose();
         _frameBuffer.Delete(recursive: true);
     }
+
+    private string Find(string title) => Xdotool($"search --sync --onlyvisible --name ^{title}$").Single();
 
     private string FrameOf(string window)
     {
