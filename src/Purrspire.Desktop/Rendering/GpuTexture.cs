@@ -10,7 +10,7 @@ namespace Purrspire.Desktop;
 /// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
-    private const int CoarsestLevel = 2;
+    public const int CoarsestLevel = 2;
 
     /// <summary>Linear filtering blends two texels each way; with more to a pixel, thin lines break up.</summary>
     private const float MaxTexelsPerPixel = 2.2f;
@@ -37,6 +37,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>The frame that last needed its largest copy.</summary>
     public long LastUsed { get; set; }
+
+    /// <summary>The frame that last drew from it, at whatever level.</summary>
+    public long LastDrawn { get; set; }
 
     /// <summary>The largest copy held. A small window needs little art at full size, which saves most of the memory.</summary>
     public int FinestLevel { get; private init; }

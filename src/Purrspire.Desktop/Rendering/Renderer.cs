@@ -50,7 +50,7 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
     /// <summary>Atlas pages put on the card when first drawn, rather than ahead.</summary>
     public int PagesLoadedOnDemand => _textures.PagesLoadedOnDemand;
 
-    /// <summary>Expected pages that are not yet wholly on the card.</summary>
+    /// <summary>Expected pages that are not yet wholly on the card, and smaller copies planned for the budget.</summary>
     public int PagesExpected => _textures.PagesExpected;
 
     /// <summary>The part of the window that shows the canvas.</summary>

@@ -18,6 +18,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// </summary>
     private const long ExpectedFrames = 120;
 
+    /// <summary>
+    /// How many frames, this one included, a texture counts as on the screen once drawn from, at whatever level: it stays on
+    /// the card past the budget, as dropped it would only be made again on the spot when next drawn.
+    /// </summary>
+    private const long DrawnFrames = 2;
+
     /// <summary>How much of its page's padding a grey copy takes along, so that its edges filter as the original's do.</summary>
     private const int GreyMargin = 4;
 
@@ -32,7 +38,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     private readonly Dictionary<Texture, GpuTexture> _textures = [];
 
-    // Pages expected soon, with the finest level that they will need, in the order in which they will be made.
+    // Pages expected soon, with the finest level that they will need, in the order in which they will be made; and after
+    // them, pages that the budget wants smaller, on the card at a finer level than they are drawn at, with the level to make.
     private readonly List<(AtlasPage Page, int Level)> _expected = [];
     private (AtlasPage Page, GpuTexture.Filling Filling)? _filling;
 
@@ -45,7 +52,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// <summary>Atlas pages put on the card when first drawn, rather than ahead.</summary>
     public int PagesLoadedOnDemand { get; private set; }
 
-    /// <summary>Expected pages that are not yet wholly on the card.</summary>
+    /// <summary>Expected pages that are not yet wholly on the card, and smaller copies planned for the budget.</summary>
     public int PagesExpected => _expected.Count + (_filling is null ? 0 : 1);
 
     /// <summary>The texture, holding at least the given level of detail.</summary>
@@ -55,17 +62,24 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         {
             _expected.RemoveAll(each => each.Page == texture);
             if (TryFinishFilling(texture, level) is { } filled)
-                return filled;
-
-            Unload(texture);
-            _textures[texture] = loaded = Load(texture, level);
-            Bytes += loaded.Bytes;
-            PagesLoadedOnDemand += texture is AtlasPage ? 1 : 0;
+                loaded = filled;
+            else
+            {
+                Unload(texture);
+                _textures[texture] = loaded = Load(texture, level);
+                Bytes += loaded.Bytes;
+                PagesLoadedOnDemand += texture is AtlasPage ? 1 : 0;
+            }
+        }
+        else
+        {
+            KeepLevel(texture, level);
         }
 
-        // A room's page that lives on as one small icon counts as unseen: dropped, it comes back at a quarter of the cost.
+        // A room's page that lives on as one small icon is drawn, but its largest copy is not: the budget can make it smaller.
         if (texture is not AtlasPage || loaded.FinestLevel == level)
             loaded.LastUsed = _frame;
+        loaded.LastDrawn = _frame;
         return loaded;
     }
 
@@ -79,25 +93,36 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         if (_textures.TryGetValue(page, out var loaded) && loaded.FinestLevel <= level)
         {
             loaded.LastUsed = Math.Max(loaded.LastUsed, _frame + ExpectedFrames);
+            KeepLevel(page, level);
             return;
         }
 
         if (_filling is { } filling && filling.Page == page && filling.Filling.Texture.FinestLevel <= level)
             return;
 
+        // Before any smaller copy planned for the budget.
         var index = _expected.FindIndex(each => each.Page == page);
-        if (index < 0)
-            _expected.Add((page, level));
-        else
+        if (index >= 0)
             _expected[index] = (page, Math.Min(level, _expected[index].Level));
+        else if (_expected.FindIndex(each => IsSmallerCopy(each.Page, each.Level)) is >= 0 and var smaller)
+            _expected.Insert(smaller, (page, level));
+        else
+            _expected.Add((page, level));
     }
 
+    /// <summary>
+    /// Keeps within the budget: drops the textures longest unseen, but none that the screen shows, nor one that a forecast
+    /// wants; and if that is not enough, as while a forecast fills the pages of the next view over those of this one, makes
+    /// those pages drawn at a coarser level than they hold again at that level, once the forecast's are done.
+    /// </summary>
     public void EndFrame()
     {
         ForgetLastRead();
         FillExpected();
         while (Bytes > AtlasPage.BudgetBytes && LongestUnseen() is { } texture)
-            Unload(texture);
+            Drop(texture);
+        if (Bytes > AtlasPage.BudgetBytes)
+            PlanSmallerCopies();
         _frame++;
     }
 
@@ -107,7 +132,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// </summary>
     public void Forget()
     {
-        if (_filling is { } filling)
+        // A smaller copy planned for the budget is no page that a view wants.
+        _expected.RemoveAll(each => IsSmallerCopy(each.Page, each.Level));
+        if (_filling is { } filling && !IsSmallerCopy(filling.Page, filling.Filling.Texture.FinestLevel))
             _expected.Insert(0, (filling.Page, filling.Filling.Texture.FinestLevel));
         DropFilling();
         foreach (var texture in _textures.Keys.ToArray())
@@ -137,13 +164,26 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
                     return;
                 var (page, level) = _expected[0];
                 _expected.RemoveAt(0);
+
+                // The budget may have come back since the smaller copy was planned.
+                if (IsSmallerCopy(page, level) && Bytes <= AtlasPage.BudgetBytes)
+                    continue;
                 var texture = GpuTexture.Blank(renderer, (page.Width, page.Height), new Rect(Vec2.Zero, (page.Width, page.Height)), level);
                 Bytes += texture.Bytes;
                 _filling = (page, new GpuTexture.Filling(texture, page.OpenTexels(), (page.Width, page.Height)));
             }
             else if (!_filling.Value.Filling.UploadBand())
             {
-                Finish(_filling.Value.Page).LastUsed = _frame + ExpectedFrames;
+                var page = _filling.Value.Page;
+                var smaller = IsSmallerCopy(page, _filling.Value.Filling.Texture.FinestLevel);
+                var drawn = smaller ? _textures[page].LastDrawn : 0;
+                var made = Finish(page);
+
+                // A smaller copy is now the largest that the page was last drawn from.
+                if (smaller)
+                    (made.LastUsed, made.LastDrawn) = (drawn, drawn);
+                else
+                    made.LastUsed = _frame + ExpectedFrames;
             }
         }
     }
@@ -189,10 +229,68 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         _filling = null;
     }
 
-    // Glyphs exist only on the card, so their pages stay.
-    private Texture? LongestUnseen() => _textures
-        .Where(entry => entry.Key is not GlyphPage && entry.Value.LastUsed < _frame)
-        .OrderBy(entry => entry.Value.LastUsed).Select(entry => entry.Key).FirstOrDefault();
+    /// <summary>
+    /// Plans a copy one level smaller of each page on the screen whose largest copy has not been drawn from lately, after
+    /// the pages that views want.
+    /// </summary>
+    private void PlanSmallerCopies()
+    {
+        foreach (var (texture, loaded) in _textures)
+        {
+            if (texture is AtlasPage page && loaded.FinestLevel < GpuTexture.CoarsestLevel && !IsPlanned(page)
+                && loaded.LastUsed <= _frame - DrawnFrames)
+                _expected.Add((page, loaded.FinestLevel + 1));
+        }
+    }
+
+    /// <summary>Gives up any smaller copy planned of a page that is now needed at a finer level.</summary>
+    private void KeepLevel(Texture texture, int level)
+    {
+        if (_filling is { } filling && filling.Page == texture && filling.Filling.Texture.FinestLevel > level)
+            DropFilling();
+        for (var i = _expected.Count - 1; i >= 0; i--)
+        {
+            if (_expected[i].Page == texture && _expected[i].Level > level)
+                _expected.RemoveAt(i);
+        }
+    }
+
+    private bool IsPlanned(AtlasPage page)
+    {
+        if (_filling?.Page == page)
+            return true;
+        foreach (var (each, _) in _expected)
+        {
+            if (each == page)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a page at a level would be smaller than the copy on the card.</summary>
+    private bool IsSmallerCopy(AtlasPage page, int level) =>
+        _textures.TryGetValue(page, out var loaded) && loaded.FinestLevel < level;
+
+    // Glyphs exist only on the card, so their pages stay; and what the screen shows or a forecast wants stays too.
+    private Texture? LongestUnseen()
+    {
+        var (longest, since) = ((Texture?)null, _frame);
+        foreach (var (texture, loaded) in _textures)
+        {
+            if (texture is not GlyphPage && loaded.LastUsed < since && loaded.LastDrawn <= _frame - DrawnFrames)
+                (longest, since) = (texture, loaded.LastUsed);
+        }
+
+        return longest;
+    }
+
+    /// <summary>Lets go of a texture for the budget, with a smaller copy planned of it, but not a larger one wanted.</summary>
+    private void Drop(Texture texture)
+    {
+        KeepLevel(texture, _textures[texture].FinestLevel);
+        Unload(texture);
+    }
 
     public void Unload(Texture texture)
     {

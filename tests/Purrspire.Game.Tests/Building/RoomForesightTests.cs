@@ -13,7 +13,10 @@ public sealed class RoomForesightTests
     private static PreparedSave Rich => HintPlay.Gym.WithGold(1_000_000_000);
 
     public static TheoryData<string> Buttons =>
-        ["task", "task panel", "mood task", "build row", "device info", "device info on the map", "quick buy", "gold", "shortage"];
+    [
+        "task", "task panel", "task in a built gym", "mood task", "build row", "device info", "device info on the map",
+        "quick buy", "gold", "shortage",
+    ];
 
     [Theory]
     [MemberData(nameof(Buttons))]
@@ -74,6 +77,10 @@ public sealed class RoomForesightTests
     {
         "task" => (WithTask(TaskTypeEnum.DeviceUnlock), 0, game => OpenTasks(game).Find("TaskForm/BtnGoto")),
         "task panel" => (WithTask(TaskTypeEnum.DeviceUnlock), 0, game => game.Find("ObjTaskInfo/BtnTaskInfo")),
+        // The room opens its build window at the device on entry. Built, the room shows no icon of that window's page, and
+        // the quick buy's offer is of another room.
+        "task in a built gym" => (BuiltGymWithTask(RoomSaves.DeviceId(2, 1, 2)), 0,
+            game => OpenTasks(game).Find("TaskForm/BtnGoto")),
         "mood task" => (WithTask(TaskTypeEnum.PlayerMood), 0, game => OpenTasks(game).Find("TaskForm/BtnGoto")),
         "build row" => (Rich, 3, game => Open(game, UIMapFormsType.RoomMapBuild, "1,2,0")
             .Find<RoomBuildForm>("RoomBuildForm").GetDeviceTypeItem(1, 2)!.m_pBtnUnlock),
@@ -95,6 +102,15 @@ public sealed class RoomForesightTests
     }
 
     private static PreparedSave WithTask(TaskTypeEnum kind) => HintPlay.Gym.WithOpenTask(kind);
+
+    private static PreparedSave BuiltGymWithTask(int deviceId)
+    {
+        // The tables belong to a run of the game, so ask one.
+        using var game = TestGame.Start();
+        var task = TaskConfigMgr.Inst.m_pMainDataList
+            .First(task => task.Type == (int)TaskTypeEnum.DeviceUnlock && task.ParaList[0] == deviceId);
+        return Saves.AfterTutorial.WithWholeGym().WithTasks(task.Id);
+    }
 
     private static TestGame OpenTasks(TestGame game) => game.Tap("BtnTask").Wait(1);
 

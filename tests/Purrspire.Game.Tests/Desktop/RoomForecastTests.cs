@@ -8,6 +8,9 @@ public sealed class RoomForecastTests
 {
     private const int PressFrames = 30;
 
+    /// <summary>Long enough for the room's pages and a smaller copy of a large page to be made, on a busy machine too.</summary>
+    private const int HeldFrames = 240;
+
     [LinuxFact]
     public void APressedDoorPutsItsRoomOnTheCardAheadAndAsTheRoomItselfWouldHave()
     {
@@ -20,6 +23,43 @@ public sealed class RoomForecastTests
         Assert.Equal(drawnBytes, aheadBytes);
         Assert.Equal(0, foreseen);
         Assert.Equal(0, unforeseen);
+    }
+
+    /// <summary>
+    /// A door held down in a built gym at full size: the room's pages take the textures past their budget while the map goes
+    /// on drawing its own, the cats' page among them at half size though the card holds it at full. No page that the map
+    /// still draws is dropped and loaded again while the finger is down, and the budget is kept by making the cats' page
+    /// again at half size meanwhile; the room then comes on with no page loaded when drawn.
+    /// </summary>
+    [LinuxFact]
+    public void ADoorHeldDownPastTheBudgetDropsNoPageThatTheMapStillDraws()
+    {
+        using var display = new OffscreenDisplay(1);
+        var renderer = display.Renderer;
+        var forecast = new Recorded(renderer);
+        using var game = TestGame.Start(Saves.AfterTutorial.WithWholeGym(),
+            new RunOptions { Screen = display, BeforeStart = () => Stage.Current.Provide<IArtForecast>(forecast) });
+        Show(game, display, 10);
+        var camera = CmvCamMgr.Inst.pActiveCmvCam!;
+        camera.SetOrthographicSize(camera.fMaxSize);
+        game.Reveal("SportRoomDoor1");
+        Show(game, display, 30);
+
+        var (before, onCard) = (renderer.PagesLoadedOnDemand, renderer.TextureBytes);
+        var drawn = Show(game, display, 1);
+        var door = game.PointOn("SportRoomDoor1");
+        game.Input.Press(door);
+        Show(game, display, HeldFrames);
+
+        var roomBytes = forecast.Pages.Except(drawn).Sum(page => (long)page.Width * page.Height * AtlasPage.BytesPerTexel);
+        Assert.True(onCard + roomBytes > AtlasPage.BudgetBytes, "The room's pages fit beside the map's: the test sees none.");
+        Assert.Equal(0, renderer.PagesExpected);
+        Assert.InRange(renderer.TextureBytes, 0, AtlasPage.BudgetBytes);
+        Assert.Equal(before, renderer.PagesLoadedOnDemand);
+        game.Input.Release(door);
+        Show(game, display, 10);
+        Assert.True(ShowCameraMgr.Inst.IsShowingRoom(1));
+        Assert.Equal(before, renderer.PagesLoadedOnDemand);
     }
 
     /// <summary>Pages still expected at the release, pages loaded when drawn on entry, and the bytes of textures after it.</summary>
@@ -44,9 +84,29 @@ public sealed class RoomForecastTests
         return (expected, renderer.PagesLoadedOnDemand - before, renderer.TextureBytes);
     }
 
-    private static void Show(TestGame game, OffscreenDisplay display, int frames)
+    /// <summary>Steps and shows frames, and gives the atlas pages that they drew.</summary>
+    private static HashSet<AtlasPage> Show(TestGame game, OffscreenDisplay display, int frames)
     {
+        var pages = new HashSet<AtlasPage>();
         for (var frame = 0; frame < frames; frame++)
-            display.Show(game.Step().Draw());
+        {
+            var list = game.Step().Draw();
+            pages.UnionWith(list.Batches.ToArray().Select(batch => batch.Texture).OfType<AtlasPage>());
+            display.Show(list);
+        }
+
+        return pages;
+    }
+
+    /// <summary>Tells the renderer of each list foreseen, and keeps the pages that they draw.</summary>
+    private sealed class Recorded(IArtForecast renderer) : IArtForecast
+    {
+        public HashSet<AtlasPage> Pages { get; } = [];
+
+        public void Expect(DrawList list)
+        {
+            Pages.UnionWith(list.Batches.ToArray().Select(batch => batch.Texture).OfType<AtlasPage>());
+            renderer.Expect(list);
+        }
     }
 }

@@ -37,13 +37,33 @@ public sealed class DeviceTypeItemTemplate : Component
     public void RefreshTypeItemShow()
     {
         var position = m_pOnePosDeivceDatas;
-        var first = position is { m_nUseDeviceId: <= 0 } ? position.Devices.FirstOrDefault() : null;
+        var first = FirstOf(position);
         m_pFirstLockDeviceConfigData = first?.IsAllowed() == true ? first : null;
         ShowFirstDevice(first);
-        RefreshDeviceLvListShow(position is { m_nUseDeviceId: > 0 } ? [.. position.Devices] : []);
+        RefreshDeviceLvListShow(RanksOf(position));
         Node.Active = position is not null;
         if (position is not null)
             Node.Find<Label>("TextTitle").Text = DevicePurchase.TypeName(position.m_nRoomId, position.m_nPosTag);
+    }
+
+    /// <summary>
+    /// Adds the icons that a row shows for a position, at their size in the window, seen through so that none hides
+    /// another: the first device's in colour, as a grey one is a copy of its own, or else those of its ranks.
+    /// </summary>
+    public static void ForeseeIn(OnePosDeivceDatas position, DrawList list)
+    {
+        if (FirstOf(position) is { } first && first.IsAllowed())
+            Add(first, RoomBuildLayout.HaloIconSide);
+        foreach (var rank in RanksOf(position))
+            Add(rank, RoomBuildLayout.CellIconSide);
+
+        void Add(DeviceConfigData device, float side)
+        {
+            if (device.IconPicture() is not { } icon)
+                return;
+            var size = icon.Size * MathF.Min(side / icon.Size.X, side / icon.Size.Y) * RoomBuildLayout.ListScale;
+            list.Add(icon, Rect.Around(Canvas.Screen.Center, size), Color.Grey(1, 0.5f));
+        }
     }
 
     public bool HaveOtherCanUnlockItem() => m_pLvItemArr.Exists(cell => cell.m_bIsCanUnlock);
@@ -96,6 +116,14 @@ public sealed class DeviceTypeItemTemplate : Component
         m_pBtnUnlock.Get<Button>().OnClick(OnBtnUnlockClick);
         m_pBtnUnlock.ForeseesRoom(() => DevicePurchase.RoomAhead(m_pFirstLockDeviceConfigData));
     }
+
+    /// <summary>The device that a row shows alone, while its position has none yet.</summary>
+    private static DeviceConfigData? FirstOf(OnePosDeivceDatas? position) =>
+        position is { m_nUseDeviceId: <= 0 } ? position.Devices.FirstOrDefault() : null;
+
+    /// <summary>The ranks that a row shows, once its position has a device.</summary>
+    private static DeviceConfigData[] RanksOf(OnePosDeivceDatas? position) =>
+        position is { m_nUseDeviceId: > 0 } ? [.. position.Devices] : [];
 
     private void ShowFirstDevice(DeviceConfigData? first)
     {

@@ -20,6 +20,16 @@ public sealed class RoomBuildForm() : AnimatedForm(UIMapFormsType.RoomMapBuild)
     public static void OpenAt(DeviceConfigData device) =>
         UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.RoomMapBuild, $"{device.RoomPage},{device.ListPos},{device.Id}");
 
+    /// <summary>
+    /// Adds what the window will show when it opens at a device, over the pages that every screen draws: the icons in the
+    /// rows of the device's room, as large as the rows show them, so that their page can go onto the card with the room.
+    /// </summary>
+    public static void ForeseeAt(DeviceConfigData device, DrawList list)
+    {
+        foreach (var position in SportRoomDataMgr.Inst.GetSportRoomGameDataByRoomId(device.RoomPage)?.Positions ?? [])
+            DeviceTypeItemTemplate.ForeseeIn(position, list);
+    }
+
     /// <summary>Closes the window if it is open.</summary>
     public static void Close() => UIMapFormsMgr.Inst.HideMapForm(UIMapFormsType.RoomMapBuild);
 

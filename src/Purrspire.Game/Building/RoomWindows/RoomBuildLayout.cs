@@ -5,7 +5,11 @@ internal static class RoomBuildLayout
 {
     // The lists are laid out nearly as wide as the screen, and shown smaller to fit the frame.
     private const float ListWidth = 1044;
-    private const float ListScale = 0.87f;
+    public const float ListScale = 0.87f;
+
+    /// <summary>The side of a row's icon of its first device, and of a rank's in its cell.</summary>
+    public const float HaloIconSide = 310;
+    public const float CellIconSide = 192;
 
     private static Vec2 TabSize => (206, 104);
     private static Vec2 CellSize => (208, 290);
@@ -23,7 +27,7 @@ internal static class RoomBuildLayout
     public static Node Row() => Kit.Card("DeviceTypeItemTemplate", (990, 420), Pastel.Sky).Add(
         Kit.Text("TextTitle", "", (880, 64), 46, TextAlign.Left).At(0, 158),
         Kit.ScrollStrip("ScrolLvItems", (966, 334)).At(0, -30),
-        Kit.Halo("ImgHalo", 320).At(-230, -36).Add(Kit.Icon("ImgIcon", null, 310)),
+        Kit.Halo("ImgHalo", 320).At(-230, -36).Add(Kit.Icon("ImgIcon", null, HaloIconSide)),
         PriceTag("UnlockPrice", "ImgPrice", (360, 84)).At(200, 44),
         Kit.Button("BtnUnlock", Caption.Unlock, size: (380, 136)).At(200, -96),
         Kit.Icon("ImgUnlock", "kit_lock", 120).At(200, 24),
@@ -32,7 +36,7 @@ internal static class RoomBuildLayout
     public static Node Cell() => new Node("DeviceLvItemTempalte", new Node("BtnItem").Sized(CellSize).Pressable().Add(
         Kit.Card("ImgBg", CellSize),
         Kit.Card("ImgBgSel", CellSize, Pastel.Gold).Add(Kit.Icon("ImgTick", "kit_tick", 56).At(80, 120)),
-        Kit.Icon("ImgIcon", null, 192).At(0, 32),
+        Kit.Icon("ImgIcon", null, CellIconSide).At(0, 32),
         Kit.Pill("ImgTagLock", (184, 66), Tone.Locked).At(0, -98).Add(
             Kit.Icon("ImgLock", "kit_lock", 44).At(-56, 2), Kit.Title("TextLv", "", (116, 56), 40).At(22, 0)),
         Kit.Pill("ItemPrice", (196, 66), Tone.Go).At(0, -98).Add(

@@ -42,12 +42,14 @@ public sealed partial class SportRoomMap
     }
 
     /// <summary>
-    /// The room is about to be shown: its art, and that of the HUD over it, can be made ready meanwhile. The HUD's comes
-    /// first, as it is a small part of a page, which is ready in a frame or two, while the room's whole pages take longer.
+    /// The room is about to be shown: its art, and that of the HUD and of any window over it, can be made ready meanwhile.
+    /// Theirs comes first, as it is a small part of a page, which is ready in a frame or two, while the room's whole pages
+    /// take longer.
     /// </summary>
-    public void Foresee()
+    /// <param name="buildWindowAt">The device at which the room will open its build window on entry, if it will.</param>
+    public void Foresee(DeviceConfigData? buildWindowAt = null)
     {
-        SportRoomMapMgr.Inst.ForeseeUiOf(m_nSportRoomId);
+        SportRoomMapMgr.Inst.ForeseeUiOf(m_nSportRoomId, buildWindowAt);
         m_pCmvCam.Foresee();
     }
 

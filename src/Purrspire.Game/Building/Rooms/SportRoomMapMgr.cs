@@ -60,23 +60,26 @@ public sealed class SportRoomMapMgr : Singleton<SportRoomMapMgr>
     /// <summary>
     /// A room is about to be shown: its art can be made ready meanwhile. Nothing for none (0), or for the room on screen.
     /// </summary>
-    public void Foresee(int roomId)
+    /// <param name="buildWindowAt">The device at which the room will open its build window on entry, if it will.</param>
+    public void Foresee(int roomId, DeviceConfigData? buildWindowAt = null)
     {
         if (roomId > 0 && !ShowCameraMgr.Inst.IsShowingRoom(roomId))
-            GetSportRoomMapByRoomId(roomId)?.Foresee();
+            GetSportRoomMapByRoomId(roomId)?.Foresee(buildWindowAt);
     }
 
     /// <summary>
     /// Foresees what entering a room shows over its world: the HUD's quick buy, whose offer in the room may come from any
-    /// room's page. The rest of the HUD stands on pages that every screen draws.
+    /// room's page, and the build window if the entry opens it. The rest of the HUD stands on pages that every screen draws.
     /// </summary>
-    public void ForeseeUiOf(int roomId)
+    public void ForeseeUiOf(int roomId, DeviceConfigData? buildWindowAt = null)
     {
         if (Stage.Current.Find<IArtForecast>() is not { } forecast)
             return;
 
         m_pForeseenUi.Begin();
         UIMapFormsMgr.Inst.pMainMenuForm1.GetMainMenuBtnRoomDeviceUnlock().ForeseeIn(roomId, m_pForeseenUi);
+        if (buildWindowAt?.RoomPage == roomId)
+            RoomBuildForm.ForeseeAt(buildWindowAt, m_pForeseenUi);
         m_pForeseenUi.End();
         if (!m_pForeseenUi.Batches.IsEmpty)
             forecast.Expect(m_pForeseenUi);

@@ -95,6 +95,9 @@ public sealed class TaskDataClass
     public int RoomAhead() =>
         m_pTaskConditionBase.NeededFunc is not { } func || FuncUnlock.Load(func) > 0 ? m_pTaskConditionBase.RoomAhead() : 0;
 
+    /// <summary>The device at which the room of <see cref="RoomAhead"/> opens its build window on entry; none for none.</summary>
+    public DeviceConfigData? BuildWindowAhead() => RoomAhead() > 0 ? m_pTaskConditionBase.BuildWindowAhead() : null;
+
     private void CompleteIfMet()
     {
         if (m_nTaskState < TaskState.Complete && IsMet)

@@ -30,6 +30,13 @@ public sealed partial class GoToTipMgr
             ? device.RoomPage
             : 0;
 
+    /// <summary>
+    /// The device at which the room that <see cref="ShowGoToTipDeviceUnlock"/> would take the player into opens its build
+    /// window on entry; none where it would enter no room.
+    /// </summary>
+    public DeviceConfigData? BuildWindowAheadOfDeviceUnlock(int deviceId) =>
+        RoomAheadOfDeviceUnlock(deviceId) > 0 ? DeviceConfigMgr.Inst.GetDeviceConfigDataByDeviceId(deviceId) : null;
+
     public bool ShowGoToTipMainMapBuild(int buildId)
     {
         StartTip(GoToTipType.MainMapBuild, buildId);

@@ -47,6 +47,9 @@ public abstract class TaskConditionBase
     /// <summary>The room that <see cref="OnGoToShow"/> would take the player into now; 0 for none.</summary>
     public virtual int RoomAhead() => 0;
 
+    /// <summary>The device at which the room of <see cref="RoomAhead"/> opens its build window on entry; none for none.</summary>
+    public virtual DeviceConfigData? BuildWindowAhead() => null;
+
     /// <summary>The progress as its owner, or the save, has it now.</summary>
     protected abstract long Load();
 

@@ -13,5 +13,7 @@ public sealed class TaskConditionDevice : TaskConditionBase
 
     public override int RoomAhead() => GoToTipMgr.Inst.RoomAheadOfDeviceUnlock(m_nDeviceId);
 
+    public override DeviceConfigData? BuildWindowAhead() => GoToTipMgr.Inst.BuildWindowAheadOfDeviceUnlock(m_nDeviceId);
+
     protected override long Load() => SportRoomDataMgr.Inst.IsDeviceUnlocked(m_nDeviceId) ? 1 : 0;
 }

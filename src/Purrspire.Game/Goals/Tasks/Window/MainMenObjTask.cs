@@ -12,7 +12,8 @@ public sealed class MainMenObjTask : Component
     {
         m_pBtnTask = Node.Find<Button>("BtnTask").OnClick(OnBtnTaskClick);
         m_pBtnTaskInfo = Node.Find<Button>("ObjTaskInfo/BtnTaskInfo").OnClick(OnBtnTaskInfoClick);
-        m_pBtnTaskInfo.Node.ForeseesRoom(() => m_pTaskInfoDataClass is { IsMet: false } task ? task.RoomAhead() : 0);
+        m_pBtnTaskInfo.Node.ForeseesRoom(() => m_pTaskInfoDataClass is { IsMet: false } task ? task.RoomAhead() : 0,
+            () => m_pTaskInfoDataClass is { IsMet: false } task ? task.BuildWindowAhead() : null);
         return this;
     }
 

@@ -23,7 +23,7 @@ public sealed class TaskItem : Component
         f_OnGoToClickCallFunc = onGoToClickFunc;
         m_pBtnClaim = Node.Find<Button>("BtnClaim").OnClick(OnBtnClaimClick);
         m_pBtnGoto = Node.Find<Button>("BtnGoto").OnClick(OnBtnGoToClick);
-        m_pBtnGoto.Node.ForeseesRoom(() => Task?.RoomAhead() ?? 0);
+        m_pBtnGoto.Node.ForeseesRoom(() => Task?.RoomAhead() ?? 0, () => Task?.BuildWindowAhead());
         return this;
     }
 
