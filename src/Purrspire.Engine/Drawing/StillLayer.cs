@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Purrspire.Engine;
 
@@ -10,7 +12,8 @@ namespace Purrspire.Engine;
 /// a language or a size that changes one takes it out of the layer, and the layer is made anew once enough has settled.
 /// Every quad that overlaps one drawn before it still is drawn after it, so the picture is the same as one drawn in order.
 /// An upright quad with something moving beneath part of it, as a floor under a walking cat, is cut: the layer keeps the
-/// pieces that lie well away from what moves, and only those round it are drawn every frame.
+/// pieces that lie well away from what moves, and only those round it are drawn every frame. What lies beneath is told by
+/// the boxes of what is drawn over the picture, cell by cell, not by whole cells, so a card beside a cat is kept.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -31,9 +34,10 @@ internal sealed class StillLayer
 
     /// <summary>
     /// How far round what moves the layer leaves room, so that a walking cat is some frames on its way before it comes
-    /// beneath what the layer holds, and the layer has to be made anew.
+    /// beneath what the layer holds, and the layer has to be made anew. What moves is told to the eighth of a pixel, so this
+    /// is all the room there is; a cell's width more than the pieces drawn round it reach.
     /// </summary>
-    private const float Leeway = 16;
+    private const float Leeway = 32;
 
     /// <summary>Upright quads smaller than this are kept or drawn whole: a piece of one would keep too little.</summary>
     private const float LeastCut = 64 * 64;
@@ -50,16 +54,26 @@ internal sealed class StillLayer
     /// </summary>
     private const int History = 30;
 
-    /// <summary>A quad cut into more pieces to draw every frame than this costs more in quads than it saves in pixels.</summary>
-    private const int MostDrawn = 8;
+    /// <summary>
+    /// The most pieces of a quad drawn every frame. Each must leave a piece of <see cref="LeastCut"/> kept that shows, so a
+    /// large window's border may take many; beyond this, placing them would cost more than the picture saves.
+    /// </summary>
+    private const int MostDrawn = 64;
 
     /// <summary>
-    /// How far round a quad the layer looks for what moves beneath it, as the batcher does: whatever ends within a pixel
-    /// of a cell's edge is taken as lying in the next cell too.
+    /// How far round a quad the layer looks for what is drawn over the picture beneath it, as the batcher does: quads that
+    /// come within a pixel of each other keep their order.
     /// </summary>
     private const float Margin = 1;
 
     private const int CellSize = 16;
+
+    /// <summary>How finely the boxes of what moves are kept: eighths of a pixel, so that a cell's fit in a byte.</summary>
+    private const int Units = 8;
+    private const int CellUnits = CellSize * Units;
+
+    /// <summary>The box of a cell in which nothing is drawn over the layer.</summary>
+    private const uint Nothing = uint.MaxValue;
     private const int Columns = Canvas.Width / CellSize + 1;
     private const int Rows = Canvas.Height / CellSize + 1;
 
@@ -74,13 +88,29 @@ internal sealed class StillLayer
     private readonly List<(Shape Shape, Hold Hold)> _layer = new(FirstQuads);
     private readonly List<Rect> _layerPieces = [];
 
+    /// <summary>For each quad of the frame that the layer holds in part, what is drawn of the pieces round what moves.</summary>
+    private readonly List<Rect> _drawn = [];
+
     /// <summary>Which cells of a quad being cut lie near what moves: room for one as large as the canvas.</summary>
     private readonly bool[] _hot = new bool[Columns * Rows];
     private readonly HashSet<Shape> _before = new(FirstQuads);
-    private readonly bool[] _moving = new bool[Columns * Rows];
 
-    /// <summary>The last frame, of those that settled what the layer holds, in which something that moves lay in each cell.</summary>
+    /// <summary>
+    /// For each cell, the box round what is drawn in it over the layer (see <see cref="Box"/>), so that a quad beside a
+    /// walking cat, in the same cell but clear of it, is not taken as lying over it.
+    /// </summary>
+    private readonly uint[] _moving = new uint[Columns * Rows];
+
+    /// <summary>The bands, a row of cells high, that a turned quad lies across, each as wide as the quad is there.</summary>
+    private readonly Rect[] _rows = new Rect[Rows];
+
+    /// <summary>
+    /// The last frame, of those that settled what the layer holds, in which something that moves lay in each cell, and the
+    /// first in order of the quads that moved there then, or lately: only what is drawn before a quad moves beneath it, so
+    /// the cats on the cards of a window do not count as moving beneath the window.
+    /// </summary>
     private readonly long[] _movedAt = new long[Columns * Rows];
+    private readonly int[] _movedFirst = new int[Columns * Rows];
 
     /// <summary>
     /// The frame before, as it was drawn: its corners copied whole, and each quad's texture and clip. Only a frame that
@@ -110,12 +140,15 @@ internal sealed class StillLayer
 
     /// <summary>The pieces of a quad that the layer holds; none if it holds the quad whole, or not at all.</summary>
     public ReadOnlySpan<Rect> Kept(int quad) => _held[quad] is { Kept: > 0 } hold
-        ? CollectionsMarshal.AsSpan(_pieces).Slice(hold.At + hold.Drawn, hold.Kept)
+        ? CollectionsMarshal.AsSpan(_pieces).Slice(hold.At + hold.Round, hold.Kept)
         : default;
 
-    /// <summary>The pieces of a quad that the layer holds in part that are drawn every frame, over what moves beneath them.</summary>
+    /// <summary>
+    /// What is drawn every frame, over what moves beneath it, of a quad that the layer holds in part: the pieces round what
+    /// moves, less what covers hide of them in this frame.
+    /// </summary>
     public ReadOnlySpan<Rect> Drawn(int quad) =>
-        _held[quad] is { Kept: > 0 } hold ? CollectionsMarshal.AsSpan(_pieces).Slice(hold.At, hold.Drawn) : default;
+        _held[quad] is { Kept: > 0 } hold ? CollectionsMarshal.AsSpan(_drawn).Slice(hold.DrawnAt, hold.Drawn) : default;
 
     /// <summary>
     /// Compares the frame, its quads with their four corners each, with the one before, and settles what the layer holds.
@@ -129,7 +162,7 @@ internal sealed class StillLayer
 
         // Whatever settles what the layer holds sets each of these.
         CollectionsMarshal.SetCount(_held, quads.Length);
-        _pieces.Clear();
+        Begin();
         Settle(quads, corners);
         KeepLast(quads, corners);
     }
@@ -142,6 +175,14 @@ internal sealed class StillLayer
         for (var quad = 0; quad < quads.Length; quad++)
             _lastKeys[quad] = (quads[quad].Texture, quads[quad].Clip);
         _lastCount = quads.Length;
+    }
+
+    /// <summary>Forgets what the last look at the frame found: nothing is marked as drawn over the layer, nor cut.</summary>
+    private void Begin()
+    {
+        _moving.AsSpan().Fill(Nothing);
+        _pieces.Clear();
+        _drawn.Clear();
     }
 
     private void Settle(ReadOnlySpan<Batcher.Quad> quads, ReadOnlySpan<Vertex> corners)
@@ -181,7 +222,7 @@ internal sealed class StillLayer
             if (hold.At >= 0)
             {
                 hold = hold with { At = _layerPieces.Count };
-                _layerPieces.AddRange(CollectionsMarshal.AsSpan(_pieces).Slice(_held[quad].At, hold.Drawn + hold.Kept));
+                _layerPieces.AddRange(CollectionsMarshal.AsSpan(_pieces).Slice(_held[quad].At, hold.Round + hold.Kept));
             }
 
             _layer.Add((new Shape(quads[quad].Texture, quads[quad].Clip, corners.Slice(quad * 4, 4)), hold));
@@ -194,18 +235,18 @@ internal sealed class StillLayer
     /// <summary>Whether the layer can still be shown under this frame: all of it is drawn, in order, over nothing else.</summary>
     private bool HoldsLayer(ReadOnlySpan<Batcher.Quad> quads, ReadOnlySpan<Vertex> corners)
     {
-        Array.Clear(_moving);
-        _pieces.Clear();
+        Begin();
         var layer = CollectionsMarshal.AsSpan(_layer);
         var next = 0;
         for (var quad = 0; quad < quads.Length; quad++)
         {
             _held[quad] = default;
-            if (next < layer.Length && layer[next].Shape.Is(quads[quad].Texture, quads[quad].Clip, corners.Slice(quad * 4, 4))
-                && Holds(quad, quads[quad], layer[next].Hold))
+            var shape = corners.Slice(quad * 4, 4);
+            if (next < layer.Length && layer[next].Shape.Is(quads[quad].Texture, quads[quad].Clip, shape)
+                && Holds(quad, quads[quad], shape, layer[next].Hold))
                 next++;
             else
-                Mark(quads[quad]);
+                Mark(quads[quad], shape);
         }
 
         Quads = next;
@@ -213,11 +254,11 @@ internal sealed class StillLayer
     }
 
     /// <summary>Whether what the layer keeps of a quad still lies over nothing that moves; if so, marks what is drawn of it.</summary>
-    private bool Holds(int quad, in Batcher.Quad each, Hold hold)
+    private bool Holds(int quad, in Batcher.Quad each, ReadOnlySpan<Vertex> shape, Hold hold)
     {
         if (hold.At < 0)
         {
-            if (OverMoving(each.Bounds))
+            if (OverMoving(each, shape))
             {
                 return false;
             }
@@ -225,8 +266,8 @@ internal sealed class StillLayer
             return true;
         }
 
-        var pieces = CollectionsMarshal.AsSpan(_layerPieces).Slice(hold.At, hold.Drawn + hold.Kept);
-        foreach (var kept in pieces[hold.Drawn..])
+        var pieces = CollectionsMarshal.AsSpan(_layerPieces).Slice(hold.At, hold.Round + hold.Kept);
+        foreach (var kept in pieces[hold.Round..])
         {
             if (OverMoving(kept))
             {
@@ -234,11 +275,40 @@ internal sealed class StillLayer
             }
         }
 
-        _held[quad] = hold with { At = _pieces.Count };
+        var (at, drawnAt) = (_pieces.Count, _drawn.Count);
         _pieces.AddRange(pieces);
-        foreach (var drawn in pieces[..hold.Drawn])
-            Mark(drawn);
+        var drawn = AddDrawn(each, pieces[..hold.Round]);
+        _held[quad] = hold with { At = at, DrawnAt = drawnAt, Drawn = drawn };
+        foreach (var piece in CollectionsMarshal.AsSpan(_drawn).Slice(drawnAt, drawn))
+            Mark(piece);
         return true;
+    }
+
+    /// <summary>
+    /// Adds what shows of the pieces of a quad round what moves, which are drawn every frame: the parts of them that the
+    /// covers of this frame leave, as those may change while the quad stays as it was. Gives how many there are.
+    /// </summary>
+    private int AddDrawn(in Batcher.Quad each, ReadOnlySpan<Rect> round)
+    {
+        if (each.Hidden)
+            return 0;
+        var at = _drawn.Count;
+        foreach (var piece in round)
+        {
+            if (each.Pieces == 0)
+            {
+                _drawn.Add(piece);
+                continue;
+            }
+
+            foreach (var shown in _covers!.PiecesOf(each))
+            {
+                if (piece.Intersect(shown) is { IsEmpty: false } part)
+                    _drawn.Add(part);
+            }
+        }
+
+        return _drawn.Count - at;
     }
 
     /// <summary>
@@ -251,16 +321,16 @@ internal sealed class StillLayer
         for (var quad = 0; quad < _lastCount; quad++)
             _before.Add(new Shape(_lastKeys[quad].Texture, _lastKeys[quad].Clip, _lastCorners.AsSpan(quad * 4, 4)));
 
-        Array.Clear(_moving);
-        _pieces.Clear();
+        Begin();
         var (settled, painted) = (0, 0f);
         for (var quad = 0; quad < quads.Length; quad++)
         {
-            var same = _before.Contains(new Shape(quads[quad].Texture, quads[quad].Clip, corners.Slice(quad * 4, 4)));
+            var shape = corners.Slice(quad * 4, 4);
+            var same = _before.Contains(new Shape(quads[quad].Texture, quads[quad].Clip, shape));
             _held[quad] = default;
-            if (same && !quads[quad].Hidden && !OverMoving(quads[quad].Bounds))
+            if (same && !quads[quad].Hidden && !OverMoving(quads[quad], shape))
             {
-                _held[quad] = new Hold(true, -1, 0, 0);
+                _held[quad] = new Hold(true, -1, 0, 0, 0, 0);
                 (settled, painted) = (settled + 1, painted + Painted(quads[quad]));
             }
             else if (same && !quads[quad].Hidden && Cut(quad, quads[quad]) is var kept and > 0)
@@ -269,7 +339,7 @@ internal sealed class StillLayer
             }
             else
             {
-                Mark(quads[quad], same ? 0 : Leeway, moved: !same);
+                Mark(quads[quad], shape, same ? 0 : Leeway, mover: same ? -1 : quad);
             }
         }
 
@@ -279,14 +349,14 @@ internal sealed class StillLayer
 
     /// <summary>
     /// Cuts an upright quad, drawn just as before, round what moves beneath it, in squares of a coarse grid: the layer keeps
-    /// those that lie well away from anything that moves, and the rest is drawn every frame. Squares are joined into as few
-    /// rectangles as a row by row sweep makes, which meet exactly. Gives the area kept, or 0 if it keeps too little for the
-    /// pieces it would draw, or the quad cannot be cut.
+    /// those that lie well away from anything that moves, and the rest is drawn every frame, but for what covers hide of it.
+    /// Squares are joined into as few rectangles as a row by row sweep makes, which meet exactly. Gives the area kept, or 0
+    /// if it keeps too little for the pieces it would draw, or the quad cannot be cut.
     /// </summary>
     private float Cut(int quad, in Batcher.Quad each)
     {
         var bounds = each.Bounds;
-        if (!Cuts || each.Pieces > 0 || bounds.Area < LeastCut || !_covers!.IsUpright(quad))
+        if (!Cuts || bounds.Area < LeastCut || !_covers!.IsUpright(quad))
             return 0;
 
         var (left, bottom) = ((int)MathF.Floor(bounds.Min.X / CellSize), (int)MathF.Floor(bounds.Min.Y / CellSize));
@@ -301,12 +371,13 @@ internal sealed class StillLayer
             for (var column = 0; column < columns; column++)
             {
                 var square = new Rect(new Vec2(left + column, bottom + row) * CellSize, new Vec2(left + column + 1, bottom + row + 1) * CellSize);
-                hot[row * columns + column] = MovedLately(square.Grow(Vec2.One * CutLeeway));
+                hot[row * columns + column] = MovedLately(square.Grow(Vec2.One * CutLeeway), quad) || OverMoving(square);
             }
         }
 
-        // Rows alike are one band; in each band, the squares alike side by side are one piece: first those drawn, then kept.
-        var (at, drawn) = (_pieces.Count, 0);
+        // Rows alike are one band; in each band, the squares alike side by side are one piece: first those round what
+        // moves, then those kept.
+        var (at, round) = (_pieces.Count, 0);
         for (var pass = 0; pass < 2; pass++)
         {
             for (var row = 0; row < rows;)
@@ -333,28 +404,42 @@ internal sealed class StillLayer
             }
 
             if (pass == 0)
-                drawn = _pieces.Count - at;
+                round = _pieces.Count - at;
         }
 
-        var kept = _pieces.Count - at - drawn;
+        var kept = _pieces.Count - at - round;
         var keptArea = 0f;
-        foreach (var piece in CollectionsMarshal.AsSpan(_pieces).Slice(at + drawn, kept))
+        foreach (var piece in CollectionsMarshal.AsSpan(_pieces).Slice(at + round, kept))
         {
-            keptArea += piece.Area;
+            keptArea += Shown(each, piece);
             if (OverMoving(piece))
                 kept = 0;
         }
 
-        if (drawn == 0 || kept == 0 || drawn > MostDrawn || keptArea < drawn * LeastCut)
+        var drawnAt = _drawn.Count;
+        var drawn = AddDrawn(each, CollectionsMarshal.AsSpan(_pieces).Slice(at, round));
+        if (round == 0 || kept == 0 || drawn > MostDrawn || keptArea < drawn * LeastCut)
         {
             _pieces.RemoveRange(at, _pieces.Count - at);
+            _drawn.RemoveRange(drawnAt, drawn);
             return 0;
         }
 
-        _held[quad] = new Hold(true, at, drawn, kept);
-        foreach (var piece in CollectionsMarshal.AsSpan(_pieces).Slice(at, drawn))
+        _held[quad] = new Hold(true, at, round, kept, drawnAt, drawn);
+        foreach (var piece in CollectionsMarshal.AsSpan(_drawn).Slice(drawnAt, drawn))
             Mark(piece);
         return keptArea;
+    }
+
+    /// <summary>How much of a piece of a quad shows, where covers leave it.</summary>
+    private float Shown(in Batcher.Quad quad, in Rect piece)
+    {
+        if (quad.Pieces == 0)
+            return piece.Area;
+        var shown = 0f;
+        foreach (var left in _covers!.PiecesOf(quad))
+            shown += piece.Intersect(left).Area;
+        return shown;
     }
 
     /// <summary>What a quad paints when drawn in order: only the pieces that covers leave of it.</summary>
@@ -368,12 +453,17 @@ internal sealed class StillLayer
         return painted;
     }
 
-    private bool OverMoving(in Rect bounds)
+    /// <summary>
+    /// Whether a quad lies over anything drawn before it over the layer: by its edges, if it is turned and large enough
+    /// for its bounds to take in much more than it.
+    /// </summary>
+    private bool OverMoving(in Batcher.Quad quad, ReadOnlySpan<Vertex> shape)
     {
-        var (left, right, bottom, top) = Cells(bounds.Grow(Vec2.One * Margin));
-        for (var row = bottom; row <= top; row++)
+        if (quad.Pieces > 0 || quad.Bounds.Area < LeastCut || IsRectangle(shape))
+            return OverMoving(quad.Bounds);
+        foreach (var band in Bands(shape, quad.Bounds, Margin))
         {
-            if (_moving.AsSpan(row * Columns + left, right - left + 1).Contains(true))
+            if (OverMoving(band, grow: false))
                 return true;
         }
 
@@ -381,45 +471,229 @@ internal sealed class StillLayer
     }
 
     /// <summary>
-    /// Marks what will be drawn of a quad that the layer does not hold: nothing, if something opaque hides it. What changed
-    /// since the frame before is also remembered as having moved there.
+    /// Whether anything drawn over the layer before now lies within a pixel of a part of the canvas, as the boxes kept in
+    /// each cell tell: a quad in the same cell as a walking cat but clear of it lies over nothing.
     /// </summary>
-    private void Mark(in Batcher.Quad quad, float leeway = 0, bool moved = false)
+    private bool OverMoving(in Rect bounds, bool grow = true)
     {
-        if (quad.Hidden)
-            return;
-        if (quad.Pieces == 0)
-            Mark(quad.Bounds.Grow(Vec2.One * leeway), moved);
-        foreach (var piece in _covers!.PiecesOf(quad))
-            Mark(piece.Grow(Vec2.One * leeway), moved);
-    }
-
-    private void Mark(in Rect bounds, bool moved = false)
-    {
-        var (left, right, bottom, top) = Cells(bounds);
+        var near = grow ? bounds.Grow(Vec2.One * Margin) : bounds;
+        var (left, right, bottom, top) = Spanned(near);
+        if (right < left)
+            return false;
+        var (x0, x1) = (Local(near.Min.X, near.Max.X, left).Low, Local(near.Min.X, near.Max.X, right).High);
         for (var row = bottom; row <= top; row++)
         {
-            _moving.AsSpan(row * Columns + left, right - left + 1).Fill(true);
-            if (moved)
-                _movedAt.AsSpan(row * Columns + left, right - left + 1).Fill(_frame);
-        }
-    }
+            // Most rows of a quad have nothing drawn over the layer in them at all; only those that do compare boxes.
+            var cells = _moving.AsSpan(row * Columns + left, right - left + 1);
+            if (!cells.ContainsAnyExcept(Nothing))
+                continue;
 
-    /// <summary>Whether anything moved beneath part of the canvas in the last few frames, or moves there now.</summary>
-    private bool MovedLately(in Rect bounds)
-    {
-        var (left, right, bottom, top) = Cells(bounds);
-        for (var row = bottom; row <= top; row++)
-        {
-            foreach (var frame in _movedAt.AsSpan(row * Columns + left, right - left + 1))
+            var (y0, y1) = Local(near.Min.Y, near.Max.Y, row);
+            if (cells.Length == 1)
             {
-                if (frame > 0 && _frame - frame < History)
+                if (Meets(cells[0], x0, y0, x1, y1))
+                    return true;
+                continue;
+            }
+
+            if (Meets(cells[0], x0, y0, CellUnits, y1) || Meets(cells[^1], 0, y0, x1, y1))
+                return true;
+
+            // The cells between lie across the quad, so whatever lies in them within its rows lies under it.
+            var between = cells[1..^1];
+            if (y0 == 0 && y1 == CellUnits)
+            {
+                if (between.ContainsAnyExcept(Nothing))
+                    return true;
+                continue;
+            }
+
+            foreach (var box in between)
+            {
+                if (Meets(box, 0, y0, CellUnits, y1))
                     return true;
             }
         }
 
-        return OverMoving(bounds);
+        return false;
     }
+
+    /// <summary>
+    /// Marks what will be drawn of a quad that the layer does not hold, by its edges if it is a large one turned: nothing, if
+    /// something opaque hides it. What changed since the frame before is also remembered as having moved there.
+    /// </summary>
+    private void Mark(in Batcher.Quad quad, ReadOnlySpan<Vertex> shape, float leeway = 0, int mover = -1)
+    {
+        if (quad.Hidden)
+            return;
+        if (quad.Pieces == 0 && (quad.Bounds.Area < LeastCut || IsRectangle(shape)))
+            Mark(quad.Bounds.Grow(Vec2.One * leeway), mover);
+        else if (quad.Pieces == 0)
+        {
+            foreach (var band in Bands(shape, quad.Bounds, leeway))
+                Mark(band, mover);
+        }
+
+        foreach (var piece in _covers!.PiecesOf(quad))
+            Mark(piece.Grow(Vec2.One * leeway), mover);
+    }
+
+    /// <summary>Marks a part of the canvas as drawn over the layer, and as where the given quad, if any, moved.</summary>
+    private void Mark(in Rect bounds, int mover = -1)
+    {
+        var (left, right, bottom, top) = Spanned(bounds);
+        if (bounds.IsEmpty || right < left)
+            return;
+        var (x0, x1) = (Local(bounds.Min.X, bounds.Max.X, left).Low, Local(bounds.Min.X, bounds.Max.X, right).High);
+        var (low, high) = (Local(bounds.Min.Y, bounds.Max.Y, bottom).Low, Local(bounds.Min.Y, bounds.Max.Y, top).High);
+        for (var row = bottom; row <= top; row++)
+        {
+            var cells = _moving.AsSpan(row * Columns + left, right - left + 1);
+            var (y0, y1) = (row == bottom ? low : 0, row == top ? high : CellUnits);
+            if (cells.Length == 1)
+            {
+                cells[0] = Union(cells[0], Box(x0, y0, x1, y1));
+            }
+            else
+            {
+                (cells[0], cells[^1]) = (Union(cells[0], Box(x0, y0, CellUnits, y1)), Union(cells[^1], Box(0, y0, x1, y1)));
+                Union(cells[1..^1], Box(0, y0, CellUnits, y1));
+            }
+
+            if (mover >= 0)
+                Moved(row * Columns + left, right - left + 1, mover);
+        }
+    }
+
+    /// <summary>
+    /// Remembers that a quad moved in some cells. One drawn before it that moved there lately says as much of any quad
+    /// drawn after both, so it stays until it is old.
+    /// </summary>
+    private void Moved(int first, int count, int mover)
+    {
+        for (var cell = first; cell < first + count; cell++)
+        {
+            if (mover <= _movedFirst[cell] || !Lately(_movedAt[cell]))
+                (_movedAt[cell], _movedFirst[cell]) = (_frame, mover);
+        }
+    }
+
+    /// <summary>Whether anything drawn before the given quad moved beneath part of the canvas in the last few frames.</summary>
+    private bool MovedLately(in Rect bounds, int quad)
+    {
+        var (left, right, bottom, top) = Cells(bounds);
+        for (var row = bottom; row <= top; row++)
+        {
+            for (var cell = row * Columns + left; cell <= row * Columns + right; cell++)
+            {
+                if (_movedFirst[cell] < quad && Lately(_movedAt[cell]))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool Lately(long frame) => frame > 0 && _frame - frame < History;
+
+    /// <summary>
+    /// The bands, a row of cells each, that a turned quad clipped to its bounds lies across, each from the left of the quad
+    /// within it to its right, with room round it: the quad's own edges, where its bounds would take in far more.
+    /// </summary>
+    private ReadOnlySpan<Rect> Bands(ReadOnlySpan<Vertex> shape, in Rect bounds, float room)
+    {
+        var around = bounds.Grow(Vec2.One * room);
+        var (_, _, bottom, top) = Spanned(around);
+        var count = 0;
+        for (var row = bottom; row <= top; row++)
+        {
+            var (low, high) = (MathF.Max(around.Min.Y, row * CellSize), MathF.Min(around.Max.Y, (row + 1) * CellSize));
+            var (from, to) = Across(shape, low - room, high + room);
+            (from, to) = (MathF.Max(from - room, around.Min.X), MathF.Min(to + room, around.Max.X));
+            if (from < to && low < high)
+                _rows[count++] = new Rect((from, low), (to, high));
+        }
+
+        return _rows.AsSpan(0, count);
+    }
+
+    /// <summary>
+    /// How far a quad reaches, left and right, between two heights: at its corners between them, or where its edges cross them.
+    /// </summary>
+    private static (float From, float To) Across(ReadOnlySpan<Vertex> shape, float low, float high)
+    {
+        var (from, to) = (float.PositiveInfinity, float.NegativeInfinity);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var (a, b) = (shape[corner].Position, shape[(corner + 1) & 3].Position);
+            if (a.Y >= low && a.Y <= high)
+                (from, to) = (MathF.Min(from, a.X), MathF.Max(to, a.X));
+            foreach (var height in (ReadOnlySpan<float>)[low, high])
+            {
+                if ((a.Y - height) * (b.Y - height) < 0)
+                {
+                    var x = a.X + (height - a.Y) * (b.X - a.X) / (b.Y - a.Y);
+                    (from, to) = (MathF.Min(from, x), MathF.Max(to, x));
+                }
+            }
+        }
+
+        return (from, to);
+    }
+
+    /// <summary>Whether a quad's corners make an upright rectangle, which its bounds are exactly.</summary>
+    private static bool IsRectangle(ReadOnlySpan<Vertex> shape)
+    {
+        var (a, b, c, d) = (shape[0].Position, shape[1].Position, shape[2].Position, shape[3].Position);
+        return (a.X == d.X && a.Y == b.Y && b.X == c.X && c.Y == d.Y) || (a.Y == d.Y && a.X == b.X && b.Y == c.Y && c.X == d.X);
+    }
+
+    /// <summary>
+    /// A box within a cell, in eighths of a pixel from its lower left corner, as four bytes: its left and bottom edges, and 255
+    /// less its right and top ones. So the box round two is the lesser of each of their bytes, and <see cref="Nothing"/>,
+    /// the greatest, is no box at all.
+    /// </summary>
+    private static uint Box(int x0, int y0, int x1, int y1) =>
+        (uint)x0 | (uint)y0 << 8 | (uint)(255 - x1) << 16 | (uint)(255 - y1) << 24;
+
+    /// <summary>Whether the box of a cell overlaps a part of it, touching edges not counting.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Meets(uint box, int x0, int y0, int x1, int y1) => box != Nothing
+        && (int)(box & 0xFF) < x1 && x0 < 255 - (int)(box >> 16 & 0xFF)
+        && (int)(box >> 8 & 0xFF) < y1 && y0 < 255 - (int)(box >> 24);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Union(uint one, uint two) =>
+        Vector128.Min(Vector128.CreateScalar(one).AsByte(), Vector128.CreateScalar(two).AsByte()).AsUInt32().ToScalar();
+
+    private static void Union(Span<uint> cells, uint box)
+    {
+        var bytes = MemoryMarshal.AsBytes(cells);
+        var at = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var each = Vector.AsVectorByte(new Vector<uint>(box));
+            for (; at <= bytes.Length - Vector<byte>.Count; at += Vector<byte>.Count)
+                Vector.Min(new Vector<byte>(bytes[at..]), each).CopyTo(bytes[at..]);
+        }
+
+        foreach (ref var cell in cells[(at / sizeof(uint))..])
+            cell = Union(cell, box);
+    }
+
+    /// <summary>Where an edge's two ends lie in a cell, in eighths of a pixel from its start, rounded outwards.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (int Low, int High) Local(float from, float to, int cell) => (
+        Math.Clamp((int)MathF.Floor((from - cell * CellSize) * Units), 0, CellUnits),
+        Math.Clamp((int)MathF.Ceiling((to - cell * CellSize) * Units), 0, CellUnits));
+
+    /// <summary>The cells that share some area with a part of the canvas, if any; only touching them does not count.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (int Left, int Right, int Bottom, int Top) Spanned(in Rect bounds) => (
+        Math.Max(0, (int)MathF.Floor(bounds.Min.X / CellSize)),
+        Math.Min(Columns - 1, (int)MathF.Ceiling(bounds.Max.X / CellSize) - 1),
+        Math.Max(0, (int)MathF.Floor(bounds.Min.Y / CellSize)),
+        Math.Min(Rows - 1, (int)MathF.Ceiling(bounds.Max.Y / CellSize) - 1));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int Left, int Right, int Bottom, int Top) Cells(in Rect bounds) =>
@@ -462,9 +736,13 @@ internal sealed class StillLayer
             MemoryMarshal.AsBytes(MemoryMarshal.CreateReadOnlySpan(in corners, 1));
     }
 
-    /// <summary>Whether the layer holds a quad; if cut, where its pieces begin and how many of them it keeps.</summary>
-    private readonly record struct Hold(bool Held, int At, int Drawn, int Kept);
+    /// <summary>
+    /// Whether the layer holds a quad; if cut, where its pieces begin, those round what moves and then those kept, and where
+    /// what is drawn of the first in this frame begins, and how much there is of it.
+    /// </summary>
+    private readonly record struct Hold(bool Held, int At, int Round, int Kept, int DrawnAt, int Drawn);
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Corners(Rect Clip, Vertex A, Vertex B, Vertex C, Vertex D);
 }
+

@@ -117,6 +117,88 @@ public sealed class StillLayerTests
         Assert.True(made < Steps / 6, $"the layer was made {made} times in {Steps} frames");
     }
 
+    /// <summary>
+    /// A pane drawn every frame, as it lies over a walking cat, and a card drawn after it, in the same square of the layer's
+    /// grid as the pane's edge: the card is kept while it lies clear of the pane, by its edges if it is turned, and drawn
+    /// over the picture when it overlaps the pane by a pixel, or comes within one.
+    /// </summary>
+    [Theory]
+    [InlineData("beside the pane", true)]
+    [InlineData("over the pane by a pixel", false)]
+    [InlineData("half a pixel from the pane", false)]
+    [InlineData("turned, its bounds over the pane's corner but its edges clear", true)]
+    [InlineData("turned, its edge over the pane's corner", false)]
+    public void AQuadBesideWhatIsDrawnEveryFrameIsKept(string card, bool kept)
+    {
+        var (list, whole, picture) = (new DrawList(), new DrawList { KeepsStill = false }, new KeptPicture());
+        var pane = new Rect((190, 200), (250, 260));
+        var diamond = card switch
+        {
+            "turned, its bounds over the pane's corner but its edges clear" => Diamond((285, 295), 40),
+            "turned, its edge over the pane's corner" => Diamond((265, 275), 40),
+            _ => null,
+        };
+        var cardAt = card switch
+        {
+            "beside the pane" => 253f,
+            "over the pane by a pixel" => 249f,
+            _ => 250.5f,
+        };
+
+        var held = false;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            // The cat stays far enough from the card that the room the layer leaves round what moves does not reach it.
+            List<Quad> scene =
+            [
+                new(0, Screen, Uv, new Color(0.3f, 0.5f, 0.9f)),
+                new(1, new Rect((192 + frame % 3, 210), (212 + frame % 3, 230)), Uv, Color.White),
+                new(2, pane, Uv, new Color(0.9f, 0.8f, 0.7f), Alpha: 0.7f),
+            ];
+            if (diamond is null)
+                scene.Add(new Quad(3, new Rect((cardAt, 200), (300, 260)), Uv, new Color(0.5f, 0.4f, 0.3f), Alpha: 0.8f));
+            Draw(list, scene, diamond);
+            Draw(whole, scene, diamond);
+            Assert.Equal(Paint(Quads(whole, 0, whole.Batches.Length)), Paint(picture.Over(list)), Same);
+            held = Quads(list, 0, list.StillBatches).Any(quad => quad.Texture == Textures[3]);
+        }
+
+        Assert.Equal(kept, held);
+    }
+
+    private static Vertex[] Diamond(Vec2 center, float reach) =>
+        SignAt(center - (0, reach), new Vec2(reach, reach), new Vec2(-reach, reach));
+
+    /// <summary>
+    /// Glass kept in pieces round a walking cat, with an opaque panel sliding over both: what the panel leaves of the pieces
+    /// round the cat changes as it goes, while the glass stays as it was, and each frame must look as one drawn whole.
+    /// </summary>
+    [Fact]
+    public void AQuadKeptInPiecesUnderAPanelThatSlidesOverItLooksAsDrawnWhole()
+    {
+        const int Steps = 60;
+        var (list, whole, picture) = (new DrawList(), new DrawList { KeepsStill = false }, new KeptPicture());
+        var cut = 0;
+        for (var frame = 0; frame < Steps; frame++)
+        {
+            List<Quad> scene =
+            [
+                new(0, Screen, Uv, new Color(0.3f, 0.5f, 0.9f)),
+                new(1, new Rect((200 + frame * 2, 600), (300 + frame * 2, 700)), Uv, Color.White),
+                new(2, new Rect((100, 300), (900, 1500)), new Rect((0.1f, 0.9f), (0.8f, 0.2f)), new Color(0.9f, 0.95f, 1),
+                    Alpha: 0.6f),
+                new(3, new Rect((100 + frame * 5, 560), (420 + frame * 5, 820)), Uv, Color.White, Opaque: true),
+            ];
+            Draw(list, scene);
+            Draw(whole, scene);
+            Assert.Equal(Paint(Quads(whole, 0, whole.Batches.Length)), Paint(picture.Over(list)), Same);
+            cut += Quads(list, 0, list.StillBatches).Any(quad => quad.Texture == Textures[2])
+                && Quads(list, list.StillBatches, list.Batches.Length).Any(quad => quad.Texture == Textures[2]) ? 1 : 0;
+        }
+
+        Assert.True(cut > Steps / 3, $"the glass was kept in pieces in only {cut} frames");
+    }
+
     /// <summary>A sign turned a little, over the glass and the cat's way.</summary>
     private static readonly Vertex[] Sign = SignAt(new Vec2(330, 580), new Vec2(140, 20), new Vec2(-20, 140));
 
