@@ -176,12 +176,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             {
                 var page = _filling.Value.Page;
                 var smaller = IsSmallerCopy(page, _filling.Value.Filling.Texture.FinestLevel);
-                var drawn = smaller ? _textures[page].LastDrawn : 0;
+                var (drawn, wanted) = smaller ? (_textures[page].LastDrawn, _textures[page].LastUsed) : (0, 0);
                 var made = Finish(page);
 
-                // A smaller copy is now the largest that the page was last drawn from.
+                // A smaller copy is now the largest that the page was last drawn from; a forecast that still wants the
+                // page wants it at no finer level, or the copy would have been given up, so it keeps its hold too.
                 if (smaller)
-                    (made.LastUsed, made.LastDrawn) = (drawn, drawn);
+                    (made.LastUsed, made.LastDrawn) = (Math.Max(drawn, wanted), drawn);
                 else
                     made.LastUsed = _frame + ExpectedFrames;
             }

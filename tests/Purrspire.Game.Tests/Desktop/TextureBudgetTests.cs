@@ -36,6 +36,42 @@ public sealed class TextureBudgetTests
     }
 
     /// <summary>
+    /// A forecast that wants the cats' page at the size the screen draws it, asked once while its smaller copy is being
+    /// planned for the budget: the page stays on the card for as long as one filled for the forecast would, though the
+    /// screen then draws other pages for a while and the textures stay past their budget.
+    /// </summary>
+    [LinuxFact]
+    public void APageForeseenAtTheSizeOfItsSmallerCopyStaysForTheForecast()
+    {
+        using var display = new OffscreenDisplay(1);
+        using var game = TestGame.Start(Saves.AfterTutorial, new RunOptions { Screen = display });
+        var renderer = display.Renderer;
+        display.Show(List([Cat, .. Large], small: null));
+        renderer.Expect(List([.. Foreseen, .. More], small: null));
+        var frame = 0;
+        for (; frame < Frames && renderer.TextureBytes <= AtlasPage.BudgetBytes; frame++)
+            display.Show(List([Cat, .. Large], small: Cat));
+
+        // Past the budget, the cats' page drawn small is planned smaller; then the room asks for it at that size.
+        display.Show(List([Cat, .. Large], small: Cat));
+        display.Show(List([Cat, .. Large], small: Cat));
+        renderer.Expect(List([Cat], small: Cat));
+        for (; frame < Frames && renderer.PagesExpected > 0; frame++)
+            display.Show(List([Cat, .. Large], small: Cat));
+        Assert.Equal(0, renderer.PagesExpected);
+        Assert.True(renderer.TextureBytes > AtlasPage.BudgetBytes, "The pages fit the budget: the test sees nothing.");
+
+        var loaded = renderer.PagesLoadedOnDemand;
+        for (var other = 0; other < 5; other++)
+            display.Show(List(Large, small: null));
+        display.Show(List([Cat, .. Large], small: Cat));
+        Assert.Equal(loaded, renderer.PagesLoadedOnDemand);
+    }
+
+    /// <summary>Pages foreseen besides, so that the textures stay past their budget once the cats' page is made smaller.</summary>
+    private static readonly string[] More = ["deco_water_3", "deco_sauna_3"];
+
+    /// <summary>
     /// Draws every page large, then the cats' small while the forecast fills; once the textures are past the budget, small
     /// still or large again. Gives whether the foreseen pages at full size pass the budget beside those drawn first, and at
     /// the end the pages loaded when drawn after the first frame, the pages still to be made and the bytes of textures.
