@@ -55,6 +55,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// <summary>Expected pages that are not yet wholly on the card, and smaller copies planned for the budget.</summary>
     public int PagesExpected => _expected.Count + (_filling is null ? 0 : 1);
 
+    public bool Holds(Texture texture) => _textures.ContainsKey(texture);
+
     /// <summary>The texture, holding at least the given level of detail.</summary>
     public GpuTexture Get(Texture texture, int level = 0)
     {
