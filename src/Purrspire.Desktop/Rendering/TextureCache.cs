@@ -9,8 +9,11 @@ namespace Purrspire.Desktop;
 /// </summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
-    /// <summary>What a frame may spend on expected pages, besides making the texture of one: a band takes about a millisecond.</summary>
-    private static readonly TimeSpan ExpectedPerFrame = TimeSpan.FromMilliseconds(3);
+    /// <summary>
+    /// What a frame may spend on expected pages, besides making the texture of one: a band takes about a millisecond at full
+    /// size, less at half. A click holds the button down for about six frames, which is what a room gets before it shows.
+    /// </summary>
+    private static readonly TimeSpan ExpectedPerFrame = TimeSpan.FromMilliseconds(6);
 
     /// <summary>
     /// How long an expected page counts as seen once it is ready, so that the view which wants it can come on first. After
