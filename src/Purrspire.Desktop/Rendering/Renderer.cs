@@ -53,6 +53,9 @@ public sealed unsafe class Renderer : IArtForecast, IDisposable
     /// <summary>Expected pages that are not yet wholly on the card, and smaller copies planned for the budget.</summary>
     public int PagesExpected => _textures.PagesExpected;
 
+    /// <summary>Whether a texture is on the card, at whatever level.</summary>
+    public bool Holds(Texture texture) => _textures.Holds(texture);
+
     /// <summary>The part of the window that shows the canvas.</summary>
     public Letterbox View => Letterbox.Fit(OutputSize.Width, OutputSize.Height);
 

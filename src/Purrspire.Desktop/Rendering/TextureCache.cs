@@ -9,8 +9,11 @@ namespace Purrspire.Desktop;
 /// </summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
-    /// <summary>What a frame may spend on expected pages, besides making the texture of one: a band takes about a millisecond.</summary>
-    private static readonly TimeSpan ExpectedPerFrame = TimeSpan.FromMilliseconds(3);
+    /// <summary>
+    /// What a frame may spend on expected pages, besides making the texture of one: a band takes about a millisecond at full
+    /// size, less at half. A click holds the button down for about six frames, which is what a room gets before it shows.
+    /// </summary>
+    private static readonly TimeSpan ExpectedPerFrame = TimeSpan.FromMilliseconds(6);
 
     /// <summary>
     /// How long an expected page counts as seen once it is ready, so that the view which wants it can come on first. After
@@ -54,6 +57,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     /// <summary>Expected pages that are not yet wholly on the card, and smaller copies planned for the budget.</summary>
     public int PagesExpected => _expected.Count + (_filling is null ? 0 : 1);
+
+    public bool Holds(Texture texture) => _textures.ContainsKey(texture);
 
     /// <summary>The texture, holding at least the given level of detail.</summary>
     public GpuTexture Get(Texture texture, int level = 0)

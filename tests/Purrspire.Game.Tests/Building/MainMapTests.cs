@@ -146,8 +146,11 @@ public sealed class MainMapTests
         game.Input.Release(door);
         game.Step(2);
         Assert.True(ShowCameraMgr.Inst.IsShowingRoom(1));
-        game.Tap("BtnBackToMainMap").Tap("SportRoomDoor2");
-        Assert.Single(forecast.Pages);
+        // The way back foresees the map, and the locked door then nothing.
+        game.Tap("BtnBackToMainMap");
+        Assert.Equal(2, forecast.Pages.Count);
+        game.Tap("SportRoomDoor2");
+        Assert.Equal(2, forecast.Pages.Count);
     }
 
     private sealed class Forecast : IArtForecast

@@ -8,6 +8,9 @@ public sealed class RoomForecastTests
 {
     private const int PressFrames = 30;
 
+    /// <summary>A player's quick tap holds the finger down about a tenth of a second.</summary>
+    private const int TapFrames = 6;
+
     /// <summary>Long enough for the room's pages and a smaller copy of a large page to be made, on a busy machine too.</summary>
     private const int HeldFrames = 240;
 
@@ -60,6 +63,44 @@ public sealed class RoomForecastTests
         Show(game, display, 10);
         Assert.True(ShowCameraMgr.Inst.IsShowingRoom(1));
         Assert.Equal(before, renderer.PagesLoadedOnDemand);
+    }
+
+    /// <summary>
+    /// A machine bought from its window over the map at full size, tapped as a player does: the map's pages hidden under the
+    /// window go for the budget as the room's come on. The way back to the map foresees them while the finger is down, so
+    /// the map comes on again with no page loaded when drawn.
+    /// </summary>
+    [LinuxFact]
+    public void TheWayBackToTheMapAfterAPurchaseFromItsWindowLoadsNoPageWhenDrawn()
+    {
+        using var display = new OffscreenDisplay(1);
+        var renderer = display.Renderer;
+        using var game = TestGame.Start(Saves.AfterTutorial.WithWholeGym().WithGold(1_000_000_000_000_000),
+            new RunOptions { Screen = display, BeforeStart = () => Stage.Current.Provide<IArtForecast>(renderer) });
+        Show(game, display, 10);
+        var camera = CmvCamMgr.Inst.pActiveCmvCam!;
+        camera.SetOrthographicSize(camera.fMaxSize);
+        var map = Show(game, display, 30);
+        UIMapFormsMgr.Inst.ShowMapUIForm(UIMapFormsType.RoomDeviceInfo, SaveText.Of(RoomSaves.DeviceId(1, 1, 2)));
+        Show(game, display, 60);
+        Tap(game, display, "RoomDeviceInfoForm/BtnBuy", TapFrames);
+        Show(game, display, 60);
+        Assert.True(ShowCameraMgr.Inst.IsShowingRoom(1));
+        Assert.True(map.Any(page => !renderer.Holds(page)), "No page of the map went for the budget: the test sees nothing.");
+
+        var before = renderer.PagesLoadedOnDemand;
+        Tap(game, display, "BtnBackToMainMap", HeldFrames);
+        Show(game, display, 10);
+        Assert.True(ShowCameraMgr.Inst.IsShowingMainMap);
+        Assert.Equal(before, renderer.PagesLoadedOnDemand);
+    }
+
+    private static void Tap(TestGame game, OffscreenDisplay display, string button, int frames)
+    {
+        var point = game.PointOn(button);
+        game.Input.Press(point);
+        Show(game, display, frames);
+        game.Input.Release(point);
     }
 
     /// <summary>Pages still expected at the release, pages loaded when drawn on entry, and the bytes of textures after it.</summary>

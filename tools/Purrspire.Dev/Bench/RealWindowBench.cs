@@ -11,6 +11,12 @@ internal static class RealWindowBench
     /// <summary>Longer than a window takes to open, so that a click that did get through is not repeated.</summary>
     private static readonly TimeSpan ClickInterval = TimeSpan.FromMilliseconds(400);
 
+    /// <summary>
+    /// How long a player holds the button down in a click, about a tenth of a second: a door, or a button that leads to
+    /// another view, gives the art of that view those frames to go onto the card, as it does in play.
+    /// </summary>
+    private static readonly TimeSpan ClickHeld = TimeSpan.FromMilliseconds(100);
+
     private static readonly string FreeRaceKey = SaveDataDefine.DS_MiniGameDailyFreeState + SaveText.Of(MiniGameDataMgr.RunId);
 
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
@@ -69,7 +75,7 @@ internal static class RealWindowBench
         foreach (var (point, seconds) in tour.Steps)
         {
             if (point is { } target)
-                desktop.Click(target);
+                desktop.Click(target, ClickHeld);
             else
                 desktop.PressEscape();
             Thread.Sleep(TimeSpan.FromSeconds(seconds));

@@ -45,6 +45,10 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Click(Vec2 onCanvas) => Xdotool($"{MoveTo(onCanvas)} click 1");
 
+    /// <summary>Clicks with the button held down for a while, as a player's finger on the mouse does.</summary>
+    public void Click(Vec2 onCanvas, TimeSpan held) =>
+        Xdotool($"{MoveTo(onCanvas)} mousedown 1 sleep {held.TotalSeconds} mouseup 1");
+
     /// <summary>Turns the wheel towards the player, over the middle of the window.</summary>
     public void ZoomOut(int notches) => Xdotool($"{MoveTo(Canvas.Screen.Center)} click --repeat {notches} --delay 50 5");
 

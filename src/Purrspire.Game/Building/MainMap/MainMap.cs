@@ -62,6 +62,9 @@ public sealed partial class MainMap : Component
 
     public void HideMainMap() => m_pCmvCam.SwitchOff();
 
+    /// <summary>Lets the renderer get ready what the map would show, before it is shown again.</summary>
+    public void Foresee() => m_pCmvCam.Foresee();
+
     /// <summary>Shows the opening of a building that was bought in another view.</summary>
     public void ShowMainBuildUnlock(int mianBuildId)
     {
