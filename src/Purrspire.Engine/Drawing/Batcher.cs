@@ -28,6 +28,12 @@ internal sealed class Batcher(List<Vertex> vertices)
     /// <summary>Room for a busy frame from the start, so that the lists seldom have to grow during play.</summary>
     private const int FirstQuads = 4096;
 
+    /// <summary>
+    /// The most draw calls a frame should make. The frame that makes the still layer anew draws the layer's batches and then
+    /// the rest's, which cannot share one; past this many, the layer gives up its last quads in draw order until they fit.
+    /// </summary>
+    private const int MostBatches = 30;
+
     /// <summary>The latest batch drawn in each cell of the canvas, in full: a crowd may make more than 16 bits count.</summary>
     private readonly int[] _topBatch = new int[Columns * Rows];
     /// <summary>
@@ -70,6 +76,9 @@ internal sealed class Batcher(List<Vertex> vertices)
     private readonly List<int> _stillBatchOf = new(FirstQuads);
     private long _stillVersion = -1;
 
+    /// <summary>For each batch of the still layer as it was made, the quad of the frame that began it.</summary>
+    private readonly List<int> _stillMakers = [];
+
     /// <summary>The first batch that may take more quads: those before it hold the still layer.</summary>
     private int _open;
 
@@ -90,9 +99,15 @@ internal sealed class Batcher(List<Vertex> vertices)
 
     public void Clear()
     {
-        Array.Clear(_topBatch);
         _quadCount = 0;
         _covers.Clear();
+        Unplace();
+    }
+
+    /// <summary>Forgets where the quads were placed, so that the frame can be placed again.</summary>
+    private void Unplace()
+    {
+        Array.Clear(_topBatch);
         _placed.Clear();
         foreach (var batches in CollectionsMarshal.AsSpan(_batchesOf)[.._textures.Count])
             batches.Clear();
@@ -122,6 +137,66 @@ internal sealed class Batcher(List<Vertex> vertices)
     {
         _covers.LeaveOut(Quads);
         _still.Finish(Quads, CollectionsMarshal.AsSpan(vertices), _covers);
+        var (made, corners) = (_still.Quads > 0 && _still.Version != _stillVersion, vertices.Count);
+        Place();
+        if (made && _batches.Count > MostBatches)
+            KeepToBudget(corners);
+
+        var total = 0;
+        foreach (ref var batch in Batches)
+            (batch.FirstIndex, batch.IndexCount, total) = (total, 0, total + batch.IndexCount);
+
+        CollectionsMarshal.SetCount(_indices, total);
+        var batches = Batches;
+        var indices = Indices;
+        foreach (var (quad, index) in CollectionsMarshal.AsSpan(_shown))
+        {
+            ref var batch = ref batches[index];
+            var (at, corner) = (batch.FirstIndex + batch.IndexCount, quad * 4);
+            (indices[at], indices[at + 1], indices[at + 2]) = (corner, corner + 1, corner + 2);
+            (indices[at + 3], indices[at + 4], indices[at + 5]) = (corner, corner + 2, corner + 3);
+            batch.IndexCount += 6;
+        }
+    }
+
+    /// <summary>
+    /// Has the still layer, just made, give up its last quads until its batches and the rest's come to no more than
+    /// <see cref="MostBatches"/>: first as many of its batches as they pass it by, then one more each time, as what it gives
+    /// up may need batches of its own among the rest. The pieces of quads that the covers cut get their corners anew each
+    /// time, so the list keeps those of the frame's quads alone before each. Where only a layer of nothing would do, it stays
+    /// whole.
+    /// </summary>
+    private void KeepToBudget(int corners)
+    {
+        var released = false;
+        for (var keep = Keep(); keep > 0; keep = Keep())
+        {
+            _still.Release(_stillMakers[keep]);
+            PlaceAgain(corners);
+            if (_batches.Count <= MostBatches)
+                return;
+            released = true;
+        }
+
+        if (released)
+        {
+            _still.Release(int.MaxValue);
+            PlaceAgain(corners);
+        }
+
+        int Keep() => Math.Min(StillBatches - 1, MostBatches - (_batches.Count - StillBatches));
+    }
+
+    private void PlaceAgain(int corners)
+    {
+        CollectionsMarshal.SetCount(vertices, corners);
+        Unplace();
+        Place();
+    }
+
+    /// <summary>Places the frame's quads: those of the still layer first, then the rest over them.</summary>
+    private void Place()
+    {
         StillBatches = 0;
         if (_still.Quads > 0)
         {
@@ -149,22 +224,6 @@ internal sealed class Batcher(List<Vertex> vertices)
             // What is left of a clipped quad lies inside its clip.
             foreach (var piece in _covers.PiecesOf(each))
                 Place(_covers.AddCorners(quad, piece), each.Texture, each.Clip, piece, inside: true);
-        }
-
-        var total = 0;
-        foreach (ref var batch in Batches)
-            (batch.FirstIndex, batch.IndexCount, total) = (total, 0, total + batch.IndexCount);
-
-        CollectionsMarshal.SetCount(_indices, total);
-        var batches = Batches;
-        var indices = Indices;
-        foreach (var (quad, index) in CollectionsMarshal.AsSpan(_shown))
-        {
-            ref var batch = ref batches[index];
-            var (at, corner) = (batch.FirstIndex + batch.IndexCount, quad * 4);
-            (indices[at], indices[at + 1], indices[at + 2]) = (corner, corner + 1, corner + 2);
-            (indices[at + 3], indices[at + 4], indices[at + 5]) = (corner, corner + 2, corner + 3);
-            batch.IndexCount += 6;
         }
     }
 
@@ -195,6 +254,7 @@ internal sealed class Batcher(List<Vertex> vertices)
             return;
         }
 
+        _stillMakers.Clear();
         for (var quad = 0; quad < _quadCount; quad++)
         {
             if (!_still.Holds(quad))
@@ -205,6 +265,8 @@ internal sealed class Batcher(List<Vertex> vertices)
                 Place(quad, each.Texture, each.Clip, each.Bounds, each.Inside);
             foreach (var piece in kept)
                 Place(_covers.AddCorners(quad, piece), each.Texture, each.Clip, piece, inside: true);
+            while (_stillMakers.Count < _batches.Count)
+                _stillMakers.Add(quad);
         }
 
         _stillVersion = _still.Version;

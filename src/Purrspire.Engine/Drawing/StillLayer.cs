@@ -119,6 +119,12 @@ internal sealed class StillLayer
     private Vertex[] _lastCorners = new Vertex[FirstQuads * 4];
     private (Texture Texture, Rect Clip)[] _lastKeys = new (Texture, Rect)[FirstQuads];
     private int _lastCount;
+
+    /// <summary>
+    /// The first quad of the frame from which on the layer gives up what it holds, when the frame that made it would draw
+    /// too many batches; none while this is past the last. What it gave up leaves its record when the next frame comes.
+    /// </summary>
+    private int _released = int.MaxValue;
     private float _layerScreens;
     private Covers? _covers;
     private long _frame;
@@ -136,7 +142,28 @@ internal sealed class StillLayer
     public bool Cuts { get; set; } = true;
 
     /// <summary>Whether the layer holds the given quad of the frame, whole or in part.</summary>
-    public bool Holds(int quad) => _held[quad].Held;
+    public bool Holds(int quad) => quad < _released && _held[quad].Held;
+
+    /// <summary>
+    /// Gives up, in the frame that made the layer, all that it holds from the given quad on, which is then drawn over the
+    /// picture in order with the rest; past the last quad, takes back what was given up. Any quad drawn after one given up
+    /// is drawn over the picture too, so the frame looks the same. What had settled when the layer was made, given up or
+    /// not, still measures whether it has grown, so the quads given up, settled again, do not have it made anew.
+    /// </summary>
+    public void Release(int from)
+    {
+        (_released, Quads) = (from, HeldBefore(from));
+        Version++;
+    }
+
+    /// <summary>How many of the frame's quads before the given one the layer holds as it was made.</summary>
+    private int HeldBefore(int quad)
+    {
+        var held = 0;
+        foreach (var hold in CollectionsMarshal.AsSpan(_held)[..Math.Min(quad, _held.Count)])
+            held += hold.Held ? 1 : 0;
+        return held;
+    }
 
     /// <summary>The pieces of a quad that the layer holds; none if it holds the quad whole, or not at all.</summary>
     public ReadOnlySpan<Rect> Kept(int quad) => _held[quad] is { Kept: > 0 } hold
@@ -159,12 +186,37 @@ internal sealed class StillLayer
     {
         _covers = covers;
         _frame++;
+        ForgetReleased();
 
         // Whatever settles what the layer holds sets each of these.
         CollectionsMarshal.SetCount(_held, quads.Length);
         Begin();
         Settle(quads, corners);
         KeepLast(quads, corners);
+    }
+
+    /// <summary>Drops from the layer's record what the frame that made it gave up: its quads, in order, and their pieces.</summary>
+    private void ForgetReleased()
+    {
+        if (_released == int.MaxValue)
+            return;
+        var kept = HeldBefore(_released);
+        _released = int.MaxValue;
+        if (kept == _layer.Count)
+            return;
+
+        var pieces = _layerPieces.Count;
+        foreach (var (_, hold) in CollectionsMarshal.AsSpan(_layer)[kept..])
+        {
+            if (hold.At >= 0)
+            {
+                pieces = hold.At;
+                break;
+            }
+        }
+
+        _layer.RemoveRange(kept, _layer.Count - kept);
+        _layerPieces.RemoveRange(pieces, _layerPieces.Count - pieces);
     }
 
     private void KeepLast(ReadOnlySpan<Batcher.Quad> quads, ReadOnlySpan<Vertex> corners)

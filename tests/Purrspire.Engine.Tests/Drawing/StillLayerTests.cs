@@ -199,6 +199,44 @@ public sealed class StillLayerTests
         Assert.True(cut > Steps / 3, $"the glass was kept in pieces in only {cut} frames");
     }
 
+    /// <summary>
+    /// A stack of cards from two pages in turn, each over the one before, which stands still, and a row of cats from the
+    /// same pages that walk: drawn whole, the cats share the cards' batches; kept whole, the layer would take a batch for
+    /// each card and the cats, drawn over its picture, a batch each more, too many for a frame. The layer gives up its last
+    /// cards, which are drawn over the picture with the cats; each frame must look as one drawn whole, and the layer must
+    /// not be made anew over and over for what it gave up.
+    /// </summary>
+    [Fact]
+    public void ALayerOfTooManyBatchesGivesUpItsLastQuads()
+    {
+        const int Cards = 24, Cats = 12, MostBatches = 30;
+        var (list, whole, picture) = (new DrawList(), new DrawList { KeepsStill = false }, new KeptPicture());
+        var (shows, made, version, given) = (0, 0, list.StillVersion, 0);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var scene = Enumerable.Range(0, Cards).Select(card => new Quad(1 + card % 2,
+                new Rect((100 + card * 12, 100 + card * 12), (500 + card * 12, 500 + card * 12)), Uv,
+                new Color(0.3f + card / 40f, 0.6f, 0.9f - card / 40f), Alpha: 0.8f)).ToList();
+            scene.AddRange(Enumerable.Range(0, Cats).Select(cat => new Quad(1 + cat % 2,
+                new Rect((500 + frame * 3 + cat * 9, 900 + cat * 9), (600 + frame * 3 + cat * 9, 1000 + cat * 9)), Uv,
+                new Color(0.9f, 0.5f, 0.2f + cat / 20f), Alpha: 0.7f)));
+            Draw(list, scene);
+            Draw(whole, scene);
+            Assert.Equal(Paint(Quads(whole, 0, whole.Batches.Length)), Paint(picture.Over(list)), Same);
+            Assert.InRange(list.Batches.Length, 1, MostBatches);
+            if (list.StillBatches == 0)
+                continue;
+
+            (shows, made, version) = (shows + 1, made + (list.StillVersion != version ? 1 : 0), list.StillVersion);
+            given = Cards - Quads(list, 0, list.StillBatches).Count;
+            Assert.Equal(Cats + given, Quads(list, list.StillBatches, list.Batches.Length).Count);
+        }
+
+        Assert.True(shows > Frames / 2, $"the layer was kept in only {shows} frames");
+        Assert.InRange(given, 1, Cards - 1);
+        Assert.True(made <= 2, $"the layer was made {made} times in {Frames} frames");
+    }
+
     /// <summary>A sign turned a little, over the glass and the cat's way.</summary>
     private static readonly Vertex[] Sign = SignAt(new Vec2(330, 580), new Vec2(140, 20), new Vec2(-20, 140));
 

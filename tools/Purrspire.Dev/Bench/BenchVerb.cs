@@ -85,9 +85,10 @@ internal sealed class BenchVerb : IVerb
         BenchScene scene, BusyGym gym, BusyGym crowded)
     {
         var (times, crowdedTimes, drawCalls, bytes) = (new double[GameFrames], new double[GameFrames], 0, 0L);
+        var kept = -1L;
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
-            gym.StepAndDraw();
+            DrawCalls(gym.StepAndDraw(), ref kept);
             crowded.StepAndDraw();
         }
 
@@ -96,7 +97,7 @@ internal sealed class BenchVerb : IVerb
             for (var frame = turn; frame < turn + FramesPerTurn; frame++)
             {
                 var (before, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-                drawCalls = Math.Max(drawCalls, gym.StepAndDraw().Batches.Length);
+                drawCalls = Math.Max(drawCalls, DrawCalls(gym.StepAndDraw(), ref kept));
                 times[frame] = MsSince(start);
                 bytes += GC.GetAllocatedBytesForCurrentThread() - before;
                 StayIn(scene, gym);
@@ -113,6 +114,20 @@ internal sealed class BenchVerb : IVerb
 
         var ms = Median(times);
         return ((ms, drawCalls, bytes / GameFrames), Median(crowdedTimes) / ms);
+    }
+
+    /// <summary>
+    /// The draw calls that a renderer which keeps the still picture makes for a list, drawn after the one before: all its
+    /// batches when its still layer is new, or else one for the copy of the picture and those of the batches over it.
+    /// </summary>
+    private static int DrawCalls(DrawList list, ref long keptVersion)
+    {
+        var batches = list.Batches.Length;
+        if (list.StillBatches == 0)
+            return batches;
+        var made = list.StillVersion != keptVersion;
+        keptVersion = list.StillVersion;
+        return made ? batches : 1 + batches - list.StillBatches;
     }
 
     // Turn and turn about, so that whatever else the machine is doing weighs on both alike.
