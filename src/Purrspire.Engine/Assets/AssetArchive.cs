@@ -44,7 +44,10 @@ public sealed class AssetArchive
             Trim = new Rect(Pair(6), Pair(7)),
             BorderMin = Pair(8),
             BorderMax = Pair(9),
-            Opaque = line.Words.Length > 11 ? new Rect(Pair(10) * texel, Pair(11) * texel).Upright : default,
+            Opaque = line.Words.Length > 11 ? Texels(10) : default,
+            OpaqueMiddle = line.Words.Length > 15 ? (Texels(12), Texels(14)) : default,
         };
+
+        Rect Texels(int word) => new Rect(Pair(word) * texel, Pair(word + 1) * texel).Upright;
     }
 }

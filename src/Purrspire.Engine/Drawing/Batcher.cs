@@ -133,6 +133,15 @@ internal sealed class Batcher(List<Vertex> vertices)
         _quads[_quadCount++] = new Quad(texture, clip, bounds, inside);
     }
 
+    public int QuadCount => _quadCount;
+
+    /// <summary>A part of the canvas that the quads added since the given one paint fully opaque together.</summary>
+    public void AddCover(int since, in Rect cover)
+    {
+        if (since < _quadCount && !cover.IsEmpty)
+            _covers.AddAcross(since, _quadCount - 1, cover);
+    }
+
     public void Finish()
     {
         _covers.LeaveOut(Quads);

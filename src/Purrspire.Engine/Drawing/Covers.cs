@@ -53,6 +53,19 @@ internal sealed class Covers(List<Vertex> vertices)
         }
     }
 
+    /// <summary>
+    /// A cover that quads already added make up together, from the first given to the last, such as the middle column of a
+    /// frame across its three pieces, which overlaps what their own parts make.
+    /// </summary>
+    public void AddAcross(int first, int last, Rect cover)
+    {
+        // In order of their first quads, and before the covers of those quads, so that the next quad's may still join theirs.
+        var at = _covers.Count;
+        while (at > 0 && _covers[at - 1].First >= first)
+            at--;
+        _covers.Insert(at, (first, last, cover));
+    }
+
     /// <summary>The rectangle that two make up, if they share a whole edge.</summary>
     private static Rect? Joined(in Rect one, in Rect two)
     {
@@ -82,7 +95,7 @@ internal sealed class Covers(List<Vertex> vertices)
         {
             ref var each = ref quads[quad];
             Cut(quad, ref each);
-            if (next >= 0 && _covers[next].First == quad)
+            while (next >= 0 && _covers[next].First == quad)
             {
                 // One thinner than its margins surely hides no pixel; cut by it, a quad would keep pieces that overlap.
                 var cover = _covers[next].Cover;

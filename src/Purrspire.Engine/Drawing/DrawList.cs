@@ -139,6 +139,24 @@ public sealed class DrawList
             cover);
     }
 
+    /// <summary>How many quads the list holds so far.</summary>
+    internal int QuadCount => _batcher.QuadCount;
+
+    /// <summary>
+    /// A local rectangle that the quads added since the given count paint fully opaque together, where none of them does
+    /// alone, such as a frame's middle column across its three pieces. It hides what lies beneath as their own parts do.
+    /// </summary>
+    internal void AddCover(Rect local, int since)
+    {
+        if (local.IsEmpty || Alpha < 1 || Additive || Transform.AxisX.Y != 0 || Transform.AxisY.X != 0)
+            return;
+
+        // Worked out as the corners are, so that it meets the quads' own edges exactly.
+        var corner = Transform.Apply(local.Min);
+        var cover = new Rect(corner, corner + Transform.AxisX * local.Width + Transform.AxisY * local.Height).Upright;
+        _batcher.AddCover(since, cover.Intersect(Clip));
+    }
+
     /// <summary>Any quad, its corners round the edge, local and with straight alpha. Repeat one for a triangle.</summary>
     public void Add(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {

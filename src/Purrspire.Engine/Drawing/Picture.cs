@@ -24,6 +24,13 @@ public sealed record Picture(string Name, Texture Texture, Rect Uv, Vec2 Size)
     /// <summary>The texture coordinates, lowest first, of a part that stays fully opaque however it is filtered; maybe empty.</summary>
     public Rect Opaque { get; init; }
 
+    /// <summary>
+    /// Of a nine-slice, the texture coordinates of its middle column as far up and down as it stays fully opaque, and of its
+    /// middle row as far to either side: a rounded frame's <see cref="Opaque"/> part stops short of its straight edges, held
+    /// back by the corners, but stretched along the frame its middle reaches nearly to them. Either may be empty.
+    /// </summary>
+    public (Rect Column, Rect Row) OpaqueMiddle { get; init; }
+
     public bool IsSliced => BorderMin != Vec2.Zero || BorderMax != Vec2.Zero;
 
     /// <summary>The picture at its natural size around its pivot.</summary>
@@ -40,7 +47,7 @@ public sealed record Picture(string Name, Texture Texture, Rect Uv, Vec2 Size)
         var texels = new Vec2(Texture.Width, Texture.Height);
         var (corner, size) = (Vec2.Min(Uv.Min, Uv.Max) * texels, Uv.Size * texels);
         var copy = new GreyTexture(Texture, Whole(corner.X), Whole(corner.Y), Whole(size.X), Whole(size.Y));
-        return this with { Texture = copy, Uv = Solid.Uv, Opaque = default };
+        return this with { Texture = copy, Uv = Solid.Uv, Opaque = default, OpaqueMiddle = default };
 
         static int Whole(float value) => (int)MathF.Round(MathF.Abs(value));
     }

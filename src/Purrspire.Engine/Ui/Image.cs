@@ -65,6 +65,7 @@ public sealed class Image(Picture? picture = null) : Graphic
             [Vec2.Zero, FractionOf(whole, picture.BorderMin), FractionOf(whole, picture.Size - picture.BorderMax), Vec2.One];
         // Without borders, only the middle cell holds any of the picture: the others are empty in it.
         var (first, last) = picture.IsSliced || !(picture.Size.X > 0 && picture.Size.Y > 0) ? (0, 8) : (4, 4);
+        var since = list.QuadCount;
         for (var cell = first; cell <= last; cell++)
         {
             var (place, source) = (Cell(cuts, cell), Cell(sourceCuts, cell));
@@ -79,8 +80,50 @@ public sealed class Image(Picture? picture = null) : Graphic
             list.Add(picture, quad, uv, TintAt(rect, quad.Min), TintAt(rect, quad.Max));
         }
 
+        if (picture.IsSliced && Color.A >= 1 && BottomColor is not { A: < 1 })
+            CoverMiddle(list, picture, cuts, sourceCuts, shown, since);
+
         static Rect Cell(ReadOnlySpan<Vec2> cuts, int cell) =>
             new((cuts[cell % 3].X, cuts[cell / 3].Y), (cuts[cell % 3 + 1].X, cuts[cell / 3 + 1].Y));
+    }
+
+    /// <summary>
+    /// The middle column of a frame, stretched across, hides what lies under it as far up and down as it runs opaque, past
+    /// where the corners stop the opaque part of the whole; and the middle row likewise to either side.
+    /// </summary>
+    private static void CoverMiddle(
+        DrawList list, Picture picture, ReadOnlySpan<Vec2> cuts, ReadOnlySpan<Vec2> sourceCuts, Rect shown, int since)
+    {
+        var (column, row) = picture.OpaqueMiddle;
+        ReadOnlySpan<float> across = [cuts[0].X, cuts[1].X, cuts[2].X, cuts[3].X];
+        ReadOnlySpan<float> up = [cuts[0].Y, cuts[1].Y, cuts[2].Y, cuts[3].Y];
+        ReadOnlySpan<float> sourceAcross = [sourceCuts[0].X, sourceCuts[1].X, sourceCuts[2].X, sourceCuts[3].X];
+        ReadOnlySpan<float> sourceUp = [sourceCuts[0].Y, sourceCuts[1].Y, sourceCuts[2].Y, sourceCuts[3].Y];
+        if (!column.IsEmpty)
+        {
+            var (low, high) = (FractionOf(picture.Uv, column.Min).Y, FractionOf(picture.Uv, column.Max).Y);
+            var (bottom, top) = (Placed(MathF.Min(low, high), sourceUp, up), Placed(MathF.Max(low, high), sourceUp, up));
+            list.AddCover(new Rect((cuts[1].X, bottom), (cuts[2].X, top)).Intersect(shown), since);
+        }
+
+        if (!row.IsEmpty)
+        {
+            var (low, high) = (FractionOf(picture.Uv, row.Min).X, FractionOf(picture.Uv, row.Max).X);
+            var (left, right) = (Placed(MathF.Min(low, high), sourceAcross, across), Placed(MathF.Max(low, high), sourceAcross, across));
+            list.AddCover(new Rect((left, cuts[1].Y), (right, cuts[2].Y)).Intersect(shown), since);
+        }
+
+        // Where a fraction of the picture is drawn along one side, through the three slices that it is drawn in.
+        static float Placed(float fraction, ReadOnlySpan<float> from, ReadOnlySpan<float> to)
+        {
+            fraction = Math.Clamp(fraction, 0, 1);
+            for (var slice = 0; slice < 3; slice++)
+            {
+                if (fraction <= from[slice + 1] && from[slice + 1] > from[slice])
+                    return float.Lerp(to[slice], to[slice + 1], (fraction - from[slice]) / (from[slice + 1] - from[slice]));
+            }
+            return to[3];
+        }
     }
 
     private void DrawPie(DrawList list, Picture picture, Rect rect)

@@ -45,6 +45,9 @@ public sealed class BakeryTests : IDisposable
     public void ArchivesShareThePagesOfWhatTheyHaveLittleOfAndKnowWhereTheirArtIsOpaque()
     {
         Write("art/rooms/wall.svg", """<svg id="wall" width="40" height="40"><rect width="40" height="40" fill="#0000FF"/></svg>""");
+        Write("art/rooms/tray.svg", """
+            <svg id="tray" width="100" height="80" data-slice="40 30 40 30"><rect width="100" height="80" rx="30" fill="#0000FF"/></svg>
+            """);
         var content = NewBakery().Bake();
 
         var (dot, wall) = (content.FindPicture("dot")!, content.FindPicture("wall")!);
@@ -56,6 +59,17 @@ public sealed class BakeryTests : IDisposable
         Assert.Equal(0, Vec2.Distance((24, 24), wall.Opaque.Size * texels), 0.01);
         Assert.Equal(0, Vec2.Distance(Vec2.Min(wall.Uv.Min, wall.Uv.Max) * texels + (8, 8), wall.Opaque.Min * texels), 0.01);
         Assert.True(content.FindPicture("floor")!.Opaque.IsEmpty);
+
+        // Round corners hold the opaque rectangle of the whole well inside, but not the middles of the straight edges: the
+        // middle column runs opaque from top to bottom, and the middle row nearly from side to side, less the same margin.
+        var tray = content.FindPicture("tray")!;
+        var (column, row) = tray.OpaqueMiddle;
+        Assert.Equal(0, Vec2.Distance((20, 64), column.Size * texels), 0.01);
+        Assert.Equal(0, Vec2.Distance(Vec2.Min(tray.Uv.Min, tray.Uv.Max) * texels + (40, 8), column.Min * texels), 0.01);
+        Assert.InRange(row.Size.X * texels.X, 78, 84);
+        Assert.Equal(20, row.Size.Y * texels.Y, 0.01);
+        Assert.True(tray.Opaque.Size.X < row.Size.X && tray.Opaque.Size.Y < column.Size.Y);
+        Assert.Equal(default, content.FindPicture("panel")!.OpaqueMiddle);
     }
 
     [Fact]

@@ -18,7 +18,24 @@ public sealed class CoversTests : StageTest
         Opaque = OpaqueUv,
     };
 
+    private static readonly Texture RoundedPage = new("rounded", 100, 100);
+
+    /// <summary>
+    /// A frame with round corners: its opaque rectangle, held back by the corners, is the plain frame's, but its middle
+    /// column runs opaque from 1 texel below the top to 3 above the bottom, and its middle row from 2 texels in at either side.
+    /// </summary>
+    private static readonly Picture RoundedFrame = Frame with
+    {
+        Name = "rounded",
+        Texture = RoundedPage,
+        OpaqueMiddle = (new Rect((0.3f, 0.01f), (0.7f, 0.97f)), new Rect((0.02f, 0.3f), (0.98f, 0.7f))),
+    };
+
     private static Node Window(Vec2 size) => new Node("window").Sized(size).With(new Image(Frame));
+
+    private static Node RoundedWindow(Vec2 size) => new Node("window").Sized(size).With(new Image(RoundedFrame));
+
+    private static Node Framed(bool rounded, Vec2 size) => rounded ? RoundedWindow(size) : Window(size);
 
     private static Node Cat(float side) =>
         new Node("cat").Sized(side, side).With(new Image(new Picture("cat", CatPage, Frame.Uv, (side, side))));
@@ -32,7 +49,9 @@ public sealed class CoversTests : StageTest
 
     /// <summary>
     /// The window spans 240 to 840 across and 560 to 1360 up. Its art is opaque from 10 texels in at the sides, 20 at the bottom
-    /// and 5 at the top, and a cover keeps 4 pixels inside that: so from 254 to 826 and from 584 to 1351.
+    /// and 5 at the top, and a cover keeps 4 pixels inside that: so from 254 to 826 and from 584 to 1351. The same window
+    /// with round corners is drawn where the draw calls name it: the middles of its borders, opaque nearly to its edges, hide
+    /// from 567 to 1355 up between 274 and 806 across, and from 246 to 834 across between 594 and 1326 up.
     /// </summary>
     [Theory]
     [InlineData("across the seam of the left border and the middle", 274, 900, "frame")]
@@ -41,18 +60,46 @@ public sealed class CoversTests : StageTest
     [InlineData("under the left border's outline", 250, 900, "cat frame")]
     [InlineData("under the bottom border's outline", 500, 580, "cat frame")]
     [InlineData("partly beside the window", 235, 900, "cat frame")]
+    [InlineData("under the bottom border's middle", 500, 580, "rounded")]
+    [InlineData("under the left border's middle", 255, 900, "rounded")]
+    [InlineData("across the middle column's side, under the bottom left corner", 268, 580, "cat rounded")]
+    [InlineData("below where the middle column runs opaque", 500, 566, "cat rounded")]
+    [InlineData("beside where the middle row runs opaque", 249, 900, "cat rounded")]
     public void AFramedWindowHidesWhatLiesUnderItsOpaqueBordersAndMiddleTogether(string where, float x, float y, string drawCalls)
     {
-        Place(Canvas.Create("Ui", Cat(16).At(x - 540, y - 960), Window((600, 800))));
+        Place(Canvas.Create("Ui", Cat(16).At(x - 540, y - 960), Framed(drawCalls.EndsWith("rounded"), (600, 800))));
         Assert.True(drawCalls == DrawCalls(), where);
     }
 
+    /// <summary>Small cats every few pixels along the rounded window's bottom border and up its left side, corner and all.</summary>
     [Fact]
-    public void AWindowThatIsFadedTintedOrTurnedHidesNothing()
+    public void WhatARoundedWindowsBordersHideLooksAsAllOfItDrawnInOrder()
     {
-        var window = Window((600, 800));
-        Place(Canvas.Create("Ui", Cat(16).At(274 - 540, 0), window));
-        Assert.Equal("frame", DrawCalls());
+        var cats = new List<Node>();
+        for (var x = 232; x < 850; x += 5)
+        {
+            for (var y = 552; y < 1370; y += 5)
+            {
+                if (y < 610 || x < 290)
+                    cats.Add(Cat(8).At(x - 540, y - 960));
+            }
+        }
+
+        var (covered, whole) = DrawnWithAndWithoutCovers([.. cats, RoundedWindow((600, 800))]);
+
+        Assert.True(Painted(covered) < Painted(whole) - 10_000, "the borders' middles hid next to nothing");
+        Assert.Equal(Paint(whole), Paint(covered), Same);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowThatIsFadedTintedOrTurnedHidesNothing(bool rounded)
+    {
+        // Hidden by the opaque part of the whole, or only by the middle of the rounded window's bottom border.
+        var (window, name) = (Framed(rounded, (600, 800)), rounded ? "rounded" : "frame");
+        Place(Canvas.Create("Ui", Cat(16).At(rounded ? 500 - 540 : 274 - 540, rounded ? 580 - 960 : 0), window));
+        Assert.Equal(name, DrawCalls());
 
         foreach (var (change, undo) in new (Action, Action)[]
         {
@@ -63,7 +110,7 @@ public sealed class CoversTests : StageTest
         })
         {
             change();
-            Assert.Equal("cat frame", DrawCalls());
+            Assert.Equal($"cat {name}", DrawCalls());
             undo();
         }
     }
@@ -132,7 +179,7 @@ public sealed class CoversTests : StageTest
         {
             var at = new Vec2(random.Next(-500, 500), random.Next(-900, 900));
             var node = random.Next(4) == 0
-                ? Window((random.Next(120, 900), random.Next(120, 1200)))
+                ? Framed(each % 2 == 1, (random.Next(120, 900), random.Next(120, 1200)))
                 : Cat(random.Next(10, 300));
             node.At(at.X, at.Y);
             if (random.Next(5) == 0)
@@ -156,7 +203,7 @@ public sealed class CoversTests : StageTest
         Stage.Draw(covered);
         var whole = new DrawList { KeepsStill = false };
         foreach (var image in nodes.Select(node => node.Get<Image>()))
-            image.Picture = image.Picture! with { Opaque = default };
+            image.Picture = image.Picture! with { Opaque = default, OpaqueMiddle = default };
         Stage.Draw(whole);
         return (covered, whole);
     }
@@ -171,7 +218,7 @@ public sealed class CoversTests : StageTest
 
     /// <summary>
     /// The colours at a grid of points, each quad blended over those before it. Each page shows its texture coordinates, and
-    /// the frame's page is opaque only where its art says so.
+    /// the frames' pages are opaque only where their art says so.
     /// </summary>
     private static Color[] Paint(DrawList list)
     {
@@ -196,8 +243,9 @@ public sealed class CoversTests : StageTest
                         if (!batch.Clip.Contains(point) || UvAt(point, corners) is not { } uv)
                             continue;
 
-                        var alpha = batch.Texture != FramePage || OpaqueUv.Contains(uv) ? 1 : 0.5f;
-                        var page = batch.Texture == FramePage ? 0.2f : batch.Texture == CatPage ? 0.5f : 0.8f;
+                        var alpha = Opaque(batch.Texture, uv) ? 1 : 0.5f;
+                        var page = batch.Texture == FramePage ? 0.2f : batch.Texture == RoundedPage ? 0.35f
+                            : batch.Texture == CatPage ? 0.5f : 0.8f;
                         var source = new Color(uv.X * alpha, uv.Y * alpha, page * alpha, alpha) * corners[0].Color;
                         ref var color = ref colors[row * columns + column];
                         color = new Color(source.R + color.R * (1 - source.A), source.G + color.G * (1 - source.A),
@@ -208,6 +256,9 @@ public sealed class CoversTests : StageTest
         }
 
         return colors;
+
+        static bool Opaque(Texture page, Vec2 uv) => (page != FramePage && page != RoundedPage) || OpaqueUv.Contains(uv)
+            || (page == RoundedPage && (RoundedFrame.OpaqueMiddle.Column.Contains(uv) || RoundedFrame.OpaqueMiddle.Row.Contains(uv)));
     }
 
     /// <summary>

@@ -7,12 +7,15 @@ namespace Purrspire.Baker;
 public static class AtlasWriter
 {
     /// <summary>Raise this whenever the same pictures would now be written otherwise, so that their pages are written anew.</summary>
-    public const int Version = 2;
+    public const int Version = 3;
 
     public const int LargestPicture = PageSide - 2 * Padding;
 
     private const int PageSide = 4096;
     private const int Padding = AtlasPacker.Grid;
+
+    /// <summary>How far into its surroundings filtering and the smaller copies blend a texel, each way.</summary>
+    private const int Blended = 8;
 
     /// <summary>Writes the pages and returns the lines of their index.</summary>
     public static List<string> Write(string folder, IEnumerable<Cutout> cutouts) =>
@@ -82,14 +85,86 @@ public static class AtlasWriter
     private static string Describe(Cutout cutout, int left, int top)
     {
         var (source, kept) = (cutout.Source, cutout.Bounds);
-        return string.Join(' ', "picture", source.Name,
+        var line = string.Join(' ', "picture", source.Name,
             $"{left},{top + kept.Height}", $"{left + kept.Width},{top}", $"{source.Size.Width},{source.Size.Height}",
             Fraction(source.Pivot.X, source.Pivot.Y, source.Size),
             Fraction(kept.Left, kept.Bottom, source.Texels), Fraction(kept.Right, kept.Top, source.Texels),
             $"{source.Slice.Left},{source.Slice.Bottom}", $"{source.Slice.Right},{source.Slice.Top}",
-            Opaque(cutout) is { IsEmpty: false } opaque
-                ? $"{left + opaque.Left},{top + opaque.Bottom} {left + opaque.Right},{top + opaque.Top}"
-                : "0,0 0,0");
+            Corners(Opaque(cutout)));
+        return source.IsSliced ? $"{line} {Corners(OpaqueColumn(cutout))} {Corners(OpaqueRow(cutout))}" : line;
+
+        string Corners(SKRectI opaque) => opaque.IsEmpty
+            ? "0,0 0,0"
+            : $"{left + opaque.Left},{top + opaque.Bottom} {left + opaque.Right},{top + opaque.Top}";
+    }
+
+    /// <summary>
+    /// Of a nine-slice, the middle column as far up and down as it runs fully opaque, less what filtering blends there. A
+    /// rounded frame's largest opaque rectangle stops well short of its straight edges, held back by the corners; stretched
+    /// along the frame, the middle column reaches nearly to them.
+    /// </summary>
+    internal static SKRectI OpaqueColumn(Cutout cutout)
+    {
+        var (first, last) = Middle(cutout.Source.Slice.Left, cutout.Source.Slice.Right, cutout.Source.Size.Width, cutout.Bounds.Width);
+        if (first >= last)
+            return SKRectI.Empty;
+        var (from, to) = LongestRun(cutout.Bounds.Height, y => AllOpaque(cutout, first - Blended, last + Blended, y, y + 1));
+        return Shrunk(new SKRectI(first, from, last, to), across: false);
+    }
+
+    /// <summary>Of a nine-slice, the middle row as far to either side as it runs fully opaque.</summary>
+    internal static SKRectI OpaqueRow(Cutout cutout)
+    {
+        var (first, last) = Middle(cutout.Source.Slice.Top, cutout.Source.Slice.Bottom, cutout.Source.Size.Height, cutout.Bounds.Height);
+        if (first >= last)
+            return SKRectI.Empty;
+        var (from, to) = LongestRun(cutout.Bounds.Width, x => AllOpaque(cutout, x, x + 1, first - Blended, last + Blended));
+        return Shrunk(new SKRectI(from, first, to, last), across: true);
+    }
+
+    /// <summary>The texels between two borders, rows or columns, taking in any that they share in part.</summary>
+    private static (int First, int Last) Middle(float before, float after, float size, int texels) =>
+        ((int)MathF.Floor(before / size * texels), (int)MathF.Ceiling(texels - after / size * texels));
+
+    private static (int From, int To) LongestRun(int length, Func<int, bool> opaque)
+    {
+        var (best, start) = ((From: 0, To: 0), -1);
+        for (var at = 0; at <= length; at++)
+        {
+            if (at < length && opaque(at))
+            {
+                start = start < 0 ? at : start;
+                continue;
+            }
+            if (start >= 0 && at - start > best.To - best.From)
+                best = (start, at);
+            start = -1;
+        }
+        return best;
+    }
+
+    /// <summary>Whether every texel in the given columns and rows is fully opaque; the texels beyond the picture run on as its edge.</summary>
+    private static bool AllOpaque(Cutout cutout, int left, int right, int top, int bottom)
+    {
+        var (width, height) = (cutout.Bounds.Width, cutout.Bounds.Height);
+        for (var y = Math.Max(top, 0); y < Math.Min(bottom, height); y++)
+        {
+            for (var x = Math.Max(left, 0); x < Math.Min(right, width); x++)
+            {
+                if (cutout.Texels[y * width + x] >> 24 != 0xFF)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Less what filtering blends at the ends of a run; its sides are the slices' own, filtered with the texels beside.</summary>
+    private static SKRectI Shrunk(SKRectI run, bool across)
+    {
+        var shrunk = across
+            ? new SKRectI(run.Left + Blended, run.Top, run.Right - Blended, run.Bottom)
+            : new SKRectI(run.Left, run.Top + Blended, run.Right, run.Bottom - Blended);
+        return shrunk.Width > 0 && shrunk.Height > 0 ? shrunk : SKRectI.Empty;
     }
 
     /// <summary>
@@ -98,7 +173,6 @@ public static class AtlasWriter
     /// </summary>
     internal static SKRectI Opaque(Cutout cutout)
     {
-        const int blended = 8;
         var (width, height) = (cutout.Bounds.Width, cutout.Bounds.Height);
         var (heights, best, bestArea) = (new int[width + 1], SKRectI.Empty, 0L);
         var stack = new Stack<int>();
@@ -123,7 +197,7 @@ public static class AtlasWriter
             }
         }
 
-        best.Inflate(-blended, -blended);
+        best.Inflate(-Blended, -Blended);
         return best.Width > 0 && best.Height > 0 ? best : SKRectI.Empty;
     }
 
