@@ -43,9 +43,9 @@ public sealed class StillPictureTests(ITestOutputHelper output)
 
             // Batched otherwise, a pixel may come out a level apart, as any change of order can make it.
             Assert.True(most <= 1, $"{scene.Name}: {pixels} pixels differ, by up to {most}");
-            // Behind the shop's window little stands still, and in a race the camera follows the runner: those two
-            // compare frames drawn whole both ways.
-            if (scene.Name is "room" or "map")
+            // In a race the camera follows the runner and the HUD lies over what moves, so nothing is kept: there the
+            // frames compared are drawn whole both ways.
+            if (scene.Name is not "run")
             {
                 Assert.True(kept > Frames / 2, $"{scene.Name}: the picture was kept in only {kept} frames");
                 Assert.True(keptFromBefore, $"{scene.Name}: the frame compared made its picture anew");
