@@ -29,6 +29,9 @@ internal sealed class StillLayer
     /// <summary>Quads that have settled since the layer was made make it anew when they would paint this much more.</summary>
     private const float GrowScreens = 0.25f;
 
+    /// <summary>A layer that shows this much less of the frame than it did when it was made, as under a window, is made anew.</summary>
+    private const float CoveredScreens = 0.25f;
+
     /// <summary>How often to look for settled quads while the layer holds.</summary>
     private const int GrowFrames = 30;
 
@@ -126,6 +129,13 @@ internal sealed class StillLayer
     /// </summary>
     private int _released = int.MaxValue;
     private float _layerScreens;
+
+    /// <summary>
+    /// What the layer showed of the frame, in screens, when it was made, and what it shows now, where covers drawn over it
+    /// leave it. After it gave up quads, what it showed is taken again from the frame that holds what is left.
+    /// </summary>
+    private float _layerShown;
+    private float _shown;
     private Covers? _covers;
     private long _frame;
     private int _wait;
@@ -217,6 +227,7 @@ internal sealed class StillLayer
 
         _layer.RemoveRange(kept, _layer.Count - kept);
         _layerPieces.RemoveRange(pieces, _layerPieces.Count - pieces);
+        _layerShown = float.NaN;
     }
 
     private void KeepLast(ReadOnlySpan<Batcher.Quad> quads, ReadOnlySpan<Vertex> corners)
@@ -240,6 +251,11 @@ internal sealed class StillLayer
     private void Settle(ReadOnlySpan<Batcher.Quad> quads, ReadOnlySpan<Vertex> corners)
     {
         var holds = Enabled && _layer.Count > 0 && HoldsLayer(quads, corners);
+        if (holds && float.IsNaN(_layerShown))
+            _layerShown = _shown;
+
+        // A layer hidden in good part, as under a window opened over it, was made for another picture.
+        holds &= !(_shown < _layerShown - CoveredScreens);
         var due = holds ? _frame % GrowFrames == 0 : _layer.Count > 0 || --_wait <= 0;
         if (!Enabled || !due)
         {
@@ -280,7 +296,7 @@ internal sealed class StillLayer
             _layer.Add((new Shape(quads[quad].Texture, quads[quad].Clip, corners.Slice(quad * 4, 4)), hold));
         }
 
-        (Quads, _layerScreens) = (settled, screens);
+        (Quads, _layerScreens, _layerShown) = (settled, screens, screens);
         Version++;
     }
 
@@ -289,19 +305,19 @@ internal sealed class StillLayer
     {
         Begin();
         var layer = CollectionsMarshal.AsSpan(_layer);
-        var next = 0;
+        var (next, shown) = (0, 0f);
         for (var quad = 0; quad < quads.Length; quad++)
         {
             _held[quad] = default;
             var shape = corners.Slice(quad * 4, 4);
             if (next < layer.Length && layer[next].Shape.Is(quads[quad].Texture, quads[quad].Clip, shape)
                 && Holds(quad, quads[quad], shape, layer[next].Hold))
-                next++;
+                (next, shown) = (next + 1, shown + Shown(quad, quads[quad]));
             else
                 Mark(quads[quad], shape);
         }
 
-        Quads = next;
+        (Quads, _shown) = (next, shown / ScreenArea);
         return next == layer.Length;
     }
 
@@ -481,6 +497,19 @@ internal sealed class StillLayer
         foreach (var piece in CollectionsMarshal.AsSpan(_drawn).Slice(drawnAt, drawn))
             Mark(piece);
         return keptArea;
+    }
+
+    /// <summary>How much of a quad that the layer holds shows, whole or of its pieces kept, where covers leave it.</summary>
+    private float Shown(int quad, in Batcher.Quad each)
+    {
+        if (each.Hidden)
+            return 0;
+        if (_held[quad].Kept == 0)
+            return Painted(each);
+        var shown = 0f;
+        foreach (var piece in Kept(quad))
+            shown += Shown(each, piece);
+        return shown;
     }
 
     /// <summary>How much of a piece of a quad shows, where covers leave it.</summary>

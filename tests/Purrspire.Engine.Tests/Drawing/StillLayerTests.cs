@@ -237,6 +237,44 @@ public sealed class StillLayerTests
         Assert.True(made <= 2, $"the layer was made {made} times in {Frames} frames");
     }
 
+    /// <summary>
+    /// A sky and a wall kept, with a cat walking over them, and then an opaque window with a card on it opening over nearly
+    /// all of that between two drawn frames. What the layer shows is mostly hidden now, so it is made anew for the window
+    /// within a few frames, rather than kept beneath it while the window is drawn every frame; each frame looks as one drawn
+    /// whole.
+    /// </summary>
+    [Fact]
+    public void AWindowOpeningOverTheKeptPictureIsSoonKept()
+    {
+        const int Opens = 20, Settles = 6;
+        var (list, whole, picture) = (new DrawList(), new DrawList { KeepsStill = false }, new KeptPicture());
+        for (var frame = 0; frame < Opens + Settles + 10; frame++)
+        {
+            List<Quad> scene =
+            [
+                new(0, Screen, Uv, new Color(0.3f, 0.5f, 0.9f), Opaque: true),
+                new(1, new Rect((100, 300), (900, 1500)), new Rect((0.1f, 0.8f), (0.6f, 0.2f)), new Color(0.9f, 0.8f, 0.7f), Alpha: 0.5f),
+                new(2, new Rect((120 + frame * 7, 1000), (220 + frame * 7, 1100)), Uv, Color.White),
+            ];
+            if (frame >= Opens)
+            {
+                scene.Add(new Quad(3, new Rect((60, 250), (1020, 1650)), Uv, Color.White, Opaque: true));
+                scene.Add(new Quad(3, new Rect((200, 600), (800, 900)), new Rect((0, 0.5f), (0.5f, 0)), new Color(0.5f, 0.4f, 0.3f), Alpha: 0.8f));
+            }
+
+            Draw(list, scene);
+            Draw(whole, scene);
+            Assert.Equal(Paint(Quads(whole, 0, whole.Batches.Length)), Paint(picture.Over(list)), Same);
+            if (frame == Opens - 1)
+                Assert.True(list.StillBatches > 0, "the sky and the wall are not kept");
+            if (frame >= Opens + Settles)
+            {
+                var drawn = Quads(list, list.StillBatches, list.Batches.Length).Count(quad => quad.Texture == Textures[3]);
+                Assert.True(drawn == 0 && list.StillBatches > 0, $"{frame - Opens} frames after it opened, {drawn} quads of the window are drawn every frame");
+            }
+        }
+    }
+
     /// <summary>A sign turned a little, over the glass and the cat's way.</summary>
     private static readonly Vertex[] Sign = SignAt(new Vec2(330, 580), new Vec2(140, 20), new Vec2(-20, 140));
 
