@@ -22,13 +22,14 @@ public sealed class CoversTests : StageTest
 
     /// <summary>
     /// A frame with round corners: its opaque rectangle, held back by the corners, is the plain frame's, but its middle
-    /// column runs opaque from 1 texel below the top to 3 above the bottom, and its middle row from 2 texels in at either side.
+    /// column runs opaque from 1 texel below the top to 12 above the bottom, and its middle row from 2 texels in at the left
+    /// to 10 at the right: far enough from the edges that a cover which took the whole middle would show.
     /// </summary>
     private static readonly Picture RoundedFrame = Frame with
     {
         Name = "rounded",
         Texture = RoundedPage,
-        OpaqueMiddle = (new Rect((0.3f, 0.01f), (0.7f, 0.97f)), new Rect((0.02f, 0.3f), (0.98f, 0.7f))),
+        OpaqueMiddle = (new Rect((0.3f, 0.01f), (0.7f, 0.88f)), new Rect((0.02f, 0.3f), (0.9f, 0.7f))),
     };
 
     private static Node Window(Vec2 size) => new Node("window").Sized(size).With(new Image(Frame));
@@ -50,8 +51,8 @@ public sealed class CoversTests : StageTest
     /// <summary>
     /// The window spans 240 to 840 across and 560 to 1360 up. Its art is opaque from 10 texels in at the sides, 20 at the bottom
     /// and 5 at the top, and a cover keeps 4 pixels inside that: so from 254 to 826 and from 584 to 1351. The same window
-    /// with round corners is drawn where the draw calls name it: the middles of its borders, opaque nearly to its edges, hide
-    /// from 567 to 1355 up between 274 and 806 across, and from 246 to 834 across between 594 and 1326 up.
+    /// with round corners is drawn where the draw calls name it: the middles of its borders, opaque nearer its edges, hide
+    /// from 576 to 1355 up between 274 and 806 across, and from 246 to 826 across between 594 and 1326 up.
     /// </summary>
     [Theory]
     [InlineData("across the seam of the left border and the middle", 274, 900, "frame")]
@@ -60,18 +61,19 @@ public sealed class CoversTests : StageTest
     [InlineData("under the left border's outline", 250, 900, "cat frame")]
     [InlineData("under the bottom border's outline", 500, 580, "cat frame")]
     [InlineData("partly beside the window", 235, 900, "cat frame")]
-    [InlineData("under the bottom border's middle", 500, 580, "rounded")]
+    [InlineData("under the bottom border's middle", 500, 585, "rounded")]
     [InlineData("under the left border's middle", 255, 900, "rounded")]
     [InlineData("across the middle column's side, under the bottom left corner", 268, 580, "cat rounded")]
-    [InlineData("below where the middle column runs opaque", 500, 566, "cat rounded")]
+    [InlineData("below where the middle column runs opaque", 500, 572, "cat rounded")]
     [InlineData("beside where the middle row runs opaque", 249, 900, "cat rounded")]
+    [InlineData("beside where the middle row runs opaque, at the right", 828, 900, "cat rounded")]
     public void AFramedWindowHidesWhatLiesUnderItsOpaqueBordersAndMiddleTogether(string where, float x, float y, string drawCalls)
     {
         Place(Canvas.Create("Ui", Cat(16).At(x - 540, y - 960), Framed(drawCalls.EndsWith("rounded"), (600, 800))));
         Assert.True(drawCalls == DrawCalls(), where);
     }
 
-    /// <summary>Small cats every few pixels along the rounded window's bottom border and up its left side, corner and all.</summary>
+    /// <summary>Small cats every few pixels along the rounded window's bottom border and up its sides, corners and all.</summary>
     [Fact]
     public void WhatARoundedWindowsBordersHideLooksAsAllOfItDrawnInOrder()
     {
@@ -80,7 +82,7 @@ public sealed class CoversTests : StageTest
         {
             for (var y = 552; y < 1370; y += 5)
             {
-                if (y < 610 || x < 290)
+                if (y < 610 || x < 290 || x > 790)
                     cats.Add(Cat(8).At(x - 540, y - 960));
             }
         }
@@ -98,7 +100,7 @@ public sealed class CoversTests : StageTest
     {
         // Hidden by the opaque part of the whole, or only by the middle of the rounded window's bottom border.
         var (window, name) = (Framed(rounded, (600, 800)), rounded ? "rounded" : "frame");
-        Place(Canvas.Create("Ui", Cat(16).At(rounded ? 500 - 540 : 274 - 540, rounded ? 580 - 960 : 0), window));
+        Place(Canvas.Create("Ui", Cat(16).At(rounded ? 500 - 540 : 274 - 540, rounded ? 585 - 960 : 0), window));
         Assert.Equal(name, DrawCalls());
 
         foreach (var (change, undo) in new (Action, Action)[]
